@@ -1,0 +1,60 @@
+namespace Skavel.Engine;
+
+/// <summary>
+/// A tree of objects. It is built in silence, possibly on another thread: no callback runs until it becomes the current scene,
+/// so a builder may wire components in any order, and may touch nothing of the world but its settings, assets and log.
+/// </summary>
+public sealed class Scene
+{
+    internal Scene(World world, string name)
+    {
+        World = world;
+        Name = name;
+    }
+
+    public World World { get; }
+    public string Name { get; }
+    public Atmosphere Atmosphere { get; } = new();
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+    internal bool IsLive { get; private set; }
+
+    /// <summary>Makes a root object.</summary>
+    public SceneObject Create(string name, Vector3 position = default) => new(this, name, null) { LocalPosition = position };
+
+    /// <summary>The first active object of exactly that name. It searches the tree: keep the result.</summary>
+    public SceneObject? Find(string name) => Search(RootList, name, static (node, wanted) => node.Name == wanted);
+
+    /// <summary>The first active object with that tag.</summary>
+    public SceneObject? FindTagged(string tag) => Search(RootList, tag, static (node, wanted) => node.Tag == wanted);
+
+    /// <summary>Every object, active or not, parents first.</summary>
+    public IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(root => root.Subtree());
+
+    internal void GoLive(List<SceneObject> survivors)
+    {
+        IsLive = true;
+        foreach (SceneObject survivor in survivors)
+            survivor.MoveRootTo(this);
+        foreach (SceneObject root in RootList.ToArray())
+            root.RefreshComponents();
+    }
+
+    internal void DestroyAll(List<SceneObject> except)
+    {
+        while (RootList.Find(root => !except.Contains(root)) is { } doomed)
+            doomed.Destroy();
+    }
+
+    private static SceneObject? Search(IReadOnlyList<SceneObject> nodes, string wanted, Func<SceneObject, string, bool> matches)
+    {
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            SceneObject node = nodes[i];
+            if (node.Active && (matches(node, wanted) ? node : Search(node.Children, wanted, matches)) is { } found)
+                return found;
+        }
+        return null;
+    }
+}

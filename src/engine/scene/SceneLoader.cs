@@ -1,0 +1,99 @@
+namespace Skavel.Engine;
+
+/// <summary>Replaces the current scene by another, always between two frames. A scene that cannot be built is logged as an error.</summary>
+public sealed class SceneLoader
+{
+    private readonly World world;
+    private readonly SceneCatalog catalog;
+    private readonly List<SceneObject> kept = [];
+    private string? requested;
+    private SceneLoad? background;
+
+    internal SceneLoader(World world, SceneCatalog catalog)
+    {
+        this.world = world;
+        this.catalog = catalog;
+        Current = new(world, "");
+        Current.GoLive(survivors: []);
+    }
+
+    public Scene Current { get; private set; }
+
+    /// <summary>Builds the scene at the start of the next frame, which waits for it.</summary>
+    public void Load(string name) => requested = name;
+
+    /// <summary>Builds the scene on another thread while the frames go on.</summary>
+    public SceneLoad LoadInBackground(string name)
+    {
+        AbandonBackground();
+        return background = new(Task.Run(() => Build(name)));
+    }
+
+    /// <summary>Blocks until a background load has been built: for runs on a stepped clock, which do not wait for real time.</summary>
+    public void AwaitBuilding() => background?.Building.Wait();
+
+    internal void Keep(SceneObject root)
+    {
+        root.SetParent(null, keepWorldPose: true);
+        if (!kept.Contains(root))
+            kept.Add(root);
+    }
+
+    internal void Update()
+    {
+        if (requested is { } name)
+        {
+            requested = null;
+            AbandonBackground();
+            Activate(Build(name));
+        }
+        else if (background is { AllowActivation: true, Building.IsCompleted: true } load)
+        {
+            background = null;
+            Activate(load.Building.Result);
+            load.IsDone = true;
+        }
+    }
+
+    private void AbandonBackground()
+    {
+        background?.IsDone = true;
+        background = null;
+    }
+
+    private Scene? Build(string name)
+    {
+        if (!catalog.TryGetValue(name, out Action<Scene>? fill))
+        {
+            world.Log.Error($"There is no scene named \"{name}\".");
+            return null;
+        }
+        try
+        {
+            world.Assets.BeginScene();
+            Scene scene = new(world, name);
+            fill(scene);
+            return scene;
+        }
+        catch (Exception e)
+        {
+            world.Log.Error($"Scene \"{name}\"", e);
+            return null;
+        }
+    }
+
+    private void Activate(Scene? next)
+    {
+        if (next is null)
+            return;
+        kept.RemoveAll(root => root.IsDestroyed || root.Parent is not null);
+        Current.DestroyAll(except: kept);
+        world.Components.DropDestroyed();
+        world.Assets.DropUnused();
+        world.Settings.Save();
+
+        Current = next;
+        world.Clock.SceneStart = world.Clock.Now;
+        next.GoLive(survivors: kept);
+    }
+}

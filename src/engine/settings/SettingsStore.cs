@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Skavel.Engine;
+
+/// <summary>
+/// The persistent key-value store of integers, floats and texts. It lives in memory, and <see cref="Save"/> writes it out when
+/// it differs from its file. An absent key, or one of another kind, reads as the fallback. Any thread may use it.
+/// </summary>
+public sealed class SettingsStore
+{
+    private readonly Lock gate = new();
+    private readonly SettingsFile? file;
+    private readonly Dictionary<string, SettingValue> values = [];
+    private Dictionary<string, SettingValue> saved = [];
+
+    /// <summary>An empty store with no file behind it.</summary>
+    public SettingsStore()
+    {
+    }
+
+    public SettingsStore(string path, EngineLog log)
+    {
+        file = new(path, log);
+        saved = file.Read();
+        values = new(saved);
+    }
+
+    public bool Has(string key) => Read(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) => Read(key) is { Text: null } value ? (int)value.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Read(key) is { Text: null } value ? (float)value.Number : fallback;
+
+    public string GetText(string key, string fallback = "") => Read(key)?.Text ?? fallback;
+
+    public void SetInt(string key, int value) => Write(key, new(value, null));
+
+    public void SetFloat(string key, float value) => Write(key, new(float.IsFinite(value) ? value : 0, null));
+
+    public void SetText(string key, string value) => Write(key, new(0, value));
+
+    /// <summary>Stores what a user typed: as a number if it reads as one, else as a text. Double quotes force a text.</summary>
+    public void SetParsed(string key, string typed)
+    {
+        if (double.TryParse(typed, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number))
+            Write(key, new(number, null));
+        else
+            SetText(key, typed is ['"', .. string quoted, '"'] ? quoted : typed);
+    }
+
+    public void Delete(string key)
+    {
+        lock (gate)
+            values.Remove(key);
+    }
+
+    public void Save()
+    {
+        lock (gate)
+        {
+            bool changed = values.Count != saved.Count || values.Except(saved).Any();
+            if (changed && file is not null && file.Write(values))
+                saved = new(values);
+        }
+    }
+
+    private SettingValue? Read(string key)
+    {
+        lock (gate)
+            return values.TryGetValue(key, out SettingValue value) ? value : null;
+    }
+
+    private void Write(string key, SettingValue value)
+    {
+        lock (gate)
+            values[key] = value;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Skavel.Engine;
+
+/// <summary>A plain or textured rectangle, which may be rounded up to a disc and hollow. Its edges are sharp at any scale.</summary>
+public sealed class Image : Widget
+{
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+    public float CornerRadius { get; set; }
+
+    /// <summary>Above 0, only a rim of this width is drawn.</summary>
+    public float Outline { get; set; }
+
+    /// <summary>The share of its width that is drawn, limited to 0..1, from the left unless <see cref="FillsFromRight"/>.</summary>
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    public bool FillsFromRight { get; init; }
+
+    protected internal override void Draw(UiBatch batch)
+    {
+        Rect part = new(FillsFromRight ? 1 - FillAmount : 0, 0, FillAmount, 1);
+        batch.AddBox(LocalRect, ToScreen, Color, Texture, CornerRadius, Outline, part);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Skavel.Engine;
+
+/// <summary>A corner of a screen quad.</summary>
+/// <param name="Position">Screen pixels.</param>
+/// <param name="Uv">Texture coordinates.</param>
+/// <param name="Color">Packed, with straight alpha.</param>
+/// <param name="Offset">Pixels from the middle of the shape, along its own axes.</param>
+/// <param name="Shape">Half width, half height, corner radius and outline width of the shape, in pixels.</param>
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color, Vector2 Offset, Vector4 Shape);
+
+/// <summary>Triangles that share a texture and a clip rectangle.</summary>
+public readonly record struct UiRun(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount);
+
+/// <summary>Shapes and letters to draw over the picture, in order. Its buffers are reused from frame to frame.</summary>
+public sealed class UiBatch
+{
+    private static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    private readonly TextLayout layout = new();
+
+    public List<UiVertex> Vertices { get; } = [];
+    public List<UiRun> Runs { get; } = [];
+
+    /// <summary>The screen rectangle at whose edges what is added from now on is cut off.</summary>
+    public Rect? Clip { get; set; }
+
+    public void Clear()
+    {
+        Vertices.Clear();
+        Runs.Clear();
+        Clip = null;
+    }
+
+    /// <summary>Adds a rectangle, or of it only <paramref name="part"/>, which is given in shares of its size.</summary>
+    public void AddBox(Rect box, Matrix3x2 toScreen, Color color, Texture? texture = null, float radius = 0, float outline = 0, Rect? part = null)
+    {
+        Rect shown = part ?? Rect.Unit;
+        if (color.A <= 0 || shown.Width <= 0)
+            return;
+        float scale = toScreen.X.Length();
+        Vector2 half = box.Size / 2 * scale;
+        Vector4 shape = new(half, MathF.Min(radius * scale, MathF.Min(half.X, half.Y)), outline * scale);
+        Extend(texture);
+        foreach (Vector2 corner in QuadCorners)
+        {
+            Vector2 share = shown.Min + shown.Size * corner;
+            Vertices.Add(new(Vector2.Transform(box.Min + box.Size * share, toScreen), share, color.Pack(), (share * 2 - Vector2.One) * half, shape));
+        }
+    }
+
+    public void AddText(ReadOnlySpan<char> text, TextStyle style, Rect box, Matrix3x2 toScreen, Color color, bool wraps = false)
+    {
+        float scale = toScreen.X.Length();
+        if (text.IsEmpty || color.A <= 0 || scale == 0)
+            return;
+
+        // Upright text near its atlas's size is set at exactly that size, on whole pixels.
+        GlyphAtlas atlas = GlyphAtlas.For(style.Size * scale, style.Mono);
+        bool crisp = toScreen.M12 == 0 && MathF.Abs(style.Size * scale - atlas.Pixels) <= 0.5f;
+        layout.Set(text, crisp ? style with { Size = atlas.Pixels / scale } : style, atlas, wraps ? box.Width : float.PositiveInfinity);
+        Vector2 origin = box.Min + box.Size * style.Align;
+        foreach ((Rect letter, Rect uv) in layout.Letters)
+        {
+            Vector2 start = Vector2.Transform(origin + letter.Min, toScreen);
+            if (crisp)
+                start = Vector2.Round(start + new Vector2(0.01f), MidpointRounding.AwayFromZero);
+            Extend(atlas.Texture);
+            foreach (Vector2 corner in QuadCorners)
+            {
+                Vector2 position = start + Vector2.TransformNormal(letter.Size * corner, toScreen);
+                Vertices.Add(new(position, uv.Min + uv.Size * corner, color.Pack(), Vector2.Zero, new(1, 1, 0, 0)));
+            }
+        }
+    }
+
+    private void Extend(Texture? texture)
+    {
+        if (Runs is [.., UiRun last] && last.Texture == texture && last.Clip == Clip)
+            Runs[^1] = last with { VertexCount = last.VertexCount + QuadCorners.Length };
+        else
+            Runs.Add(new(texture, Clip, Vertices.Count, QuadCorners.Length));
+    }
+}

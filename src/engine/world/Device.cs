@@ -1,0 +1,33 @@
+namespace Skavel.Engine;
+
+public enum Haptic
+{
+    LightImpact,
+    Success,
+    Warning,
+    Failure,
+}
+
+/// <summary>What the machine offers besides picture, sound and input. This base offers nothing, as suits a world with no window.</summary>
+public class Device
+{
+    public virtual float DotsPerInch => 96;
+
+    /// <summary>The wall clock, in the local time zone.</summary>
+    public virtual DateTimeOffset Now => DateTimeOffset.Now;
+
+    public virtual void Play(Haptic pattern)
+    {
+    }
+
+    /// <summary>Vibrates for a while; zero stops a vibration.</summary>
+    public virtual void Vibrate(TimeSpan duration)
+    {
+    }
+
+    /// <summary>Hands a web or mail address to the user's browser or mail program. Any other kind of address is refused.</summary>
+    public bool OpenLink(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https" or "mailto" && Open(link);
+
+    protected virtual bool Open(Uri link) => false;
+}

@@ -1,0 +1,16 @@
+namespace Skavel.Sim;
+
+/// <summary>The tags that components look for.</summary>
+public static class Tags
+{
+    public const string Runway = "runway";
+    public const string Terrain = "Terrain";
+
+    /// <summary>The steered and driven nose wheel.</summary>
+    public const string NoseWheel = "FWD";
+
+    public const string Player = "Player";
+
+    /// <summary>A flight plan: the parent of its waypoints.</summary>
+    public const string FlightPlan = "WAYPOINT";
+}

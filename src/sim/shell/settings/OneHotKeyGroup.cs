@@ -1,0 +1,40 @@
+namespace Skavel.Sim;
+
+/// <summary>A single choice stored as one key per option: the chosen key is set and its siblings are deleted.</summary>
+public sealed class OneHotKeyGroup(params string[] keys)
+{
+    public static OneHotKeyGroup Aircraft { get; } = new(Keys.Cessna172, Keys.DiamondDA42, Keys.Boeing737, Keys.Cessna400);
+    public static OneHotKeyGroup ControlMode { get; } = new(Keys.Joystick, Keys.Gamepad, Keys.OnScreenControls, Keys.Tilt);
+    public static OneHotKeyGroup Weather { get; } = new(Keys.Clear, Keys.Foggy, Keys.Rainy, Keys.Stormy);
+    public static OneHotKeyGroup TimeOfDay { get; } = new(Keys.Day, Keys.Dawn, Keys.Dusk, Keys.Night);
+
+    /// <summary>The airports of each region, by the name of its scene.</summary>
+    public static IReadOnlyDictionary<string, OneHotKeyGroup> Airports { get; } = new OrderedDictionary<string, OneHotKeyGroup>
+    {
+        ["SABA"] = new("TFFJ", "TNCS", "TNCE"),
+        ["PAJN"] = new("PAJN", "PAGS"),
+        ["UBBB"] = new("UBBB", "UBTT"),
+        ["VNLK"] = new("VNLK", "VNPL", "VNRT"),
+    };
+
+    public IReadOnlyList<string> Options => keys;
+
+    /// <summary>What a key holds while it is the chosen one.</summary>
+    public static int ChosenValue(string key) => key == Keys.Gamepad ? 2 : 1;
+
+    public void Choose(SettingsStore settings, string chosen)
+    {
+        foreach (string key in keys)
+            settings.Delete(key);
+        settings.SetInt(chosen, ChosenValue(chosen));
+    }
+
+    /// <summary>The first chosen key, or null for an empty group.</summary>
+    public string? Chosen(SettingsStore settings) => keys.FirstOrDefault(settings.IsChosen);
+}
+
+public static class SettingsChoices
+{
+    /// <summary>Whether an option's key holds the value that means chosen, or on.</summary>
+    public static bool IsChosen(this SettingsStore settings, string key) => settings.GetInt(key) == OneHotKeyGroup.ChosenValue(key);
+}
