@@ -17,6 +17,9 @@ public sealed class Scene
     public Atmosphere Atmosphere { get; } = new();
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>In a scene whose origin floats, an object that is fixed to the ground; what hangs in the air moves with it.</summary>
+    public SceneObject? Anchor { get; set; }
+
     internal List<SceneObject> RootList { get; } = [];
     internal bool IsLive { get; private set; }
 
