@@ -1,0 +1,5 @@
+namespace VKT;
+
+/// <summary>A message received on the discovery bus.</summary>
+/// <param name="IsMine">Whether the sender's process id is this process's.</param>
+public sealed record RecvMessage(bool IsMine, int ID, Type Type, object? Message);

@@ -1,0 +1,44 @@
+using VKT;
+using static VKT_Common.AESBinaryMessageDefine;
+
+namespace VKT_Common;
+
+/// <summary>The secret that both peers of an encrypted session share. Set before the first such session; never logged.</summary>
+public static class AESKey
+{
+    private const int SelfTestRounds = 100;
+
+    /// <summary>The key, as Base64 text of 32 bytes.</summary>
+    public static string KEY { get; set; } = "";
+
+    /// <summary>The initialisation vector, as Base64 text of 16 bytes.</summary>
+    public static string IV { get; set; } = "";
+
+    /// <summary>Whether a message comes through encryption and decryption unchanged with the current settings.</summary>
+    public static bool TestAES()
+    {
+        try
+        {
+            return Enumerable.Range(0, SelfTestRounds).All(_ => SurvivesRoundTrip(new PACK_CS_AES_ECHO()));
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    internal static AESRef CreateCipher()
+    {
+        var cipher = new AESRef();
+        cipher.setKey(KEY, IV);
+        return cipher;
+    }
+
+    private static bool SurvivesRoundTrip(object message)
+    {
+        var cipher = CreateCipher();
+        var body = MarshalHelper.RawSerialize(message);
+        var decoded = MarshalHelper.RawDeSerialize(cipher.decrypt(cipher.encrypt(body)), message.GetType());
+        return MarshalHelper.RawSerialize(decoded).SequenceEqual(body);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace VKT;
+
+public static partial class AsyncIO
+{
+    /// <summary>Keeps one accept outstanding. False when none can begin, which ends the listener's loop.</summary>
+    internal static bool StartAccept(SocketAsyncEventArgs? acceptEventArg, IAcceptHelper accepterHelper)
+    {
+        var record = acceptEventArg ?? NewRecord(accepterHelper);
+        try
+        {
+            while (true)
+            {
+                record.AcceptSocket = null;
+                if (accepterHelper.ListenSocket!.AcceptAsync(record))
+                    return true;
+                ProcessAccept(record);
+            }
+        }
+        catch (Exception e)
+        {
+            Log.WriteException(e, "Accept({0}) begin failed", accepterHelper);
+            record.Dispose();
+            return false;
+        }
+    }
+
+    /// <summary>Begins the connect; its outcome arrives as a connection event.</summary>
+    internal static bool Connect(TCPSession session, string? ipString, string? portString)
+    {
+        try
+        {
+            // To a listener the empty text means any address, but there is no connecting to that.
+            ArgumentException.ThrowIfNullOrEmpty(ipString);
+            session.EndPoint = Utility.RequireIPEndPoint(ipString, portString);
+
+            var record = NewRecord(session);
+            record.RemoteEndPoint = session.EndPoint;
+            if (!session.Socket!.ConnectAsync(record))
+                ProcessConnect(record);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.WriteException(e, "TCPSession({0}) connect begin failed, IP({1}), Port({2})", session, ipString, portString);
+            return false;
+        }
+    }
+
+    private static void ProcessAccept(SocketAsyncEventArgs record)
+    {
+        var listener = (IAcceptHelper)record.UserToken!;
+        TCPSession session;
+        try
+        {
+            ThrowIfFailed(record);
+            session = NewAcceptedSession(listener, record.AcceptSocket!);
+            Notices.pushAcceptMessage(session);
+        }
+        catch (Exception e)
+        {
+            Log.WriteException(e, "Acceptor({0}) accept result failed", record.GetType());
+            record.AcceptSocket?.Close();
+            return;
+        }
+
+        var peer = session.EndPoint!;
+        Log.WriteSystem("Acceptor({0}) session({1}) IP:Port({2}:{3}) accepted", listener, session, peer.Address, peer.Port);
+        StartReceive(session);
+    }
+
+    private static TCPSession NewAcceptedSession(IAcceptHelper listener, Socket socket)
+    {
+        var session = listener.AllocSession() as TCPSession
+            ?? throw new InvalidOperationException($"Acceptor didn't alloc session({listener.SessionType})");
+        session.Init();
+        session.SetNetworkReady(socket, DispatchExporterCollection.Instance.Get(listener.DispatchExporterType!)!);
+        session.IsConnected = true;
+        session.EndPoint = socket.RemoteEndPoint as IPEndPoint ?? Utility.GetIPEndPoint(listener.IP, listener.Port);
+        return session;
+    }
+
+    private static void ProcessConnect(SocketAsyncEventArgs record)
+    {
+        var session = (TCPSession)record.UserToken!;
+        try
+        {
+            ThrowIfFailed(record);
+            session.EndPoint = (IPEndPoint)session.Socket!.RemoteEndPoint!;
+            Log.WriteSystem("TCPSession({0}) connected to {1}", session, session.EndPoint);
+            session.IsConnected = true;
+            Notices.pushConnectSuccessMessage(session);
+        }
+        catch (Exception e)
+        {
+            Log.WriteException(e, "Connected session({0} is invalid", record.GetType());
+            session.Disconnect();
+            SystemMessageCollection?.pushConnectFailMessage(session);
+            return;
+        }
+        finally
+        {
+            record.Dispose();
+        }
+
+        StartReceive(session);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Net.Sockets;
+
+namespace VKT;
+
+public static partial class AsyncIO
+{
+    internal static bool AsyncSend<T>(TCPSession session, int id, T managedData) =>
+        DispatcherCollection.Instance.GetDispatcher(DISPATCH_TYPE.DISPATCH_SEND)
+            ?.pushMessage(new AsyncSendMessage(id, session, managedData)) ?? false;
+
+    /// <summary>Frames a message and sets it going, on the send thread. One that cannot be framed ends the session.</summary>
+    internal static bool SyncSend<T>(TCPSession session, int id, T managedData)
+    {
+        var serializer = session.MessageFactory.AllocSerializer();
+        try
+        {
+            if (!serializer.Serialize(id, managedData))
+                throw new InvalidDataException("The message cannot be serialized");
+            if (session.Outbox.Add(serializer.GetSerializedBuffer().AsSpan(0, serializer.SerializedLength)))
+                SendWaiting(session);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.WriteException(e, "TCPSession({0}) packet({1}) send begin failed", session, managedData);
+
+            // Good frames may have been waiting for this one to fill their batch.
+            SendWaiting(session);
+            ProcSessionDisconnect(session);
+            return false;
+        }
+        finally
+        {
+            session.MessageFactory.FreeSerializer(serializer);
+        }
+    }
+
+    /// <summary>Sends batches until none is left or one stays in flight; its completion then carries on.</summary>
+    private static void SendWaiting(TCPSession session)
+    {
+        while (session.Outbox.Take() is { } batch)
+        {
+            var record = NewRecord(new AsyncIOResult(session, batch));
+            record.SetBuffer(batch.Bytes, 0, batch.Length);
+            try
+            {
+                if (session.Socket!.SendAsync(record))
+                    return;
+            }
+            catch (Exception e)
+            {
+                record.SocketError = (e as SocketException)?.SocketErrorCode ?? SocketError.OperationAborted;
+            }
+            ProcessSend(record);
+        }
+    }
+
+    /// <summary>Ends one send and returns its session.</summary>
+    private static TCPSession ProcessSend(SocketAsyncEventArgs record)
+    {
+        var (session, batch) = (AsyncIOResult)record.UserToken!;
+        if (IsTracing && record.SocketError == SocketError.Success)
+            Log.WriteSystemDebug("TCPSession({0}) sent({1}) bytes to server", session.EndPoint, record.BytesTransferred);
+        Interlocked.Add(ref totalSend, (ulong)record.BytesTransferred);
+
+        // After a short send the peer would take the next frame for the rest of this one.
+        if (record.SocketError != SocketError.Success || record.BytesTransferred < batch.Length)
+        {
+            var reason = new IOException($"Send session({record.GetType()}) is error({record.SocketError})");
+            Log.WriteException(reason, "TCPSession({0}) send callback proc failed", typeof(AsyncIOResult));
+            ProcSessionDisconnect(session);
+        }
+
+        record.Dispose();
+        session.Outbox.Finish(batch);
+        return session;
+    }
+}

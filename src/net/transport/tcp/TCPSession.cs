@@ -1,0 +1,94 @@
+using System.Net.Sockets;
+using VKT.Message;
+
+namespace VKT;
+
+/// <summary>One TCP connection. It is never connected twice: a new connection makes a new session.</summary>
+public abstract class TCPSession : SessionBase
+{
+    private bool isNotifyDisconnect;
+
+    /// <summary>The area that the socket receives into, as large as the ring.</summary>
+    public byte[] AsyncRecvBuffer { get; set; } = [];
+
+    /// <summary>Bytes received over the session's life.</summary>
+    public int TotalRecvSize { get; set; }
+
+    /// <summary>Bytes of whole frames consumed over the session's life.</summary>
+    public int TotalParingSize { get; set; }
+
+    /// <summary>Whether the disconnect notice has been raised.</summary>
+    public bool IsNotifyDisconnect => Volatile.Read(ref isNotifyDisconnect);
+
+    /// <summary>
+    /// Messages given to <see cref="AsyncSend"/> that the operating system has not taken yet. It grows once a peer has
+    /// stopped reading and the socket's buffers are full, so a sender of perishable data can skip that peer.
+    /// </summary>
+    public int PendingSends => IsConnected ? Outbox.Pending : 0;
+
+    internal Outbox Outbox { get; } = new();
+
+    public override void Init()
+    {
+        MessageFactory = AllocMessageFactory();
+        MessageFactory.Init();
+        AsyncRecvBuffer = new byte[MessageFactory.MaxDeserializerMessageBuffer];
+        RecvCircularBuffer = new CircularBuffer(MessageFactory.MaxDeserializerMessageBuffer);
+        SessionType = SessionType.SESSION_TCP;
+    }
+
+    public abstract IMessageFactory AllocMessageFactory();
+
+    public void SetNetworkReady(Socket clientSocket, IDispatchHelper dispatchExporter)
+    {
+        Socket = clientSocket;
+        DispatchHelper = dispatchExporter;
+    }
+
+    /// <summary>Moves the start of <see cref="AsyncRecvBuffer"/> into the ring; false when it does not fit.</summary>
+    public bool DoCopyReceivedData(int receivedBufferSize)
+    {
+        TotalRecvSize += receivedBufferSize;
+        return RecvCircularBuffer.push(AsyncRecvBuffer, receivedBufferSize);
+    }
+
+    public void DeserializeMessage(ref ParsingResult parsingResult)
+    {
+        MessageFactory.GetDeserializer().Deserialize(this, ref parsingResult);
+        TotalParingSize += parsingResult.messageSize;
+    }
+
+    /// <summary>Sends small frames at once instead of letting the socket gather them.</summary>
+    public void SetNoDelay() => SetSocketNoDelay(true);
+
+    public void SetDelay() => SetSocketNoDelay(false);
+
+    /// <summary>
+    /// Queues a message for the send thread, from any thread. It is serialized there, so it must not be changed afterwards,
+    /// and is dropped if the session is not connected by then. False only when the transport was never started.
+    /// </summary>
+    public bool AsyncSend<T>(int id, T message) => AsyncIO.AsyncSend(this, id, message);
+
+    /// <summary>True for the one caller that is to raise the disconnect notice.</summary>
+    internal bool ClaimDisconnectNotice() => !Interlocked.Exchange(ref isNotifyDisconnect, true);
+
+    private void SetSocketNoDelay(bool noDelay)
+    {
+        try
+        {
+            Socket?.NoDelay = noDelay;
+        }
+        catch (ObjectDisposedException)
+        {
+            // A peer can be gone before its OnAccept has run; the disconnect notice is already on its way.
+        }
+    }
+}
+
+/// <summary>A TCP session that speaks one frame family.</summary>
+public abstract class TCPSession<TMSerializer, TMDeserializer> : TCPSession
+    where TMSerializer : Serializer, new()
+    where TMDeserializer : Deserializer, new()
+{
+    public override IMessageFactory AllocMessageFactory() => new MessageFactory<TMSerializer, TMDeserializer>();
+}

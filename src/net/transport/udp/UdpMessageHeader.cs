@@ -1,0 +1,23 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace VKT;
+
+/// <summary>The base of every message sent over UDP. The application fills both fields; the transport never does.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public class UdpMessageHeader
+{
+    /// <summary>Bytes in the whole message, these four included: <see cref="Utility.Sizeof{T}()"/> of its class.</summary>
+    public short messageSize;
+
+    /// <summary>0 to 32,767: receivers read it as a signed number.</summary>
+    public ushort messageID;
+
+    public static int getHeaderSize() => sizeof(short) + sizeof(ushort);
+
+    public static Type getHeaderType() => typeof(UdpMessageHeader);
+
+    internal static int SizeIn(ReadOnlySpan<byte> message) => BinaryPrimitives.ReadInt16LittleEndian(message);
+
+    internal static int IDIn(ReadOnlySpan<byte> message) => BinaryPrimitives.ReadInt16LittleEndian(message[sizeof(short)..]);
+}
