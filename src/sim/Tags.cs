@@ -13,4 +13,7 @@ public static class Tags
 
     /// <summary>A flight plan: the parent of its waypoints.</summary>
     public const string FlightPlan = "WAYPOINT";
+
+    /// <summary>Whether a collider is something that an aircraft lands on or crashes into.</summary>
+    public static bool IsGround(Collider collider) => collider.Owner.Tag is Runway or Terrain;
 }

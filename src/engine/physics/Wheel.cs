@@ -7,7 +7,6 @@ public sealed class Wheel : Component
     private const float TyreGrip = 0.8f;
 
     private RigidBody body = null!;
-    private float extension;
     private float spinDegrees;
 
     // The contact of the present step: the load on it, where it is, its two directions and the impulses given along them so far.
@@ -29,14 +28,15 @@ public sealed class Wheel : Component
     public float MotorTorque { get; set; }
     public bool IsOnGround => load > 0;
 
-    public Vector3 HubPosition => Owner.Position - body.Owner.Up * extension;
+    /// <summary>How far the hub hangs below the anchor.</summary>
+    public float Extension { get; private set; }
     public Quaternion HubRotation => body.Owner.Rotation * Rotations.Euler(spinDegrees, SteerAngle, 0);
 
     protected override void OnEnable()
     {
         body = Owner.FindAbove<RigidBody>() ?? throw new InvalidOperationException("A wheel needs a rigid body above it.");
         body.Wheels.Add(this);
-        extension = Travel;
+        Extension = Travel;
     }
 
     protected override void OnDisable() => body.Wheels.Remove(this);
@@ -44,14 +44,14 @@ public sealed class Wheel : Component
     /// <summary>Finds the ground and adds the spring's and the motor's forces to the body.</summary>
     internal void Support(float seconds)
     {
-        (load, sidewaysImpulse, rollingImpulse, extension) = (0, 0, 0, Travel);
+        (load, sidewaysImpulse, rollingImpulse, Extension) = (0, 0, 0, Travel);
         if (World.Physics.Cast(new(Owner.Position, -body.Owner.Up), Ground, Travel + Radius, body) is not { } hit)
             return;
 
-        extension = hit.Distance - Radius;
+        Extension = hit.Distance - Radius;
         arm = hit.Point - body.Owner.Position;
         Vector3 velocity = body.VelocityAt(arm);
-        load = MathF.Max(0, Spring * (Travel - extension) - Damper * Vector3.Dot(velocity, hit.Normal));
+        load = MathF.Max(0, Spring * (Travel - Extension) - Damper * Vector3.Dot(velocity, hit.Normal));
 
         Vector3 heading = (body.Owner.Rotation * Rotations.Euler(0, SteerAngle, 0)).Rotate(Vector3.UnitZ);
         sideways = Vector3.Cross(hit.Normal, heading).Normalized();
