@@ -86,6 +86,20 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>For the renderer: tells the listeners that this camera is about to draw.</summary>
+    public void AnnounceDrawing()
+    {
+        Owner.Notify<ICameraListener, Camera>(this, static (listener, camera) => listener.OnBeforeDraw(camera));
+        World.Components.Notify<IDrawListener, Camera>(this, static (listener, camera) => listener.OnBeforeSceneDrawn(camera));
+    }
+
+    /// <summary>For the renderer: tells the listeners that this camera has drawn.</summary>
+    public void AnnounceDrawn()
+    {
+        World.Components.Notify<IDrawListener, Camera>(this, static (listener, camera) => listener.OnSceneDrawn(camera));
+        Owner.Notify<ICameraListener, Camera>(this, static (listener, camera) => listener.OnAfterDraw(camera));
+    }
+
     /// <summary>The ray from the camera through a screen position.</summary>
     public Ray RayThrough(Vector2 screenPosition)
     {

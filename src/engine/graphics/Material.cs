@@ -70,7 +70,8 @@ public sealed class Material(string shader)
     /// <summary>A surface under the scene's lights and haze. Gloss runs from matt at 0 to polished at 1.</summary>
     public static Material Lit(Color color, float gloss = 0, Texture? texture = null) =>
         new Material("lit") { Color = color, Texture = texture, Blending = color.A < 1 ? Blending.Alpha : Blending.Opaque }
-            .Set("_Gloss", gloss);
+            .Set("_Gloss", gloss)
+            .SetKeyword("MATT", gloss == 0);
 
     /// <summary>A surface that shows its own colour: a screen, a lamp, lettering.</summary>
     public static Material Unlit(Color color, Texture? texture = null, Blending blending = Blending.Opaque) =>

@@ -2,11 +2,11 @@ namespace Skavel.Engine;
 
 /// <summary>A corner of a screen quad.</summary>
 /// <param name="Position">Screen pixels.</param>
+/// <param name="Offset">Pixels from the middle of the shape, along its own axes.</param>
 /// <param name="Uv">Texture coordinates.</param>
 /// <param name="Color">Packed, with straight alpha.</param>
-/// <param name="Offset">Pixels from the middle of the shape, along its own axes.</param>
 /// <param name="Shape">Half width, half height, corner radius and outline width of the shape, in pixels.</param>
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color, Vector2 Offset, Vector4 Shape);
+public readonly record struct UiVertex(Vector2 Position, Vector2 Offset, Vector2 Uv, uint Color, Vector4 Shape);
 
 /// <summary>Triangles that share a texture and a clip rectangle.</summary>
 public readonly record struct UiRun(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount);
@@ -44,7 +44,8 @@ public sealed class UiBatch
         foreach (Vector2 corner in QuadCorners)
         {
             Vector2 share = shown.Min + shown.Size * corner;
-            Vertices.Add(new(Vector2.Transform(box.Min + box.Size * share, toScreen), share, color.Pack(), (share * 2 - Vector2.One) * half, shape));
+            Vector2 position = Vector2.Transform(box.Min + box.Size * share, toScreen);
+            Vertices.Add(new(position, (share * 2 - Vector2.One) * half, share, color.Pack(), shape));
         }
     }
 
@@ -68,7 +69,7 @@ public sealed class UiBatch
             foreach (Vector2 corner in QuadCorners)
             {
                 Vector2 position = start + Vector2.TransformNormal(letter.Size * corner, toScreen);
-                Vertices.Add(new(position, uv.Min + uv.Size * corner, color.Pack(), Vector2.Zero, new(1, 1, 0, 0)));
+                Vertices.Add(new(position, Vector2.Zero, uv.Min + uv.Size * corner, color.Pack(), new(1, 1, 0, 0)));
             }
         }
     }

@@ -1,0 +1,3 @@
+using Skavel.App;
+
+return CommandLine.Run(args, Launcher.Run);

@@ -1,0 +1,13 @@
+namespace Skavel.App;
+
+/// <summary>Every scene of the program.</summary>
+public static class Scenes
+{
+    /// <summary>The scene that opens unless another is asked for.</summary>
+    public const string First = "Showcase";
+
+    public static SceneCatalog All() => new()
+    {
+        ["Showcase"] = Showcase.Build,
+    };
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Skavel.Desktop;
+
+/// <summary>Runs a world in a window: input in, one step, picture out.</summary>
+public sealed class DesktopHost(Window window, World world) : IDisposable
+{
+    private readonly Renderer renderer = new(window.Gl, world);
+    private readonly WindowEvents events = new(window, world);
+    private volatile bool interrupted;
+
+    /// <summary>Runs in real time, with sound, until the window is closed or the process is told to stop.</summary>
+    public void Run()
+    {
+        using PosixSignalRegistration onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using PosixSignalRegistration onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using Speaker? speaker = Speaker.Open(world.Sound);
+        window.WaitsForDisplay = true;
+
+        Stopwatch watch = Stopwatch.StartNew();
+        double previous = 0, due = 0;
+        while (!events.CloseRequested && !interrupted)
+        {
+            double now = watch.Elapsed.TotalSeconds;
+            RunFrame((float)(now - previous));
+            previous = now;
+
+            // Frames are due on a steady beat; after a late one the beat starts afresh instead of hurrying to catch up.
+            int cap = world.Clock.FrameRateCap;
+            due = Math.Max(due + 1.0 / (cap > 0 ? cap : window.RefreshRate), watch.Elapsed.TotalSeconds);
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, due - watch.Elapsed.TotalSeconds)));
+        }
+    }
+
+    /// <summary>Runs one frame that counts as the given time, and returns how long it really took to the finished picture.</summary>
+    public TimeSpan RunTimedFrame(float seconds)
+    {
+        world.Scenes.AwaitBuilding();
+        long start = Stopwatch.GetTimestamp();
+        RunFrame(seconds);
+        window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>The last frame's picture.</summary>
+    public Texture Capture() => renderer.Capture();
+
+    public void Dispose()
+    {
+        world.Quit();
+        renderer.Dispose();
+    }
+
+    private void RunFrame(float seconds)
+    {
+        events.Pump();
+        world.ScreenSize = window.PixelSize;
+        world.Step(seconds);
+        if (window.IsMinimised)
+            return;
+        renderer.Draw();
+        window.Present();
+    }
+
+    private void Interrupt(PosixSignalContext context)
+    {
+        // A second signal ends a program that no longer gets round to its next frame.
+        context.Cancel = !interrupted;
+        interrupted = true;
+    }
+}

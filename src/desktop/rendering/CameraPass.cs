@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Skavel.Desktop;
+
+/// <summary>Draws what one camera sees: the sky map and the shadow map first, then opaque things, the sky, and blended things.</summary>
+internal sealed class CameraPass(Gpu gpu, World world) : IDisposable
+{
+    private const int MostLamps = 3;
+
+    private readonly DrawList list = new();
+    private readonly FrameBlock frame = new(gpu.Gl);
+    private readonly ShadowPass shadows = new(gpu);
+    private readonly SkyPass sky = new(gpu);
+
+    public void Draw(Camera camera, Surface target)
+    {
+        camera.AnnounceDrawing();
+        list.Gather(camera);
+        shadows.Fit(list, world.Quality);
+        frame.Upload(list, world, shadows);
+        sky.DrawMap(world.Scene.Atmosphere.Sky, world.Clock.Frame);
+        shadows.Draw(list);
+
+        target.Bind(camera.PixelRect);
+        gpu.Clear(camera.Backdrop == Backdrop.None ? null : camera.Background);
+        gpu.Switch(EnableCap.ClipDistance0, camera.CustomProjection is not null);
+        DrawItems(list.Opaque);
+        if (camera.Backdrop == Backdrop.Sky && world.Scene.Atmosphere.Sky is { } skyMaterial)
+            sky.DrawBackdrop(skyMaterial);
+        DrawItems(list.Blended);
+        gpu.Switch(EnableCap.ClipDistance0, false);
+        camera.AnnounceDrawn();
+    }
+
+    public void Dispose()
+    {
+        frame.Dispose();
+        shadows.Dispose();
+    }
+
+    private void DrawItems(List<DrawItem> items)
+    {
+        bool mirroredView = list.View.GetDeterminant() < 0;
+        Span<Vector4> lamps = stackalloc Vector4[MostLamps * 3];
+        foreach (DrawItem item in items)
+        {
+            int lampCount = GatherLamps(item, lamps);
+            Variant variant = shadows.VariantFor(item.Bounds) | (lampCount > 0 ? Variant.LAMPS : 0);
+            if (gpu.Use(item.Material, variant) is not { } program)
+                continue;
+            program.SetLamps(lamps[..(lampCount * 3)]);
+            gpu.Draw(program, item.Mesh, item.Transform, mirroredView);
+        }
+    }
+
+    /// <summary>Three vectors for each lamp that reaches the item: place and range, light, axis and the cosine of half its cone.</summary>
+    private int GatherLamps(in DrawItem item, Span<Vector4> lamps)
+    {
+        int count = 0;
+        foreach (Light lamp in list.Lamps)
+        {
+            Vector3 position = lamp.Owner.PrecisePosition - list.Eye;
+            if (count == MostLamps || !lamp.Layers.Contains(item.Layer) || item.Bounds.DistanceTo(position) > lamp.Range)
+                continue;
+            float cone = lamp.Kind == LightKind.Spot ? MathF.Cos(lamp.SpotAngle / 2 * Maths.RadiansPerDegree) : -4;
+            lamps[count * 3] = new(position, 1 / lamp.Range);
+            lamps[count * 3 + 1] = FrameBlock.Linear(lamp.Color) * lamp.Intensity;
+            lamps[count++ * 3 + 2] = new(lamp.Owner.Forward, cone);
+        }
+        return count;
+    }
+}

@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+using Texture = Skavel.Engine.Texture;
+
+namespace Skavel.Desktop;
+
+/// <summary>Draws a world's frame: each camera in order of depth, then the canvases, all off screen, and shows the result.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly World world;
+    private readonly Gpu gpu;
+    private readonly CameraPass cameraPass;
+    private readonly UiPass uiPass;
+    private readonly List<Camera> cameras = [];
+    private readonly UiBatch widgets = new();
+    private Scene? drawnScene;
+    private Surface? picture;
+
+    /// <summary>Where the cameras draw while anti-aliasing is on.</summary>
+    private Surface? multisampled;
+
+    public Renderer(GL gl, World world)
+    {
+        this.world = world;
+        gpu = new(gl, world);
+        cameraPass = new(gpu, world);
+        uiPass = new(gpu);
+    }
+
+    public void Draw()
+    {
+        gpu.BeginFrame(releaseAll: drawnScene != world.Scene);
+        drawnScene = world.Scene;
+        Surface screen = FitSurfaces();
+        DrawCameras(multisampled ?? screen);
+        multisampled?.CopyTo(screen);
+
+        screen.Bind();
+        widgets.Clear();
+        foreach (Canvas canvas in world.Running<Canvas>())
+            DrawCanvas(canvas);
+        uiPass.Draw(widgets, world.ScreenSize);
+        uiPass.Draw(world.Gui, world.ScreenSize);
+        screen.CopyTo(null);
+    }
+
+    public Texture Capture() => (picture ?? throw new InvalidOperationException("Nothing has been drawn yet.")).Read();
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        multisampled?.Dispose();
+        uiPass.Dispose();
+        cameraPass.Dispose();
+        gpu.Dispose();
+    }
+
+    private Surface FitSurfaces()
+    {
+        (int width, int height) = ((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        int samples = world.Quality.AntiAliasing > 1 ? Math.Min(world.Quality.AntiAliasing, gpu.MostSamples) : 0;
+        if (picture is not null && (picture.Width, picture.Height, multisampled?.Samples ?? 0) == (width, height, samples))
+            return picture;
+        picture?.Dispose();
+        multisampled?.Dispose();
+        multisampled = samples > 0 ? new(gpu.Gl, width, height, samples) : null;
+        return picture = new(gpu.Gl, width, height);
+    }
+
+    private void DrawCameras(Surface screen)
+    {
+        cameras.Clear();
+        foreach (Camera camera in world.Running<Camera>())
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+
+        if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Rect.Unit && camera.Backdrop != Backdrop.None))
+        {
+            screen.Bind();
+            gpu.Clear(Color.Black);
+        }
+        foreach (Camera camera in cameras)
+            cameraPass.Draw(camera, camera.Target is { } target ? gpu.SurfaceOf(target) : screen);
+    }
+
+    private void DrawCanvas(Canvas canvas)
+    {
+        try
+        {
+            canvas.DrawInto(widgets);
+        }
+        catch (Exception e)
+        {
+            world.Log.Error(canvas, e);
+        }
+    }
+}

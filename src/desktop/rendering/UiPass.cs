@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Skavel.Desktop;
+
+/// <summary>Draws batches of widgets over the bound surface.</summary>
+internal sealed class UiPass : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly VertexBuffer<UiVertex> vertices;
+    private readonly Material material = new("ui") { Blending = Blending.Alpha, DepthTested = false, TwoSided = true };
+
+    public UiPass(Gpu gpu)
+    {
+        this.gpu = gpu;
+        vertices = new(gpu.Gl, [2, 2, 2, VertexBuffer<UiVertex>.PackedColor, 4]);
+    }
+
+    public void Draw(UiBatch batch, Vector2 screenSize)
+    {
+        if (batch.Runs.Count == 0)
+            return;
+        vertices.Upload(CollectionsMarshal.AsSpan(batch.Vertices), BufferUsageARB.StreamDraw);
+        material.Set("_ScreenSize", new Vector3(screenSize, 0));
+        foreach (UiRun run in batch.Runs)
+        {
+            material.Texture = run.Texture;
+            if (gpu.Use(material, 0, changed: true) is null)
+                continue;
+            Surface.Clip(gpu.Gl, run.Clip ?? new(Vector2.Zero, screenSize));
+            gpu.Gl.DrawArrays(PrimitiveType.Triangles, run.FirstVertex, (uint)run.VertexCount);
+        }
+    }
+
+    public void Dispose() => vertices.Dispose();
+}

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+using Texture = Skavel.Engine.Texture;
+
+namespace Skavel.Desktop;
+
+/// <summary>
+/// OpenGL in the engine's terms: it keeps copies of the meshes and textures in use, and sets a material's state. Depth runs
+/// from 1 at the near plane to 0 at infinity, which in a float buffer is exact from centimetres to hundreds of kilometres.
+/// </summary>
+internal sealed unsafe class Gpu : IDisposable
+{
+    private readonly World world;
+    private readonly ShaderLibrary shaders;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly Texture white = Texture.Generate(1, 1, (_, _) => Color.White);
+    private (Material?, ShaderProgram?) inUse;
+
+    public Gpu(GL gl, World world)
+    {
+        Gl = gl;
+        this.world = world;
+        MostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+
+        // Without clip control OpenGL squeezes depth into a range that spoils the float's precision; shaders then write a logarithm.
+        bool clipControl = gl.IsExtensionPresent("GL_ARB_clip_control");
+        if (clipControl)
+            gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
+        shaders = new(gl, world.Log, clipControl ? 0 : Variant.LOG_DEPTH);
+
+        bool software = gl.GetStringS(StringName.Renderer).Contains("pipe");
+        bool anisotropic = !software && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        meshes = new(_ => new(gl));
+        textures = new(texture => new(gl, texture, anisotropic));
+
+        gl.ClearDepth(0);
+        gl.DepthFunc(DepthFunction.Gequal);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Dither);
+
+        // Shaders put out colour multiplied by alpha, so one function serves for covering and for adding.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+    public int MostSamples { get; }
+
+    public void BeginFrame(bool releaseAll)
+    {
+        meshes.BeginFrame(releaseAll);
+        textures.BeginFrame(releaseAll);
+    }
+
+    /// <summary>Clears the depth of the bound area, and its colour if one is given.</summary>
+    public void Clear(Color? color)
+    {
+        inUse = default;
+        Gl.DepthMask(true);
+        if (color is { } fill)
+            Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    /// <summary>Makes a material current; null if its shader is broken. Say so if it has <paramref name="changed"/> since the last draw.</summary>
+    public ShaderProgram? Use(Material material, Variant variant, bool changed = false)
+    {
+        ShaderProgram? program = shaders.Get(material, variant);
+        if (program is null || !changed && inUse == (material, program))
+            return program;
+        inUse = (material, program);
+        program.Use(material, this);
+        Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
+        Switch(EnableCap.CullFace, !material.TwoSided);
+        Switch(EnableCap.DepthTest, material.DepthTested);
+        Gl.DepthMask(material.Blending == Blending.Opaque);
+        return program;
+    }
+
+    public void Draw(ShaderProgram program, Mesh mesh, in Matrix4x4 transform, bool mirroredView = false)
+    {
+        Gl.FrontFace(transform.GetDeterminant() < 0 == mirroredView ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        program.SetModel(transform);
+        meshes.Get(mesh).Draw(mesh);
+    }
+
+    /// <summary>Null binds plain white.</summary>
+    public void BindTexture(int unit, Texture? texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        textures.Get(texture ?? white).Bind(world.Quality.TextureLimit);
+    }
+
+    public Surface SurfaceOf(RenderTexture target)
+    {
+        BindTexture(ShaderProgram.FirstMaterialUnit, target);
+        return textures.Get(target).Surface;
+    }
+
+    public void Dispose()
+    {
+        BeginFrame(releaseAll: true);
+        shaders.Dispose();
+    }
+}
