@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using Skavel.Engine;
 using VKT;
 using static VKT_Common.AESBinaryMessageDefine;
 
@@ -13,6 +15,13 @@ public static class AESKey
 
     /// <summary>The initialisation vector, as Base64 text of 16 bytes.</summary>
     public static string IV { get; set; } = "";
+
+    /// <summary>Reads the settings "AES_KEY" and "AES_IV". A missing one is made up at random and stored, to be shared.</summary>
+    public static void Load(SettingsStore settings)
+    {
+        KEY = Secret(settings, "AES_KEY", AESRef.KeyBytes);
+        IV = Secret(settings, "AES_IV", AESRef.IVBytes);
+    }
 
     /// <summary>Whether a message comes through encryption and decryption unchanged with the current settings.</summary>
     public static bool TestAES()
@@ -32,6 +41,13 @@ public static class AESKey
         var cipher = new AESRef();
         cipher.setKey(KEY, IV);
         return cipher;
+    }
+
+    private static string Secret(SettingsStore settings, string name, int length)
+    {
+        if (!settings.Has(name))
+            settings.SetText(name, Convert.ToBase64String(RandomNumberGenerator.GetBytes(length)));
+        return settings.GetText(name);
     }
 
     private static bool SurvivesRoundTrip(object message)

@@ -1,0 +1,21 @@
+using Skavel.Benchmarks;
+
+// Runs the suites named on the command line, or all of them, and prints one Markdown table.
+var suites = new Dictionary<string, Func<IEnumerable<Result>>>
+{
+    ["network"] = NetworkSuite.Run,
+};
+
+if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
+{
+    Console.Error.WriteLine($"There is no suite \"{unknown}\". The suites are: {string.Join(", ", suites.Keys)}.");
+    return 2;
+}
+
+Console.WriteLine(Result.Heading);
+foreach (var name in args.Length > 0 ? args : [.. suites.Keys])
+{
+    foreach (var result in suites[name]())
+        Console.WriteLine(result);
+}
+return 0;

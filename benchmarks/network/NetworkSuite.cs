@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Skavel.Benchmarks;
+
+/// <summary>
+/// VKT against plain async sockets: 104-byte frames echoed over one loopback connection, both ends in this process.
+/// </summary>
+internal static class NetworkSuite
+{
+    public const int FrameBytes = 104;
+
+    private const int Rounds = 7;
+    private const int PipelinedEchoes = 100_000;
+    private const int RoundTrips = 5_000;
+
+    public static IEnumerable<Result> Run()
+    {
+        using var plain = new PlainEcho();
+        using var vkt = new VktEcho();
+
+        var seconds = Compare(() => vkt.Echo(PipelinedEchoes, window: PipelinedEchoes), () => plain.Pipeline(PipelinedEchoes));
+        yield return new(
+            "pipelined echoes", PipelinedEchoes / seconds.Ours, "/s", PipelinedEchoes / seconds.Plain, "ratio at least 0.8");
+
+        seconds = Compare(() => vkt.Echo(RoundTrips, window: 1), () => plain.PingPong(RoundTrips));
+        yield return new(
+            "round trip", seconds.Ours * 1e6 / RoundTrips, "µs", seconds.Plain * 1e6 / RoundTrips, "ratio at most 4");
+
+        var idle = Result.Median(Enumerable.Range(0, 5).Select(_ => IdleLoad()));
+        yield return new("share of a core, connected and idle", idle, "%");
+    }
+
+    /// <summary>
+    /// Median seconds of each. They take turns, so that noise on the machine hits both; the first round warms up.
+    /// </summary>
+    private static (double Ours, double Plain) Compare(Func<Task> ours, Func<Task> plain)
+    {
+        var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => (Ours: Seconds(ours), Plain: Seconds(plain))).ToList()[1..];
+        return (Result.Median(rounds.Select(round => round.Ours)), Result.Median(rounds.Select(round => round.Plain)));
+    }
+
+    private static double Seconds(Func<Task> work)
+    {
+        var clock = Stopwatch.StartNew();
+        work().WaitAsync(TimeSpan.FromMinutes(1)).Wait();
+        return clock.Elapsed.TotalSeconds;
+    }
+
+    private static double IdleLoad()
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        var seconds = Seconds(() => Task.Delay(1000));
+        return 100 * (Environment.CpuUsage.TotalTime - before).TotalSeconds / seconds;
+    }
+}

@@ -1,0 +1,181 @@
+using System.Net.Sockets;
+using static VKT.Tests.Protocol;
+
+namespace VKT.Tests;
+
+/// <summary>What travels over real connections arrives whole and in order, and a bad peer harms only itself.</summary>
+public sealed class TcpStreamTests : TcpTest
+{
+    [Fact]
+    public void A_stream_split_at_any_byte_arrives_whole()
+    {
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+        byte[] stream = [.. NumberFrame(1), .. Hex("6400 EB00 6869"), .. new byte[98], .. NumberFrame(2)];
+
+        var sent = 0;
+        for (var cut = 1; cut < stream.Length; cut++)
+        {
+            foreach (var piece in new[] { stream[..cut], stream[cut..] })
+            {
+                sent += peer.Send(piece);
+                DrainUntil(() => session.TotalRecvSize == sent);
+            }
+            DrainUntil(() => session.Inbox.Count == 3);
+            Assert.Equal([1, 2], session.Numbers);
+            Assert.Equal("hi", Assert.IsType<PACK_Text>(session.Inbox.ElementAt(1)).text);
+            session.Inbox.Clear();
+        }
+        peer.Close();
+    }
+
+    [Fact]
+    public void A_stream_at_full_speed_does_not_overflow_the_ring()
+    {
+        const int count = 100_000;
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+
+        // Bodies of 7 bytes, longer than their type, so that receives keep ending inside a frame.
+        peer.Send([.. Enumerable.Range(0, count).SelectMany(n => (byte[])[7, .. NumberFrame(n)[1..], 0, 0, 0])]);
+        DrainUntil(() => session.Inbox.Count == count || !session.IsConnected);
+
+        Assert.Equal(Enumerable.Range(0, count), session.Numbers);
+        peer.Close();
+    }
+
+    [Fact]
+    public void Large_and_small_messages_keep_their_order()
+    {
+        Listen<LargeSession>();
+        var client = Connect<LargeSession>();
+        var server = Accepted<LargeSession>(client.Socket!);
+        var bytes = Noise(new Random(1), 262_144);
+
+        for (var n = 0; n < 200; n += 2)
+        {
+            client.AsyncSend((int)Id.Chunk, new PACK_Chunk { n = n, bytes = bytes });
+            client.AsyncSend((int)Id.Number, new PACK_Number { n = n + 1 });
+        }
+        DrainUntil(() => server.Inbox.Count == 200 && client.PendingSends == 0);
+
+        Assert.Equal(Enumerable.Range(0, 200), server.Numbers);
+        Assert.All(server.Inbox.OfType<PACK_Chunk>(), chunk => Assert.True(bytes.SequenceEqual(chunk.bytes)));
+    }
+
+    [Fact]
+    public void Five_hundred_clients_at_once_lose_nothing()
+    {
+        const int each = 100;
+        Listen<SmallSession>();
+        var clients = Enumerable.Range(0, 500).Select(_ => Tcp.AsyncConnect<SmallSession, Handlers>(Loopback, Port)!).ToList();
+        DrainUntil(() => clients.TrueForAll(client => client.Events == "connect"));
+
+        Parallel.For(0, clients.Count, index =>
+        {
+            foreach (var n in Enumerable.Range(index * each, each))
+                clients[index].AsyncSend((int)Id.Echo, new PACK_Echo { n = n });
+        });
+        DrainUntil(() => clients.TrueForAll(client => client.Inbox.Count == each));
+
+        Assert.Equal(Enumerable.Range(0, 500 * each), clients.SelectMany(client => client.Numbers));
+        Assert.Equal(500, Tcp.GetClientSessionCount());
+    }
+
+    [Theory]
+    [InlineData("0400 0900", 4)] // an id that nothing handles
+    [InlineData("0300 2301", 3)] // a body shorter than its type
+    [InlineData("FFFF 2301", 32_764)] // a frame that the ring can never hold
+    public void A_bad_frame_ends_the_session_with_one_notice(string header, int bodyBytes)
+    {
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+
+        peer.Send([.. Hex(header), .. new byte[bodyBytes]]);
+        DrainUntil(() => session.Events != "accept");
+
+        Assert.Equal("accept disconnect", session.Events);
+        Assert.Equal(1, Logged($"TCPSession({session} copy received data("));
+        Assert.Equal(0, peer.Receive(new byte[1]));
+        peer.Close();
+    }
+
+    [Fact]
+    public void Noise_and_resets_cost_only_their_own_connections()
+    {
+        Listen<SmallSession>();
+        var bystander = Connect<SmallSession>();
+        var random = new Random(2);
+        for (var n = 0; n < 100; n++)
+        {
+            var (peer, session) = ConnectRaw<SmallSession>();
+            peer.Send(n % 2 == 0 ? Noise(random, 2000) : Damage(random, [.. NumberFrame(n), .. Hex("0400 2401 00000000")]));
+            peer.LingerState = new LingerOption(n % 3 == 0, 0);
+            peer.Close();
+            bystander.AsyncSend((int)Id.Echo, new PACK_Echo { n = n });
+
+            DrainUntil(() => session.Events != "accept" && bystander.Inbox.Count > n);
+            Assert.Equal("accept disconnect", session.Events);
+        }
+        Assert.Equal(Enumerable.Range(0, 100), bystander.Numbers);
+    }
+
+    [Fact]
+    public void A_peer_that_stops_reading_shows_as_pending_sends_and_is_finally_dropped()
+    {
+        Listen<LargeSession>();
+        var (peer, stalled) = ConnectRaw<LargeSession>();
+        var bystander = Connect<LargeSession>();
+
+        SendChunks(200);
+        bystander.AsyncSend((int)Id.Echo, new PACK_Echo());
+        DrainUntil(() => bystander.Inbox.Count == 1);
+        Assert.InRange(stalled.PendingSends, 100, 200);
+
+        SendChunks(1000);
+        DrainUntil(() => stalled.Events == "accept disconnect");
+        Assert.True(bystander.IsConnected);
+        peer.Close();
+
+        void SendChunks(int count)
+        {
+            for (var i = 0; i < count; i++)
+                stalled.AsyncSend((int)Id.Chunk, new PACK_Chunk());
+        }
+    }
+
+    [Fact]
+    public void A_message_too_long_for_its_frame_ends_the_session_after_those_before_it()
+    {
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+
+        // Queued while stopped, so that the send thread finds them all at once.
+        Tcp.Stop();
+        session.AsyncSend((int)Id.Number, new PACK_Number { n = 5 });
+        session.AsyncSend((int)Id.Chunk, new PACK_Chunk());
+        session.AsyncSend((int)Id.Number, new PACK_Number { n = 6 });
+        Tcp.Start(false);
+        DrainUntil(() => session.Events == "accept disconnect");
+
+        var received = new MemoryStream();
+        new NetworkStream(peer).CopyTo(received);
+        Assert.Equal(NumberFrame(5), received.ToArray());
+        peer.Close();
+    }
+
+    [Fact]
+    public void Messages_of_a_closed_session_are_dropped_but_its_notice_is_not()
+    {
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+
+        peer.Send(NumberFrame(1));
+        peer.Close();
+        WaitUntil(() => session.Socket!.SafeHandle.IsClosed);
+        DrainUntil(() => session.Events == "accept disconnect");
+
+        Assert.Equal(8, session.TotalParingSize);
+        Assert.Empty(session.Inbox);
+    }
+}
