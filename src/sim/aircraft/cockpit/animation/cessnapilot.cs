@@ -1,0 +1,17 @@
+namespace Skavel.Sim;
+
+/// <summary>A light aircraft's pilot, whose arm follows the trim.</summary>
+public sealed class cessnapilot : Component
+{
+    /// <summary>The flight model.</summary>
+    public required AeroplaneController skript;
+
+    public required SceneObject shoulder, elbow;
+
+    protected override void OnFrame()
+    {
+        float value = -15 * skript.trimmer - 25;
+        shoulder.TurnToward(0, -90, value, 8);
+        elbow.TurnToward(0, 0, -90 - value, 8);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Skavel.Sim;
+
+/// <summary>Marks a pilot figure. It has no behaviour.</summary>
+public sealed class piloteffect : Component;

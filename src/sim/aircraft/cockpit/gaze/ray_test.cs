@@ -1,0 +1,11 @@
+namespace Skavel.Sim;
+
+/// <summary>A diagnostic: logs while the main camera looks at the control named "vr".</summary>
+public sealed class ray_test : Component
+{
+    protected override void OnPhysicsStep()
+    {
+        if (World.MainCamera?.Owner is { } eye && World.Physics.Cast(new(eye.Position, eye.Forward))?.Collider.Owner.Name == "vr")
+            Log.Info("ay senii");
+    }
+}
