@@ -15,7 +15,7 @@ public sealed class LensFlare(Mesh mesh, Material material) : Drawable
     protected override void OnLateFrame()
     {
         bool seen = World.MainCamera is { } camera && IsAhead(camera)
-            && World.Physics.Raycast(new(camera.Owner.Position, -Owner.Forward), camera.FarPlane, HiddenBy) is null;
+            && World.Physics.Cast(new(camera.Owner.Position, -Owner.Forward), HiddenBy, camera.FarPlane) is null;
         strength = Maths.MoveToward(strength, seen ? 1 : 0, Clock.RealDelta / FadeSeconds);
         material.Color = material.Color with { A = strength };
     }
