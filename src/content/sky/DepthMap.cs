@@ -19,4 +19,8 @@ public sealed class DepthMap
 
     public Rect Area { get; }
     public Texture Texture { get; }
+
+    /// <summary>Makes this the map of a sea that <see cref="Sea.Build"/> made, in place of any other.</summary>
+    public void ShowOn(SceneObject sea) =>
+        sea.Get<Model>().Material.Set("_Depths", Texture).Set("_DepthArea", new Vector4(Area.Min, Area.Width, Area.Height));
 }

@@ -1,3 +1,5 @@
+using Skavel.Sim;
+
 namespace Skavel.Content;
 
 /// <summary>A region's open water: one sheet that reaches the horizon wherever the camera goes. It has no collider.</summary>
@@ -14,10 +16,38 @@ public sealed record Sea(float Level, Color Deep, Color Shallow)
 
     public SceneObject Build(SceneObject scenery)
     {
+        // After the other opaque things, so that the water under the land is never shaded.
+        Material water = new Material("water") { Order = 1 }
+            .Set("_Deep", Deep)
+            .Set("_Shallow", Shallow)
+            .Set("_Surf", Surf)
+            .Set("_Waves", scenery.World.Assets.Get("Waves", Waves.Make));
         SceneObject sea = scenery.Create("Sea", new(0, Level, 0));
-        sea.Layer = Sim.Layers.Water;
-        sea.Add(new Model(Mesh.Quad(400_000, 400_000), Material.Lit(Color.Lerp(Deep, Shallow, 0.1f), 0.8f)));
-        sea.LocalEuler = new(90, 0, 0);
+        sea.Layer = Layers.Water;
+        sea.Add(new Model(Disc(), water));
+        sea.Add(new ReflectMainView());
+        sea.Add(new MirrorReflection { m_TextureSize = 384, m_ReflectLayers = LayerMask.Of(Layers.TERRAIN) });
+        Depths?.ShowOn(sea);
         return sea;
+    }
+
+    // Haze is worked out at the vertices, so the rings lie close near the camera and widen out to the horizon.
+    private static Mesh Disc()
+    {
+        const int Rings = 24, Sectors = 40;
+        const float Innermost = 40, Outermost = 1_000_000;
+        Mesh disc = new();
+        for (int ring = 0; ring <= Rings; ring++)
+        {
+            float radius = ring == 0 ? 0 : Innermost * MathF.Pow(Outermost / Innermost, (ring - 1f) / (Rings - 1));
+            for (int sector = 0; sector < Sectors; sector++)
+            {
+                (float x, float z) = float.SinCosPi(2f * sector / Sectors);
+                int here = disc.AddVertex(new(new(x * radius, 0, z * radius))), next = ring * Sectors + (sector + 1) % Sectors;
+                if (ring > 0)
+                    disc.Indices.AddRange([here, next, next - Sectors, here, next - Sectors, here - Sectors]);
+            }
+        }
+        return disc.Commit();
     }
 }

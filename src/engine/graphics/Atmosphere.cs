@@ -12,6 +12,9 @@ public sealed class Atmosphere
     public Color AmbientEquator { get; set; } = Color.Bytes(130, 130, 130);
     public Color AmbientGround { get; set; } = Color.Bytes(100, 100, 100);
 
+    /// <summary>Multiplies all three: the colour that the sky and the weather give the light.</summary>
+    public Color AmbientTint { get; set; } = Color.White;
+
     /// <summary>Metres over which haze hides 63 % of a surface.</summary>
     public float HazeDistance { get; set; } = float.PositiveInfinity;
 

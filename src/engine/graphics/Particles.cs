@@ -45,6 +45,9 @@ public sealed class Particles(Material material) : Drawable
     /// <summary>What a particle's colour has been multiplied by at its end. It fades out unless told otherwise.</summary>
     public Color EndTint { get; init; } = Color.White with { A = 0 };
 
+    /// <summary>Metres after which the particles repeat along x and z, so that each camera is in the middle of them; 0 for never.</summary>
+    public float RepeatsEvery { get; init; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>The living particles; their positions are relative to the scene's anchor.</summary>
@@ -92,11 +95,20 @@ public sealed class Particles(Material material) : Drawable
         foreach (Particle particle in particles)
         {
             float life = particle.Age / particle.Lifetime, size = particle.Size * Maths.Lerp(1, Growth, life);
-            mesh.AddSprite(particle.Position, size, particle.Color * Color.Lerp(Color.White, EndTint, life));
+            Vector3 position = FromEye(particle, eye);
+            if (!list.Sees(Bounds.Around(position, new(size))))
+                continue;
+            mesh.AddSprite(position, size, particle.Color * Color.Lerp(Color.White, EndTint, life));
             largest = MathF.Max(largest, size);
         }
         mesh.Commit().Bounds = mesh.Bounds.Grown(largest);
-        list.Add(this, mesh, material, Matrix4x4.CreateTranslation(-eye));
+        list.Add(this, mesh, material, Matrix4x4.Identity);
+    }
+
+    private Vector3 FromEye(in Particle particle, Vector3 eye)
+    {
+        Vector3 offset = particle.Position - eye;
+        return RepeatsEvery > 0 ? offset - Vector3.Round(offset / RepeatsEvery) * new Vector3(RepeatsEvery, 0, RepeatsEvery) : offset;
     }
 
     private void Age(float seconds)
@@ -130,7 +142,7 @@ public sealed class Particles(Material material) : Drawable
     private void SortFarToNear(Vector3 eye)
     {
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
-            particle.SortKey = Vector3.DistanceSquared(particle.Position, eye);
+            particle.SortKey = FromEye(particle, eye).LengthSquared();
         particles.Sort(static (a, b) => b.SortKey.CompareTo(a.SortKey));
     }
 }

@@ -1,0 +1,48 @@
+using Skavel.Sim;
+
+namespace Skavel.Content;
+
+/// <summary>The three objects that the weather switches on. A storm comes together with the fog.</summary>
+internal static class BadWeather
+{
+    public static SceneObject Fog(SceneObject sky) =>
+        Clouded(sky, "Fog", new() { Visibility = 1100, Brightness = 1.15f, Sunlight = 0.16f, Relief = 0 });
+
+    public static SceneObject Rain(SceneObject sky)
+    {
+        SceneObject rain = Clouded(sky, "Rain", new() { Visibility = 5500, Brightness = 0.66f, Sunlight = 0.1f, Relief = 0.42f });
+        rain.Add(new Rainfall(Drops(2200), Streaks()) { Velocity = new(1, -9, 0.5f) });
+        return rain;
+    }
+
+    public static SceneObject Storm(SceneObject sky)
+    {
+        SceneObject storm = Clouded(sky, "Storm", new() { Visibility = 3400, Brightness = 0.27f, Sunlight = 0.04f, Relief = 0.85f });
+        storm.Add(new Rainfall(Drops(3600), Streaks()) { Velocity = new(5, -12, 3) });
+        Material glow = Material.Unlit(Color.Hex(0xDCE2FF), blending: Blending.Additive);
+        glow.TwoSided = true;
+        SceneObject bolt = storm.Create("Bolt");
+        storm.Add(new Lightning { Bolt = bolt.Add(new Model(new(), glow)), Shapes = [.. Enumerable.Range(1, 5).Select(LightningBolt.Make)] });
+        return storm;
+    }
+
+    private static SceneObject Clouded(SceneObject sky, string name, Overcast overcast)
+    {
+        SceneObject weather = sky.Create(name);
+        weather.Active = false;
+        weather.Add(overcast);
+        return weather;
+    }
+
+    private static Material Streaks() => new("rain") { Blending = Blending.Alpha, TwoSided = true, Order = -5 };
+
+    private static Mesh Drops(int count)
+    {
+        RandomSource random = new(1);
+        Mesh drops = new();
+        for (int i = 0; i < count; i++)
+            drops.AddSprite(new(random.Next(), random.Next(), random.Next()), 1, Color.White with { A = random.Between(0.2f, 0.6f) });
+        drops.Commit().Bounds = Bounds.Around(Vector3.Zero, new(Rainfall.Box));
+        return drops;
+    }
+}
