@@ -6,7 +6,7 @@ namespace Skavel.Content;
 internal static class CloudField
 {
     private const float Side = 60_000;
-    private const int PictureSize = 256, Angles = 7;
+    private const int PictureSize = 320, Angles = 7;
 
     /// <summary>For each shape, how far it builds up.</summary>
     private static readonly float[] Towers = [1, 0.65f, 0.35f, 0.1f];
@@ -23,7 +23,7 @@ internal static class CloudField
         // The box only marks out the field.
         field.Add(new BoxCollider(new(Side, 500, Side)) { Enabled = false });
         field.Add(new Particles(material) { RepeatsEvery = Side, EndTint = Color.White });
-        field.Add(new Clouds { density = 0.4f, noiseScale = 0.00017f, minSize = 700, maxSize = 4600, stepSize = 1700 });
+        field.Add(new Clouds { density = 0.46f, noiseScale = 0.00023f, minSize = 800, maxSize = 4800, stepSize = 2000 });
         return field;
     }
 

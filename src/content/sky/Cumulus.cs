@@ -23,13 +23,14 @@ internal sealed class Cumulus
         random = new(seed);
         for (int i = 0; i < 16; i++)
         {
-            float spread = MathF.Sqrt((i + 0.2f) / 16), radius = float.Lerp(11 + 8 * tower, 7, spread) * random.Between(0.8f, 1.15f);
+            float spread = MathF.Sqrt((i + 0.2f) / 16), radius = float.Lerp(14 + 6 * tower, 8, spread) * random.Between(0.8f, 1.15f);
             (float x, float z) = MathF.SinCos(i * 2.4f + random.Next());
             Vector3 foot = new(Width / 2 + x * spread * 44, Base + radius * 0.35f, Width / 2 + z * spread * 38);
             AddLobe(foot, radius, generations: 3);
             if (spread < 0.55f)
-                AddLobe(foot + new Vector3(0, 30 * tower * random.Between(0.4f, 1), 0), radius * 0.8f, generations: 3);
+                AddLobe(foot + new Vector3(0, 28 * tower * random.Between(0.4f, 1), 0), radius * 0.8f, generations: 3);
         }
+        Fray(seed);
         Illuminate();
     }
 
@@ -38,7 +39,10 @@ internal sealed class Cumulus
     {
         (float sin, float cos) = MathF.SinCos(degreesDown * Maths.RadiansPerDegree);
         Vector3 size = new(Width, Height, Width);
-        Ray ray = new(size / 2 + new Vector3(x, y * cos, y * sin) * Width, new(0, -sin, cos));
+
+        // A tremor in the aim adds curls that are finer than the cells.
+        Vector2 aim = new Vector2(x, y) * Width + new Vector2(Noise.Signed(x * 70, y * 70, 1), Noise.Signed(x * 70, y * 70, 2)) * 0.8f;
+        Ray ray = new(size / 2 + new Vector3(aim.X, aim.Y * cos, aim.Y * sin), new(0, -sin, cos));
         if (!new Bounds(Vector3.One, size - new Vector3(2)).Clip(ray, out float enter, out float exit))
             return Color.Clear;
         Vector3 seen = default;
@@ -50,7 +54,7 @@ internal sealed class Cumulus
             if (density[cell] + density[cell + Index(1, 1, 1)] == 0)
                 continue;
             (float thickness, Vector3 lit) = Between(cell, at - Vector3.Truncate(at));
-            float stopped = clear * thickness * 0.55f;
+            float stopped = clear * thickness * 0.7f;
             seen += lit * stopped;
             clear -= stopped;
         }
@@ -73,24 +77,40 @@ internal sealed class Cumulus
 
     private void AddLobe(Vector3 centre, float radius, int generations)
     {
-        Vector3 min = Vector3.Max(centre - new Vector3(radius + 1), Vector3.Zero);
-        Vector3 max = Vector3.Min(centre + new Vector3(radius + 1), new(Width, Height, Width));
+        Vector3 min = Vector3.Max(centre - new Vector3(radius + 2), Vector3.Zero);
+        Vector3 max = Vector3.Min(centre + new Vector3(radius + 2), new(Width, Height, Width));
         for (int y = (int)min.Y; y < max.Y; y++)
         {
             // The base is where rising air turns to cloud: level, and thin at first.
-            float condensed = Maths.SmoothStep(Base - 5, Base + 5, y);
+            float condensed = Maths.InverseLerp(Base - 5, Base + 6, y);
             for (int x = (int)min.X; x < max.X; x++)
             {
                 for (int z = (int)min.Z; z < max.Z; z++)
                 {
                     ref float cell = ref density[Index(x, y, z)];
-                    cell = MathF.Max(cell, Maths.Clamp01((radius + 0.5f - Vector3.Distance(new(x, y, z), centre)) / 2.5f) * condensed);
+                    cell = MathF.Max(cell, MathF.Min((radius + 2 - Vector3.Distance(new(x, y, z), centre)) / 7, condensed));
                 }
             }
         }
         for (int i = 0; generations > 0 && i < 7; i++)
             AddLobe(centre + random.InsideSphere().Normalized() * radius * 0.85f, radius * random.Between(0.3f, 0.55f), generations - 1);
     }
+
+    // Eats into the lobes' soft skins: crisply at the top, where the air rises, and in thin rags lower down.
+    private void Fray(int seed)
+    {
+        for (int cell = 0; cell < density.Length; cell++)
+        {
+            if (density[cell] == 0)
+                continue;
+            Vector3 at = new(cell / Width % Width, cell / (Width * Width), cell % Width);
+            float bite = 0.3f + 0.3f * Turbulence(at / 9, seed) + 0.26f * Turbulence(at / 3.7f, seed);
+            density[cell] = Maths.Clamp01((density[cell] - MathF.Max(bite, 0.02f)) * Maths.Lerp(1.1f, 7, (at.Y - Base) / 26));
+        }
+    }
+
+    private static float Turbulence(Vector3 at, int seed) =>
+        Noise.Signed(at.X + 0.4f * at.Y, at.Z, seed) + Noise.Signed(at.Y, at.X - 0.6f * at.Z, seed + 9);
 
     // Layer by layer from the top. Each cell gathers from its neighbours above, which stands in for the scattering inside.
     private void Illuminate()
@@ -114,5 +134,5 @@ internal sealed class Cumulus
         }
     }
 
-    private Vector3 Passing(int cell) => light[cell] * (Vector3.One - new Vector3(0.11f, 0.11f, 0.06f) * density[cell]);
+    private Vector3 Passing(int cell) => light[cell] * (Vector3.One - new Vector3(0.2f, 0.2f, 0.07f) * density[cell]);
 }

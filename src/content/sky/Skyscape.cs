@@ -27,6 +27,7 @@ public static class Skyscape
         });
         sky.Add(new NimbraLight { SunIntensity = 1.55f, MoonIntensity = 0.26f, LightColor = Sunlight() });
         sky.Add(new SkyConditions { ClearVisibility = 42_000, AmbientTint = Skylight(), Flares = SunFlares.Build(sun, aircraft) });
+        aircraft.Add(new weather { plane = aircraft, foggyweather = fog, rainyweather = rain, stormyweather = storm });
     }
 
     private static SceneObject Luminary(SceneObject sky, string name) => sky.Create(name).Add(new Light(LightKind.Directional)).Owner;

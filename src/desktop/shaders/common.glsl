@@ -9,7 +9,7 @@ layout(std140) uniform Frame
     vec4 uDepthMapping;     // depth = dot(xyz, (clip z, clip w, 1)); w is 1 for an orthographic camera
     vec4 uSunDirection;     // toward the sun or the moon
     vec4 uSunLight;
-    vec4 uAmbientSky;
+    vec4 uAmbientSky;       // w is its seen grey, before the weather tints it
     vec4 uAmbientEquator;
     vec4 uAmbientGround;
     vec4 uHazeTint;
@@ -41,8 +41,15 @@ float hazeAmount(vec3 position) { return 1.0 - exp(-length(position) * uLens.z);
 // The haze in front of a position: its seen colour, and its amount.
 vec4 hazeAt(vec3 position)
 {
-    return vec4(mix(skyAt(normalize(position)), uHazeTint.rgb, uHazeTint.a), hazeAmount(position));
+    // Thin haze has the blue of the higher sky; only thick haze pales to the horizon's colour.
+    float amount = hazeAmount(position);
+    vec3 direction = normalize(position);
+    direction.y = max(direction.y, 0.2 * (1.0 - amount) * (1.0 - amount));
+    return vec4(mix(skyAt(direction), uHazeTint.rgb, uHazeTint.a), amount);
 }
+
+// 0 by day, about a half at dawn and dusk, 1 at night: for lit windows and the like.
+float darkness() { return 1.0 - smoothstep(0.15, 0.62, uAmbientSky.w); }
 
 #ifdef VERTEX
 

@@ -12,7 +12,7 @@ const float EYE_HEIGHT = 0.4;
 const vec2 SCALE_HEIGHTS = vec2(8.0, 1.2);
 
 // Ozone takes the yellow out of long paths, which keeps the zenith blue at sunset.
-const vec3 OZONE = vec3(0.0022, 0.0036, 0.0002);
+const vec3 OZONE = vec3(0.0017, 0.0027, 0.0002);
 
 // How much air, as kilometres at sea level, lies between a point and space, toward a sun whose height has this sine.
 vec2 airToSun(vec2 density, float rise)
@@ -33,6 +33,9 @@ vec3 scatteredLight(vec3 direction, vec3 sun)
     const int STEPS = 12;
     float rise = direction.y * EARTH_RADIUS, toward = dot(direction, sun);
     float reach = sqrt(rise * rise + 80.0 * EARTH_RADIUS) - rise;
+
+    // A low sun counts as lower still, which brings on the sunset's colours while it is yet in view.
+    float sunRise = min(sun.y, sun.y * mix(0.1, 1.0, _SkyMultiplier.x));
     vec3 byMolecules = vec3(0.0), byHaze = vec3(0.0), again = vec3(0.0);
     vec2 air = vec2(0.0);
     for (int i = 0; i < STEPS; i++)
@@ -42,7 +45,7 @@ vec3 scatteredLight(vec3 direction, vec3 sun)
         float height = EYE_HEIGHT + range * (direction.y + range / (2.0 * EARTH_RADIUS));
         vec2 density = exp(-height / SCALE_HEIGHTS), crossed = density * reach * 2.0 * share / float(STEPS);
         vec3 toEye = transmittance(air + 0.5 * crossed);
-        vec2 above = airToSun(density, sun.y + range * toward / EARTH_RADIUS);
+        vec2 above = airToSun(density, sunRise + range * toward / EARTH_RADIUS);
         vec3 direct = transmittance(above) * toEye;
         byMolecules += direct * crossed.x;
         byHaze += direct * crossed.y;

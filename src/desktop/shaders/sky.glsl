@@ -46,7 +46,7 @@ void main()
     vec3 direction = skyDirection();
 
     // The eye opens as the sun sinks. The last degrees above the horizon are left out: haze hides them.
-    float exposure = _SkyMultiplier.y * mix(0.62, 0.27, smoothstep(0.0, 0.6, _SunDir.y));
+    float exposure = _SkyMultiplier.y * mix(0.6, 0.29, smoothstep(0.0, 0.6, _SunDir.y));
     vec3 raised = normalize(vec3(direction.x, sqrt(direction.y * direction.y + 0.0006), direction.z));
     vec3 light = scatteredLight(raised, _SunDir) * exposure * 1.5 + nightLight(direction);
 #ifdef OVERCAST
@@ -126,7 +126,7 @@ void main()
         sky = withNight(sky, direction);
 #endif
 #endif
-    sky /= 1.0 + _GroundColor * max(-direction.y - 0.1, 0.0);
+    sky /= 1.0 + 0.3 * _GroundColor.g * max(-direction.y - 0.1, 0.0);
 
     // A little noise keeps the slow gradients from showing steps.
     emitSky(sky + (fract(52.98 * fract(dot(gl_FragCoord.xy, vec2(0.0671, 0.00584)))) - 0.5) / 200.0);

@@ -11,6 +11,7 @@ uniform sampler2D _ReflectionTex;
 uniform mat4 _ProjMatrix;
 
 VARYING vec3 vPosition;
+flat VARYING vec2 vOrigin;
 VARYING vec4 vHaze;
 VARYING vec3 vMirror;
 
@@ -19,6 +20,7 @@ VARYING vec3 vMirror;
 void main()
 {
     vPosition = vec3(aPosition.x, uModel[3].y, aPosition.z);
+    vOrigin = uModel[3].xz;
     vHaze = hazeAt(vPosition);
 #ifdef REFLECTIVE
     vMirror = (_ProjMatrix * vec4(vPosition + uEyeAndTime.xyz, 1.0)).xyw;
@@ -75,7 +77,7 @@ float glitter(vec3 view, vec2 slope, float range)
 
 void main()
 {
-    vec2 ground = vPosition.xz - uModel[3].xz;
+    vec2 ground = vPosition.xz - vOrigin;
     float range = length(vPosition), depth = depthAt(ground);
     vec3 view = vPosition / range, wave = waves(ground);
 

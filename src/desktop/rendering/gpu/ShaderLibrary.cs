@@ -30,7 +30,7 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
     {
         if (!sources.TryGetValue(material.Shader, out (string Text, bool IsLit) source))
         {
-            string text = Read("common.glsl") + Read($"{material.Shader}.glsl");
+            string text = Read("common.glsl") + Read($"{Path.GetFileName(material.Shader).ToLowerInvariant()}.glsl");
             sources[material.Shader] = source = (text, text.Contains("sunVisibility"));
         }
         variant = (source.IsLit ? variant : variant & ~Lighting) | always
