@@ -10,13 +10,14 @@ internal static class CommandLine
 
     public static int Run(string[] arguments, Func<LaunchOptions, int> launch)
     {
-        Option<string> scene = new("--scene") { HelpName = "NAME", Description = $"The scene to open (default: {Scenes.First})." };
-        Option<bool> list = new("--list-scenes") { Description = "Print the name of every scene." };
-        Option<string> file = new("--settings") { HelpName = "FILE", Description = "The settings file (default: in your configuration folder)." };
-        Option<string[]> set = new("--set") { HelpName = "KEY=VALUE", Description = "Store a setting first; may be repeated." };
-        Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's size (default: 1280x720).", CustomParser = ParseSize };
-        Option<string> frames = new("--frames") { HelpName = "N", Description = "Run N frames of 1/30 s without waiting, print their times and exit." };
-        Option<string> screenshot = new("--screenshot") { HelpName = "FILE", Description = "Save the last frame as a PNG." };
+        Option<string> scene = Option<string>("--scene", "NAME", $"The scene to open (default: {Scenes.First}).");
+        Option<bool> list = Option<bool>("--list-scenes", null, "Print the name of every scene.");
+        Option<string> file = Option<string>("--settings", "FILE", "The settings file (default: in your configuration folder).");
+        Option<string[]> set = Option<string[]>("--set", "KEY=VALUE", "Store a setting first; may be repeated.");
+        Option<(int, int)?> size = Option<(int, int)?>("--size", "WxH", "The window's size (default: 1280x720).");
+        Option<string> frames = Option<string>("--frames", "N", "Run N frames of 1/30 s without waiting, print their times and exit.");
+        Option<string> screenshot = Option<string>("--screenshot", "FILE", "Save the last frame as a PNG.");
+        size.CustomParser = ParseSize;
 
         RootCommand command = new("Skavel, a flight simulator.") { scene, list, file, set, size, frames, screenshot };
         command.SetAction(given =>
@@ -44,6 +45,9 @@ internal static class CommandLine
         ParseResult parsed = command.Parse(arguments);
         return parsed.Errors is [ParseError first, ..] ? Refuse(first.Message) : parsed.Invoke();
     }
+
+    private static Option<T> Option<T>(string name, string? valueName, string description) =>
+        new(name) { HelpName = valueName, Description = description };
 
     private static int ListScenes()
     {

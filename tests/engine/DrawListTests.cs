@@ -29,8 +29,8 @@ public sealed class DrawListTests
     public void The_ray_through_a_screen_position_projects_back_onto_it(bool orthographic)
     {
         using Rig rig = new();
-        Camera camera = rig.Scene.Create("camera", new(5, 6, 7)).Add(new Camera { Orthographic = orthographic, Viewport = new(0.5f, 0, 0.5f, 1) });
-        camera.Owner.LocalEuler = new(20, 130, 10);
+        Camera camera = new() { Orthographic = orthographic, Viewport = new(0.5f, 0, 0.5f, 1) };
+        rig.Scene.Create("camera", new(5, 6, 7)).Add(camera).Owner.LocalEuler = new(20, 130, 10);
 
         Vector2 back = camera.ToScreen(camera.RayThrough(new(700, 600)).At(30));
 

@@ -21,7 +21,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu) : IDisposable
 
     public void Fit(DrawList list, GraphicsQuality quality)
     {
-        variant = list.ShadowCasters.Count == 0 ? 0 : quality.Shadows == ShadowQuality.Soft ? Variant.SHADOWS | Variant.SOFT_SHADOWS : Variant.SHADOWS;
+        Variant softness = quality.Shadows == ShadowQuality.Soft ? Variant.SOFT_SHADOWS : 0;
+        variant = list.ShadowCasters.Count == 0 ? 0 : Variant.SHADOWS | softness;
         if (variant == 0)
             return;
         if (size != quality.ShadowMapSize)
@@ -73,7 +74,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu) : IDisposable
         size = newSize;
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(Flat, map);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -1,6 +1,8 @@
 namespace Skavel.Desktop;
 
-/// <summary>Draws the sky material twice: once a frame into the small map that haze and gloss read, and behind each camera's view.</summary>
+/// <summary>
+/// Draws the sky material twice: once a frame into the small map that haze and gloss read, and behind each camera's view.
+/// </summary>
 internal sealed class SkyPass(Gpu gpu)
 {
     private static readonly Color WithoutSky = Color.Hex(0x8FA3B8);

@@ -53,8 +53,9 @@ internal sealed unsafe class Controller
     /// <summary>Strengths run from 0 to 1.</summary>
     public void Rumble(float low, float high, TimeSpan duration)
     {
+        const ushort Full = ushort.MaxValue;
         if (joystick is not null)
-            SDL_RumbleJoystick(joystick, (ushort)(low * ushort.MaxValue), (ushort)(high * ushort.MaxValue), (uint)duration.TotalMilliseconds);
+            SDL_RumbleJoystick(joystick, (ushort)(low * Full), (ushort)(high * Full), (uint)duration.TotalMilliseconds);
     }
 
     private void OpenFirst(Gamepad state)

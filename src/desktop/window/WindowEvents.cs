@@ -37,7 +37,8 @@ internal sealed unsafe class WindowEvents(Window window, World world)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Feed.MovePointer(ToScreen(e.motion.x, e.motion.y), new(e.motion.xrel, -e.motion.yrel));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.button == SDL_BUTTON_LEFT:
                 Feed.MovePointer(ToScreen(e.button.x, e.button.y));
                 Feed.SetPointer(e.button.down);
                 break;

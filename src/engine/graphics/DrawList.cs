@@ -1,7 +1,8 @@
 namespace Skavel.Engine;
 
 /// <summary>One mesh to draw. Its matrix and bounds are in world axes centred on the camera.</summary>
-public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Transform, Bounds Bounds, int Layer, float Distance, int Sequence);
+public readonly record struct DrawItem(
+    Mesh Mesh, Material Material, Matrix4x4 Transform, Bounds Bounds, int Layer, float Distance, int Sequence);
 
 /// <summary>
 /// What one camera sees, in the order in which to draw it: all that a renderer needs of the scene. Everything is relative to

@@ -34,7 +34,9 @@ public sealed class Material(string shader)
     /// <summary>Whether nearer things hide it.</summary>
     public bool DepthTested { get; set; } = true;
 
-    /// <summary>Lower orders are drawn first, among the opaque and among the blended surfaces; distance only decides within one order.</summary>
+    /// <summary>
+    /// Lower orders are drawn first, among the opaque and among the blended surfaces; distance only decides within one order.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>The keywords that are on, separated by blanks. The shader sees each as a defined macro.</summary>

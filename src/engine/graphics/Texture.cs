@@ -27,7 +27,9 @@ public class Texture
     /// <summary>Whether it has reduced copies for the distance.</summary>
     public bool Mipmapped { get; set; } = true;
 
-    /// <summary>Exempt from <see cref="GraphicsQuality.TextureLimit"/> and sampled a little sharper: for lettering and instruments.</summary>
+    /// <summary>
+    /// Exempt from <see cref="GraphicsQuality.TextureLimit"/> and sampled a little sharper: for lettering and instruments.
+    /// </summary>
     public bool KeepsDetail { get; set; }
 
     public int Version { get; private set; }

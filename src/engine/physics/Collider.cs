@@ -17,7 +17,9 @@ public abstract class Collider : Component
 
     protected internal virtual ReadOnlySpan<Vector3> Probes => [];
 
-    /// <summary>Finds where a ray enters the shape, in multiples of its direction, which is not of unit length if the object is scaled.</summary>
+    /// <summary>
+    /// Finds where a ray enters the shape, in multiples of its direction, which is not of unit length if the object is scaled.
+    /// </summary>
     protected abstract bool CastLocal(Ray ray, float reach, out float distance, out Vector3 normal);
 
     /// <summary>How deep a point lies inside the shape, and the shortest way out. Zero or less is outside.</summary>

@@ -122,7 +122,8 @@ public sealed partial class SceneObject
             return;
         }
         ref readonly WorldPose above = ref Parent.Pose;
-        cachedPose = new(basis * above.Basis, above.Rotation * LocalRotation, above.Origin + Vector3.TransformNormal(LocalPosition, above.Basis));
+        PrecisePoint origin = above.Origin + Vector3.TransformNormal(LocalPosition, above.Basis);
+        cachedPose = new(basis * above.Basis, above.Rotation * LocalRotation, origin);
     }
 
     private readonly record struct WorldPose(Matrix4x4 Basis, Quaternion Rotation, PrecisePoint Origin);

@@ -86,7 +86,9 @@ public sealed partial class SceneObject
 
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Moves the object to the end of another's children, or to the roots. It keeps its local pose unless told otherwise.</summary>
+    /// <summary>
+    /// Moves the object to the end of another's children, or to the roots. It keeps its local pose unless told otherwise.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
         if (parent?.IsWithin(this) == true)
@@ -108,7 +110,9 @@ public sealed partial class SceneObject
     public void Send(string message) =>
         Notify<Component, string>(message, static (component, name) => NamedMethods.Find(component, name)?.Invoke(component, null));
 
-    /// <summary>Calls each of this object's running components that is a <typeparamref name="TListener"/>, logging what they throw.</summary>
+    /// <summary>
+    /// Calls each of this object's running components that is a <typeparamref name="TListener"/>, logging what they throw.
+    /// </summary>
     public void Notify<TListener, TArgument>(TArgument argument, Action<TListener, TArgument> call) =>
         World.Components.Notify(components, argument, call);
 

@@ -60,7 +60,7 @@ public sealed class GlyphAtlas
     }
 
     private SKFont NewFont(SKTypeface typeface, bool embolden) =>
-        new(typeface, Pixels) { Embolden = embolden, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias, LinearMetrics = true };
+        new(typeface, Pixels) { Embolden = embolden, Hinting = SKFontHinting.Slight, LinearMetrics = true };
 
     private List<Cell> Pack(SKFont[] fonts, int width)
     {

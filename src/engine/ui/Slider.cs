@@ -29,7 +29,8 @@ public sealed class Slider : Component, IPointerListener
     public void OnPointerDrag(Vector2 position)
     {
         Widget track = Owner.Get<Widget>();
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.LocalRect.Min[Axis], track.LocalRect.Max[Axis], track.ToLocal(position)[Axis]));
+        Rect ends = track.LocalRect;
+        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(ends.Min[Axis], ends.Max[Axis], track.ToLocal(position)[Axis]));
     }
 
     protected override void OnLateFrame()

@@ -32,7 +32,8 @@ public sealed class UiBatch
     }
 
     /// <summary>Adds a rectangle, or of it only <paramref name="part"/>, which is given in shares of its size.</summary>
-    public void AddBox(Rect box, Matrix3x2 toScreen, Color color, Texture? texture = null, float radius = 0, float outline = 0, Rect? part = null)
+    public void AddBox(
+        Rect box, Matrix3x2 toScreen, Color color, Texture? texture = null, float radius = 0, float outline = 0, Rect? part = null)
     {
         Rect shown = part ?? Rect.Unit;
         if (color.A <= 0 || shown.Width <= 0)

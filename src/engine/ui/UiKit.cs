@@ -27,9 +27,11 @@ public static class UiKit
         return face;
     }
 
-    public static Slider AddSlider(this Widget parent, string name, Vector2 anchor, Vector2 position, float length, float min = 0, float max = 1)
+    public static Slider AddSlider(
+        this Widget parent, string name, Vector2 anchor, Vector2 position, float length, float min = 0, float max = 1)
     {
-        Widget track = parent.Place(name, position.X, position.Y, new Widget { Anchor = anchor, Size = new(length, 28), BlocksPointer = true });
+        Widget track = new() { Anchor = anchor, Size = new(length, 28), BlocksPointer = true };
+        parent.Place(name, position.X, position.Y, track);
         track.Place("Groove", 0, 0, new Image { Size = new(0, 6), Stretch = Vector2.UnitX, Color = Control, CornerRadius = 3 });
         Image fill = track.Place("Fill", 0, 0, new Image { Size = new(0, 6), Color = Accent, CornerRadius = 3 });
         Image handle = track.Place("Handle", 0, 0, new Image { Size = new(20), Color = Ink, CornerRadius = 10, BlocksPointer = true });
@@ -39,7 +41,8 @@ public static class UiKit
     /// <summary>The toggle's object is named after its caption.</summary>
     public static Toggle AddToggle(this Widget parent, string caption, Vector2 anchor, Vector2 position, float width)
     {
-        Widget row = parent.Place(caption, position.X, position.Y, new Widget { Anchor = anchor, Size = new(width, 28), BlocksPointer = true });
+        Widget row = new() { Anchor = anchor, Size = new(width, 28), BlocksPointer = true };
+        parent.Place(caption, position.X, position.Y, row);
         Image box = row.Place("Box", 0, 0, new Image { Anchor = Anchors.Left, Size = new(22), Color = Control, CornerRadius = 5 });
         Image mark = box.Place("Mark", 0, 0, new Image { Size = new(12), Color = Accent, CornerRadius = 3 });
         row.Place("Caption", 32, 0, new Label(caption, new(15, Anchors.Left)) { Anchor = Anchors.Left, Color = Ink });

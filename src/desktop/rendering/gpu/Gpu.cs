@@ -69,7 +69,9 @@ internal sealed unsafe class Gpu : IDisposable
             Gl.Disable(feature);
     }
 
-    /// <summary>Makes a material current; null if its shader is broken. Say so if it has <paramref name="changed"/> since the last draw.</summary>
+    /// <summary>
+    /// Makes a material current; null if its shader is broken. Say so if it has <paramref name="changed"/> since the last draw.
+    /// </summary>
     public ShaderProgram? Use(Material material, Variant variant, bool changed = false)
     {
         ShaderProgram? program = shaders.Get(material, variant);

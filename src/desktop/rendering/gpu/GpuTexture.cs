@@ -39,8 +39,9 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source, bool anisotropic)
     private void Upload()
     {
         version = source.Version;
+        (uint width, uint height) = ((uint)source.Width, (uint)source.Height);
         fixed (uint* pixels = source.Pixels)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         GLEnum filter = source.Smooth ? GLEnum.Linear : GLEnum.Nearest, wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)filter);

@@ -18,7 +18,7 @@ internal sealed class Surface : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
         if (colorTexture is { } texture)
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
         else
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
     }
