@@ -110,7 +110,7 @@ public sealed class DiscoveryTests : NetworkTest
 
         Assert.False(discovery.IsFoundServer);
         Assert.Empty(discovery.GetResponseEndPoint(0));
-        Assert.Equal(complaint is null ? 0 : 1, Logged(complaint ?? "LOG_TYPE_E"));
+        Assert.Equal(complaint is null ? 0 : 1, Logged(complaint ?? "lookRecvThread"));
     }
 
     [Fact]

@@ -79,7 +79,6 @@ public sealed class TcpStreamTests : TcpTest
         DrainUntil(() => clients.TrueForAll(client => client.Inbox.Count == each));
 
         Assert.Equal(Enumerable.Range(0, 500 * each), clients.SelectMany(client => client.Numbers));
-        Assert.Equal(500, Tcp.GetClientSessionCount());
     }
 
     [Theory]

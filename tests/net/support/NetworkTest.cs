@@ -14,19 +14,23 @@ public abstract class NetworkTest : ILogWriter, IDisposable
     internal const string Loopback = "127.0.0.1";
     internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private readonly ConcurrentQueue<(int Thread, string Text)> lines = new();
+
     protected NetworkTest() => LogManager.Instance.SetLogWriter(this, (int)ENUM_LOG_TYPE.LOG_TYPE_DEFAULT);
 
-    protected ConcurrentQueue<string> Log { get; } = new();
+    /// <summary>What the calling thread has logged. Sockets closed by an earlier test may still log on other threads.</summary>
+    protected IEnumerable<string> Log =>
+        lines.Where(line => line.Thread == Environment.CurrentManagedThreadId).Select(line => line.Text);
 
     public override bool OnInit() => true;
 
     public override bool OnWrite(ENUM_LOG_TYPE logType, string logString)
     {
-        Log.Enqueue($"{logType} : {logString}");
+        Record($"{logType} : {logString}");
         return true;
     }
 
-    public override void OnRelease() => Log.Enqueue("released");
+    public override void OnRelease() => Record("released");
 
     public virtual void Dispose() => LogManager.Instance.Release();
 
@@ -65,5 +69,8 @@ public abstract class NetworkTest : ILogWriter, IDisposable
         return bytes;
     }
 
-    protected int Logged(string text) => Log.Count(line => line.Contains(text));
+    /// <summary>How many lines, from any thread, hold the text.</summary>
+    protected int Logged(string text) => lines.Count(line => line.Text.Contains(text));
+
+    private void Record(string text) => lines.Enqueue((Environment.CurrentManagedThreadId, text));
 }
