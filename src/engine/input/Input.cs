@@ -19,6 +19,9 @@ public sealed class Input
 
     public InputFeed Feed { get; }
     public IInputMapper? Mapper { get; set; }
+    /// <summary>Tells the mapper that the scene steers by the mouse axes, so that they must follow the stick and not the mouse.</summary>
+    public bool MouseAxesSteer { get; set; }
+
     public VirtualInput Virtual { get; } = new();
     public Gamepad Gamepad { get; } = new();
 

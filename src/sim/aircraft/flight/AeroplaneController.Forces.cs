@@ -47,11 +47,12 @@ public sealed partial class AeroplaneController
         else if (EnginePower > 0)
             EnginePower -= EnginePower * Clock.Delta;
 
-        // The tug has just let go: it leaves the aircraft parked.
-        if (b == pushback_speed)
-            a = 0;
         if (a == 1)
             FollowEnginePower();
+
+        // The tug has just let go, and the pilot has not taken over: it leaves the aircraft parked.
+        if (b == pushback_speed)
+            a = 0;
     }
 
     private void FollowEnginePower()

@@ -1,0 +1,71 @@
+using Skavel.Sim;
+
+namespace Skavel.Content;
+
+/// <summary>The aircraft that fly.</summary>
+public static class Fleet
+{
+    public static AircraftType Cessna172 { get; } = new()
+    {
+        Name = "Cessna 172",
+        Airframe = Airframe.Cessna172,
+        NewSetup = () => new cessnaconfig(),
+        Seats = [new(-0.27f, 1.15f, 0), new(0, 1.17f, -0.35f), new(0.27f, 1.15f, 0)],
+        OutsideViews =
+        [
+            new(new(0, 3.4f, -12), new(0, 1.6f, 4)),
+            new(new(-6.2f, 1.1f, -2.2f), new(0, 0.8f, 0.8f)),
+            new(new(4, 1.3f, 7), new(0, 0.7f, 0)),
+            new(new(0, 2.7f, -5.6f), new(0, 1.6f, 6)),
+        ],
+        OrbitCentre = new(0, 0.2f, -0.8f),
+        OrbitScale = 1.35f,
+        Dress = StandIn.Dress,
+    };
+
+    public static AircraftType DA42 { get; } = new()
+    {
+        Name = "Diamond DA42",
+        Airframe = Airframe.DA42,
+        NewSetup = () => new DA42_config(),
+        HasRetractableGear = true,
+        Seats = [new(-0.28f, 1.15f, 0.2f), new(0, 1.17f, -0.15f), new(0.28f, 1.15f, 0.2f)],
+        OutsideViews =
+        [
+            new(new(0, 3.6f, -13), new(0, 1.5f, 4)),
+            new(new(-7.2f, 1.6f, -2.2f), new(0, 0.7f, 0.8f)),
+            new(new(4.6f, 1.4f, 8), new(0, 0.6f, 0)),
+            new(new(0, 2.8f, -5.8f), new(0, 1.4f, 6)),
+        ],
+        OrbitCentre = new(0, 0.1f, -0.8f),
+        OrbitScale = 1.5f,
+        Dress = StandIn.Dress,
+    };
+
+    public static AircraftType Boeing737 { get; } = new()
+    {
+        Name = "Boeing 737-800",
+        Airframe = Airframe.Boeing737,
+        NewSetup = () => new b737_800config(),
+        HasRetractableGear = true,
+        Seats = [new(-0.53f, 3.4f, 14.9f), new(0, 3.45f, 14.4f), new(0.53f, 3.4f, 14.9f)],
+        OutsideViews =
+        [
+            new(new(0, 16, -55), new(0, 6, 15)),
+            new(new(-19, 6, -12), new(0, 2.5f, 4)),
+            new(new(16, 4, 32), new(0, 2.5f, 2)),
+            new(new(0, 13, -19), new(0, 6, 20)),
+        ],
+        OrbitCentre = new(0, 0.5f, -2),
+        OrbitScale = 1.4f,
+        Dress = StandIn.Dress,
+    };
+
+    /// <summary>The 172 also flies for the Cessna 400.</summary>
+    public static AircraftType Chosen(SettingsStore settings) => OneHotKeyGroup.Aircraft.Chosen(settings) switch
+    {
+        Keys.DiamondDA42 => DA42,
+        Keys.Boeing737 => Boeing737,
+        _ => Cessna172,
+    };
+}

@@ -1,0 +1,64 @@
+using Skavel.Sim;
+
+namespace Skavel.Content;
+
+/// <summary>A flight: the chosen aircraft in a region, under the sky, with its cameras and on-screen controls.</summary>
+public static class FlightScene
+{
+    /// <param name="scene">The scene to fill.</param>
+    /// <param name="buildRegion">Given the scenery's root and the aircraft's: builds the ground and places the aircraft.</param>
+    /// <param name="type">The aircraft, if not the one that the settings choose.</param>
+    public static void Build(Scene scene, Action<SceneObject, SceneObject> buildRegion, AircraftType? type = null)
+    {
+        FillEmptyChoices(scene.World.Settings);
+        type ??= Fleet.Chosen(scene.World.Settings);
+
+        // Roots run in the order in which they are made: the aircraft moves first, and the readouts show the result.
+        SceneObject root = scene.Create(type.Name), scenery = scene.Create("Scenery");
+        root.Tag = Tags.Player;
+        Hud hud = new(scene, type);
+
+        AircraftParts aircraft = AircraftBuilder.Build(root, type, hud);
+        type.Dress(aircraft);
+        buildRegion(scenery, root);
+        Skyscape.Build(scenery, root, aircraft.CockpitLight.Owner);
+        if (root.Find<weather>() is null)
+            root.Add(new weather { plane = root, foggyweather = scenery.Create("Fog"), rainyweather = scenery.Create("Rain"), stormyweather = scenery.Create("Storm") });
+        hud.Connect(aircraft.Plane);
+
+        scene.Create("Aircraft choice").Add(new PlayerPrefsControl
+        {
+            Cessna_172 = aircraft.Setup is cessnaconfig ? root : null,
+            Diamond_da42 = aircraft.Setup is DA42_config ? root : null,
+            Boeing_737 = aircraft.Setup is b737_800config ? root : null,
+        });
+    }
+
+    /// <summary>Stands in for a region.</summary>
+    public static void FlatGround(SceneObject scenery, SceneObject aircraft)
+    {
+        SceneObject ground = scenery.Create("Ground", new(0, -0.5f, 0)), sea = scenery.Create("Sea level", new(0, -2, 0));
+        (ground.Layer, ground.Tag, sea.Layer) = (Layers.RUNWAY, Tags.Runway, Layers.SeaLevel);
+        ground.Add(new PlaneCollider());
+        sea.Add(new PlaneCollider());
+        Shapes.Quad(40_000, 40_000).Turn(90, 0, 0).Show(ground, Material.Lit(Color.Hex(0x6B8F55)));
+        Shapes.Quad(30, 3000).Turn(90, 0, 0).Move(0, 0.02f, 1450).Show(ground, Material.Lit(Color.Hex(0x55585C)));
+    }
+
+    /// <summary>A flight that is opened without the menu takes what the menu would have chosen at its first start.</summary>
+    private static void FillEmptyChoices(SettingsStore settings)
+    {
+        if (!settings.Has(Keys.Sound))
+            settings.SetFloat(Keys.Sound, 1);
+        Fill(OneHotKeyGroup.Aircraft, Keys.Cessna172);
+        Fill(OneHotKeyGroup.ControlMode, Keys.Tilt);
+        Fill(OneHotKeyGroup.Weather, Keys.Clear);
+        Fill(OneHotKeyGroup.TimeOfDay, Keys.Day);
+
+        void Fill(OneHotKeyGroup group, string first)
+        {
+            if (group.Chosen(settings) is null)
+                group.Choose(settings, first);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using static Skavel.Content.HudKit;
+
+namespace Skavel.Content;
+
+/// <summary>Top right: the autopilot's key, and the selected heading and altitude, each of which is also the key of its hold.</summary>
+public sealed class AutopilotBar
+{
+    private const float KeyHeight = BarHeight - 2 * Gap, StepWidth = 26, Join = 1;
+
+    internal AutopilotBar(Widget panel)
+    {
+        Card = panel.Card("Autopilot", Anchors.TopRight, -Margin, -Margin, Gap, BarHeight);
+        Engage = AddKey("AP", 44, 2 * Gap);
+        Caption = Engage.Place("Caption", 0, 0, new Label("AP", new(15, Anchors.Centre) { Bold = true }));
+        (Heading, HeadingHold) = AddSelector("Selected heading", 58, 2 * Gap);
+        (Altitude, AltitudeHold) = AddSelector("Selected altitude", 68, Gap);
+    }
+
+    public Image Card { get; }
+    public Image Engage { get; }
+    public Label Caption { get; }
+    public Stepper Heading { get; }
+    public Image HeadingHold { get; }
+    public Stepper Altitude { get; }
+    public Image AltitudeHold { get; }
+
+    private (Stepper, Image Hold) AddSelector(string name, float width, float gapAfter)
+    {
+        Image less = AddKey($"{name} less", StepWidth, Join), hold = AddKey(name, width, Join), more = AddKey($"{name} more", StepWidth, gapAfter);
+        less.Show(Icon.Minus, 14);
+        more.Show(Icon.Plus, 14);
+        return (new(less, more, hold.Readout("Value", 15, 8)), hold);
+    }
+
+    private Image AddKey(string name, float width, float gapAfter)
+    {
+        Image key = Card.Key(name, Card.Size.X, Gap, width, KeyHeight);
+        Card.Size += new Vector2(width + gapAfter, 0);
+        return key;
+    }
+}

@@ -1,0 +1,49 @@
+using Skavel.Sim;
+using static Skavel.Content.HudKit;
+
+namespace Skavel.Content;
+
+/// <summary>What the pilot is told at the beginning of a flight, and at a bad end.</summary>
+internal static class Notices
+{
+    private static readonly (string Keys, string Step)[] StartSteps =
+    [
+        ($"{KeyTable.Hint(Controls.Master)} {KeyTable.Hint(Controls.Avionics)}", "Power"),
+        ($"{KeyTable.Hint(Controls.MixtureSwitch)} {KeyTable.Hint(Controls.Ignition)}", "Start"),
+        (KeyTable.Hint(Controls.Brake), "Brake off"),
+        (KeyTable.Hint(Controls.ThrottleUp), "Throttle"),
+        ("↓", "Lift off"),
+    ];
+
+    /// <summary>The way into the air, shown until the aircraft first rolls.</summary>
+    public static void AddStartHint(Widget panel, AeroplaneController plane)
+    {
+        Image card = panel.Card("Start hint", Anchors.Top, 0, -BarHeight - Margin - 2 * Gap, 0, 34);
+        float x = 8;
+        foreach ((string keys, string step) in StartSteps)
+        {
+            x = card.Keycaps(keys, x) + 7;
+            card.Place("Step", x, 0, new Label(step, new(12, Anchors.Left)) { Anchor = Anchors.Left, Color = UiKit.Ink });
+            x += Width(step, 12) + 18;
+        }
+        card.Size = card.Size with { X = x - 6 };
+        card.Owner.Add(new UntilRolling(plane));
+    }
+
+    public static SceneObject AddCrashPanel(Widget parent)
+    {
+        Image veil = parent.Place("Crash", 0, 0, new Image { Stretch = Vector2.One, Color = Color.Hex(0x2A0606, 0.45f) });
+        Image card = veil.Card("Card", Anchors.Centre, 0, 40, 340, 170);
+        card.Color = UiKit.Panel;
+        card.Show(Icon.Warning, 48, y: 42).Color = Color.Hex(0xFF6B57);
+        card.Place("Title", 0, -10, new Label("Crashed", new(30, Anchors.Centre) { Bold = true }) { Color = UiKit.Ink });
+        card.Place("Note", 0, -50, new Label("The flight starts again in a moment", new(14, Anchors.Centre)) { Color = Dim });
+        veil.Owner.Active = false;
+        return veil.Owner;
+    }
+
+    private sealed class UntilRolling(AeroplaneController plane) : Component
+    {
+        protected override void OnFrame() => Owner.Active = plane.airspeed < 10;
+    }
+}

@@ -1,0 +1,79 @@
+using Skavel.Sim;
+using static Skavel.Content.HudKit;
+
+namespace Skavel.Content;
+
+/// <summary>What covers a paused flight: every key, what a pilot must know, the settings, and the ways out.</summary>
+public sealed class PauseOverlay
+{
+    private const float Inset = 36, ColumnWidth = 316, RowHeight = 29;
+
+    private const string Advice =
+        "Thrust builds and fades slowly. The parking brake is also the landing brake. Less throttle lowers the nose, so trim for "
+        + "the approach. Altitude hold needs about 80 % throttle and flaps up. The Cessna starts only if the mixture is rich before "
+        + "the key turns. The 737 needs 2,400 m of runway: Juneau or Baku.";
+
+    private static readonly Vector2 ButtonSize = new(116, 42);
+
+    internal PauseOverlay(Canvas canvas, Image pauseKey, SceneObject whileFlying)
+    {
+        Image veil = new() { Stretch = Vector2.One, Color = UiKit.Backdrop with { A = 0.55f }, BlocksPointer = true };
+        Image card = canvas.Place("Paused", 0, 0, veil).Card("Card", Anchors.Centre, 0, 0, 3 * ColumnWidth + 2 * Inset, 548);
+        (card.Color, card.CornerRadius) = (UiKit.Panel, 16);
+        card.Place("Title", Inset, -Inset, new Label("Paused", new(30, Anchors.TopLeft) { Bold = true }) { Anchor = Anchors.TopLeft, Color = UiKit.Ink });
+
+        AddKeys(card, 0, "FLYING", KeyTable.Flying);
+        AddKeys(card, 1, "SYSTEMS", KeyTable.Systems);
+        AddKeys(card, 2, "VIEW", KeyTable.View);
+        AddHeading(card, "GOOD TO KNOW", Inset, 344);
+        card.Place("Advice", Inset, -366, new Label(Advice, new(14, Anchors.TopLeft) { LineSpacing = 1.5f })
+        {
+            Anchor = Anchors.TopLeft,
+            Size = new(3 * ColumnWidth, 70),
+            Color = Dim,
+            Wraps = true,
+        });
+
+        // These two are needed while the overlay is hidden as well.
+        Settings = canvas.Owner.Add(AddSettings(card));
+        Pause pause = canvas.Owner.Add(new Pause { pause = pauseKey, ButtonsOther = [whileFlying], ButtonsPaused = [] });
+
+        Image resume = AddButton(card, "Resume", 0, pause.Toggle), help = AddButton(card, "Help", 2);
+        resume.Color = Color.Hex(0x1283C4);
+        Menu = AddButton(card, "Menu", 1);
+        Menu.Owner.Add(new MainMenu { menu_but = Menu });
+        pause.ButtonsPaused = [veil.Owner, card.Owner, resume.Owner, Menu.Owner, help.Owner];
+        veil.Owner.Active = false;
+    }
+
+    public Settings Settings { get; }
+    public Image Menu { get; }
+
+    private static void AddKeys(Widget card, int column, string heading, IReadOnlyList<KeyTable.Row> rows)
+    {
+        float left = Inset + column * ColumnWidth, top = 116;
+        AddHeading(card, heading, left, 96);
+        foreach (KeyTable.Row row in rows)
+        {
+            Label line = new(row.Purpose, new(14, Anchors.Left)) { Anchor = Anchors.TopLeft, Size = new(ColumnWidth, RowHeight), Color = UiKit.Ink };
+            card.Place(row.Purpose, left, -top, line).Keycaps(row.KeyNames, 140);
+            top += RowHeight;
+        }
+    }
+
+    private static void AddHeading(Widget card, string text, float left, float top) =>
+        card.Place(text, left, -top, new Label(text, new(12, Anchors.TopLeft) { Bold = true }) { Anchor = Anchors.TopLeft, Color = UiKit.Accent });
+
+    private static Settings AddSettings(Widget card)
+    {
+        float y = Inset + 7;
+        card.Place("Look speed", Inset, y, new Label("Look speed", new(15, Anchors.Left)) { Anchor = Anchors.BottomLeft, Size = new(0, 28), Color = UiKit.Ink });
+        Slider slider = card.AddSlider("Look speed slider", Anchors.BottomLeft, new(Inset + 104, y), 180);
+        slider.Value = 0.8f;
+        return new() { sensitivitySlider = slider, saveSetting = card.AddToggle("Remember", Anchors.BottomLeft, new(Inset + ColumnWidth, y), 130) };
+    }
+
+    /// <summary>Counted from the right. A button without an action is watched by a component of its own.</summary>
+    private static Image AddButton(Widget card, string caption, int place, Action? clicked = null) =>
+        card.AddButton(caption, Anchors.BottomRight, new(-Inset - place * (ButtonSize.X + Margin), Inset), ButtonSize, clicked ?? (() => { }));
+}

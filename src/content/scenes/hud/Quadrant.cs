@@ -1,0 +1,79 @@
+using Skavel.Sim;
+using static Skavel.Content.HudKit;
+
+namespace Skavel.Content;
+
+/// <summary>Bottom right: throttle, trim, flaps, brake and gear.</summary>
+public sealed class Quadrant
+{
+    private const float Column = 58, StepHeight = 26, ReadoutHeight = 42, CaptionHeight = 38;
+    private const float StepperHeight = 2 * StepHeight + ReadoutHeight, LeverHeight = 2 * StepperHeight + Gap;
+
+    private readonly Image card;
+
+    internal Quadrant(Widget panel, bool hasGear)
+    {
+        card = panel.Card("Quadrant", Anchors.BottomRight, -Margin, Margin, 2 * Column + 3 * Gap, LeverHeight + CaptionHeight + 3 * Gap);
+        Trim = AddStepper("Trim", Gap, Controls.TrimNoseDown, Controls.TrimNoseUp);
+        Flaps = AddStepper("Flaps", StepperHeight + 2 * Gap, Controls.FlapsUp, Controls.FlapsDown);
+        Throttle = AddThrottle();
+        Brake = AddCaption("BRAKE", Gap, hasGear ? Column : 2 * Column + Gap, Controls.Brake);
+        Gear = AddCaption("GEAR", Column + 2 * Gap, Column, Controls.Gear);
+        Gear.Owner.Parent!.Active = hasGear;
+    }
+
+    public Slider Throttle { get; }
+    public Stepper Trim { get; }
+    public Stepper Flaps { get; }
+    public Label Brake { get; }
+    public Label Gear { get; }
+
+    /// <summary>The upper key is the one for less, as a flap lever or a trim wheel moves.</summary>
+    private Stepper AddStepper(string name, float top, string less, string more)
+    {
+        Widget middle = new() { Anchor = Anchors.TopLeft, Size = new(Column, ReadoutHeight) };
+        return new(
+            AddStep($"{name} less", top, Icon.Up, less),
+            AddStep($"{name} more", top + StepHeight + ReadoutHeight, Icon.Down, more),
+            card.Place(name, Gap, -top - StepHeight, middle).Readout("Value", 15, 7));
+    }
+
+    private Image AddStep(string name, float top, Icon icon, string button)
+    {
+        Image key = card.Key(name, Gap, top, Column, StepHeight);
+        key.Show(icon, 15, x: -16);
+        key.Place("Hint", -6, 0, new Label(KeyTable.Hint(button), new(9, Anchors.Right)) { Anchor = Anchors.Right, Color = UiKit.Accent });
+        return key;
+    }
+
+    private Label AddCaption(string text, float left, float width, string button) =>
+        card.Key(text, left, LeverHeight + 2 * Gap, width, CaptionHeight).Hint(button)
+            .Place("Caption", 0, 0, new Label(text, new(12, new(0.5f, 0.4f)) { Bold = true }) { Stretch = Vector2.One });
+
+    private Slider AddThrottle()
+    {
+        Widget column = card.Place("Throttle", -Gap, -Gap, new Widget { Anchor = Anchors.TopRight, Size = new(Column, LeverHeight) });
+        AddHint(Anchors.Top, Controls.ThrottleUp);
+        AddHint(Anchors.Bottom, Controls.ThrottleDown);
+
+        // The track takes the pointer a handle's half beyond each end, where the handle stands at idle and at full power.
+        Widget track = column.Place("Track", 0, 0, new Widget { Size = new(Column, LeverHeight - 62), BlocksPointer = true });
+        track.Place("Groove", 0, 0, new Image { Size = new(8, 0), Stretch = Vector2.UnitY, Color = Dim with { A = 0.25f }, CornerRadius = 4 });
+        Image fill = track.Place("Fill", 0, 0, new Image { Size = new(8, 0), Color = UiKit.Accent, CornerRadius = 4 });
+        Image handle = track.Place("Handle", 0, 0, new Image { Size = new(48, 26), Color = UiKit.Ink, CornerRadius = 7, BlocksPointer = true });
+        Slider lever = track.Owner.Add(new Slider { Handle = handle, Fill = fill, Min = -1, Vertical = true, Value = -1 });
+        Label figure = handle.Place("Figure", 0, 0, new Label("", new(12, Anchors.Centre) { Bold = true }) { Color = UiKit.Backdrop });
+        figure.Owner.Add(new Percentage(lever, figure));
+        return lever;
+
+        void AddHint(Vector2 end, string button) =>
+            column.Place("Hint", 0, 4 - 8 * end.Y, new Label(KeyTable.Hint(button), new(9, end)) { Anchor = end, Color = UiKit.Accent });
+    }
+
+    private sealed class Percentage(Slider lever, Label figure) : Component
+    {
+        private static readonly string[] Figures = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
+        protected override void OnLateFrame() => figure.Text = Figures[(int)MathF.Round(50 * (lever.Value + 1))];
+    }
+}

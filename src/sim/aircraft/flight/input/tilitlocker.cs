@@ -1,0 +1,26 @@
+namespace Skavel.Sim;
+
+/// <summary>Gives the steering axes to either the tilt or the on-screen stick, and keeps tilt off in the headset view.</summary>
+public sealed class tilitlocker : Component
+{
+    public required TiltInput horizont, vertical;
+
+    /// <summary>Where a tap centres the tilt.</summary>
+    public required SceneObject tap_screen;
+
+    public required Joystick joystick;
+
+    protected override void OnCreate()
+    {
+        bool tilt = Settings.IsChosen(Keys.Tilt);
+        tap_screen.Active = tilt;
+        joystick.Enabled = !tilt;
+        horizont.Enabled = vertical.Enabled = tilt;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Settings.IsChosen(Keys.Tilt) && Settings.IsChosen(Keys.Headset))
+            horizont.Enabled = vertical.Enabled = false;
+    }
+}
