@@ -1,4 +1,5 @@
 using Skavel.Desktop;
+using Skavel.Sim;
 using SkiaSharp;
 
 namespace Skavel.App;
@@ -37,6 +38,7 @@ internal static class Launcher
         foreach ((string key, string value) in options.Settings)
             settings.SetParsed(key, value);
         World world = new(Scenes.All(), settings, log) { Device = window.Device };
+        world.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
         world.Scenes.Load(options.Scene);
         return world;
     }

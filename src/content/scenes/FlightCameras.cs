@@ -33,7 +33,7 @@ public sealed class FlightCameras
         Orbit = BuildOrbit(plane.Owner.Scene.Create("Orbit camera"), type, plane.Owner);
         (setup.kokpit_camera, setup.locked_camera, setup.freerot_camera) = (Cockpit.Root, Outside.Root, Orbit.Root);
         setup.finger_touch = Cockpit.Look;
-        Rain = Cockpit.Root.Add(new SoundSource { Enabled = false, Loop = true });
+        Rain = Cockpit.Root.Add(new SoundSource { Clip = Sounds.Rain(plane.World.Assets), Loop = true, Enabled = false });
 
         setup.VR_Buttons = mount.Create("Headset buttons");
         setup.VR_Buttons.Create("First button");

@@ -22,8 +22,6 @@ public static class FlightScene
         type.Dress(aircraft);
         buildRegion(scenery, root);
         Skyscape.Build(scenery, root, aircraft.CockpitLight.Owner);
-        if (root.Find<weather>() is null)
-            root.Add(new weather { plane = root, foggyweather = scenery.Create("Fog"), rainyweather = scenery.Create("Rain"), stormyweather = scenery.Create("Storm") });
         hud.Connect(aircraft.Plane);
 
         scene.Create("Aircraft choice").Add(new PlayerPrefsControl

@@ -9,7 +9,7 @@ public sealed class AeroplaneAudio : Component
     public required SoundSource Source;
 
     /// <summary>The clip's playback speed at idle and at full power.</summary>
-    public float IdlePitch = 0.7f, FullPitch = 1.6f;
+    public float IdlePitch = 0.6f, FullPitch = 1.6f;
 
     /// <summary>Added to the playback speed for each metre a second.</summary>
     public float PitchPerSpeed = 0.002f;
