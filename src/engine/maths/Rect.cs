@@ -14,5 +14,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Max => Min + Size;
     public Vector2 Centre => Min + Size / 2;
 
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, Min, Max));
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 }

@@ -1,0 +1,57 @@
+namespace Skavel.Content;
+
+public enum TreeKind
+{
+    Broadleaf,
+    Shrub,
+    Conifer,
+    Palm,
+}
+
+/// <summary>What grows and is built on a region's land. Heights are metres above the sea.</summary>
+public sealed record Biome
+{
+    public required Color Beach { get; init; }
+    public required Color Grass { get; init; }
+    public required Color DryGrass { get; init; }
+    public required Color Forest { get; init; }
+    public required Color Rock { get; init; }
+
+    /// <summary>The ground above the tree line.</summary>
+    public Color Tundra { get; init; }
+
+    public float BeachHeight { get; init; } = 2;
+    public float TreeLine { get; init; } = 20_000;
+    public float SnowLine { get; init; } = 20_000;
+
+    /// <summary>From -1 for a few trees in the hollows to 1 for unbroken forest.</summary>
+    public required float Woodland { get; init; }
+
+    /// <summary>The share of gentle open ground that is laid out in fields.</summary>
+    public float Farmland { get; init; }
+
+    /// <summary>The gradient from which the rock is bare.</summary>
+    public float CliffGradient { get; init; } = 1.1f;
+
+    /// <summary>A kind that is listed twice is twice as common.</summary>
+    public required TreeKind[] Trees { get; init; }
+
+    /// <summary>What grows by beaches and in gardens.</summary>
+    public TreeKind GardenTree { get; init; }
+
+    /// <summary>Metres.</summary>
+    public required float TreeHeight { get; init; }
+
+    public required int[] Roofs { get; init; }
+    public required int[] Walls { get; init; }
+
+    /// <summary>How far a point is wooded, from 0 to 1.</summary>
+    internal float ForestAt(Vector2 point, in Ground ground, float spacing)
+    {
+        float patches = Fractal.Clouds(point, 900, MathF.Max(2 * spacing, 30), 70, 0.72f);
+        float damp = Woodland + 0.7f * patches + 0.9f * (MathF.Min(ground.Slope, 0.55f) - 0.25f) - 0.3f * ground.Crest - 0.9f * ground.Town;
+        float low = Maths.SmoothStep(1.04f, 0.94f, ground.Height / TreeLine + 0.07f * (ground.Crest + patches));
+        return Maths.SmoothStep(-0.1f, 0.12f, damp - 3 * (ground.Cleared + ground.Ice)) * low
+            * Maths.SmoothStep(BeachHeight, BeachHeight + 1.5f, ground.Height);
+    }
+}

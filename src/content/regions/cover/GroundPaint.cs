@@ -1,0 +1,121 @@
+namespace Skavel.Content;
+
+/// <summary>The look of one point of the ground, laid on coat by coat. Its samples are <c>spacing</c> metres apart.</summary>
+internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gradient, float spacing)
+{
+    private static readonly Color Snow = Color.Hex(0xF6F8FC), Ice = Color.Hex(0xB4D2E2), Asphalt = Color.Hex(0x5E5E60);
+
+    /// <summary>Noise that keeps any boundary from being a clean line.</summary>
+    private readonly float ragged = Fractal.Clouds(point, MathF.Max(260, 2 * spacing), MathF.Max(2 * spacing, 6), 80, 0.7f);
+
+    public Color Color { get; private set; }
+
+    /// <summary>Shares from 0 to 1, which choose the grain.</summary>
+    public float Forest { get; private set; }
+
+    public float Rock { get; private set; }
+
+    /// <summary>How brightly it is lit at night, from 0 to 1.</summary>
+    public float Lamps { get; private set; }
+
+    public void Apply(Sea? water)
+    {
+        if (ground.Height < 0 && water is not null)
+        {
+            // Only a coarse mesh lifts the sea bed into view.
+            Color = Color.Lerp(biome.Beach.Shade(0.8f), Color.Lerp(water.Shallow, water.Deep, -ground.Height / 12), -ground.Height * 1.5f);
+            return;
+        }
+        Grass();
+        Fields();
+        Woods();
+        Beach();
+        Cliffs();
+        SnowAndIce();
+        Town();
+
+        // Less of the sky shines into a gully.
+        Color = Color.Shade(1 + 0.07f * ground.Crest * (1 - ground.Ice));
+    }
+
+    private void Grass()
+    {
+        float dry = 0.5f + 0.55f * Fractal.Clouds(point, 2300, 1000, 90) + 0.45f * ragged + 0.25f * ground.Crest - 0.3f * ground.Stream;
+        Color = Color.Lerp(biome.Grass, biome.DryGrass, float.Lerp(dry, 0.3f + 0.4f * ragged, 0.6f * ground.Cleared));
+        Coat(biome.Tundra.Shade(1 + 0.15f * ragged), Maths.SmoothStep(0.95f, 1.3f, ground.Height / biome.TreeLine + 0.1f * ragged));
+    }
+
+    private void Fields()
+    {
+        if (biome.Farmland == 0 || ground.Height > 0.8f * biome.TreeLine)
+            return;
+        Vector2 plot = Vector2.Transform(point, TownPlan.GridAt(point)) / new Vector2(3, 5);
+        float farmed = Maths.SmoothStep(0.1f, -0.1f, Fractal.Clouds(point, 3100, 1400, 95) + 0.5f - biome.Farmland) * (1 - ground.Cleared);
+        Color crop = Color.Lerp(biome.Grass, biome.DryGrass, 2 * TownPlan.Chance(plot, 5) - 0.5f).Shade(0.82f + 0.3f * TownPlan.Chance(plot, 6));
+        Coat(crop, 0.75f * farmed * Maths.SmoothStep(0.25f, 0.1f, ground.Slope) * Maths.SmoothStep(150, 40, spacing));
+
+        // On a hillside, fields are terraces along the contours.
+        float terraced = farmed * Maths.SmoothStep(0.1f, 0.25f, ground.Slope) * Maths.SmoothStep(7, 2, spacing * gradient);
+        if (terraced > 0)
+            Color = Color.Shade(1 + terraced * (0.06f - 0.24f * Maths.SmoothStep(0.3f, 0.9f, MathF.Sin(ground.Height * 0.7f))));
+    }
+
+    private void Woods()
+    {
+        Forest = biome.ForestAt(point, ground, spacing);
+        float crowns = Fractal.Chance((int)(point.X / spacing), (int)(point.Y / spacing), 7) - 0.5f;
+        Coat(biome.Forest.Shade(1 + 0.2f * ragged + crowns * MathF.Min(0.3f, 4 / spacing)), Forest);
+    }
+
+    private void Beach()
+    {
+        float beach = Maths.SmoothStep(1.1f, 0.8f, ground.Height / biome.BeachHeight + 0.15f * ragged)
+            * Maths.SmoothStep(55, 35, ground.Shore / biome.BeachHeight * 2 - spacing / 2);
+        Coat(biome.Beach.Shade(0.82f + 0.18f * Maths.SmoothStep(0.1f, 0.5f, ground.Height)), beach);
+    }
+
+    private void Cliffs()
+    {
+        // The sea and the frost both keep rock bare on gentler slopes.
+        float exposure = 0.6f * Maths.SmoothStep(22, 3, MathF.Max(ground.Height, ground.Shore * 0.4f))
+            + 0.7f * Maths.SmoothStep(biome.TreeLine, biome.SnowLine + 1, ground.Height);
+        Rock = Maths.SmoothStep(0.85f, 1.1f, gradient / biome.CliffGradient + exposure + 0.2f * ragged) * (1 - ground.Cleared);
+        if (Rock == 0)
+            return;
+        float strata = Noise.Signed(ground.Height / MathF.Max(14, 2 * spacing), ragged * 1.5f);
+        Coat(biome.Rock.Shade(1 + 0.2f * strata + 0.12f * ragged), Rock);
+        Forest *= 1 - Rock;
+    }
+
+    private void SnowAndIce()
+    {
+        float cold = (ground.Height - biome.SnowLine) / 450 + 0.5f * ragged - 0.5f * ground.Crest;
+        float snow = Maths.SmoothStep(-0.1f, 0.1f, cold) * Maths.SmoothStep(1.1f, 0.85f, gradient - 0.09f * MathF.Min(cold, 4) + 0.15f * ground.Crest);
+        float glacier = Maths.SmoothStep(0.4f, 0.6f, ground.Ice + 0.15f * ragged * MathF.Min(ground.Ice * 5, 1));
+        Coat(Color.Lerp(Ice, Snow, 0.45f + ragged), glacier);
+        Coat(Snow, snow);
+        Rock *= 1 - MathF.Max(snow, glacier);
+    }
+
+    private void Town()
+    {
+        if (ground.Town < 0.01f || ground.Cleared > 0 || ground.Height < 1.7f)
+            return;
+        Vector2 onGrid = Vector2.Transform(point, TownPlan.GridAt(point));
+        float urban = Maths.SmoothStep(0.3f, 0.6f, ground.Town) * Maths.SmoothStep(0.3f, 0.15f, ground.Slope);
+        float street = urban * MathF.Min(Maths.Clamp01(0.5f - TownPlan.ToStreet(point, onGrid) / spacing), MathF.Max(8 / spacing, 0.2f));
+        Coat(Color.Hex(0x8E887C), 0.55f * urban);
+        Coat(Asphalt, street);
+        Lamps = 0.6f * street;
+        if (!TownPlan.IsBuilt(onGrid, ground))
+            return;
+
+        // Near by a house stands here, with a lamp at its door. Farther off, its roof is painted in.
+        float fromHouse = (onGrid - TownPlan.Floor(onGrid) - new Vector2(0.5f)).Length() * TownPlan.LotSize;
+        float roof = Maths.Clamp01(0.5f + (8 - fromHouse) / spacing);
+        Coat(TownPlan.RoofOf(biome, onGrid), spacing < 5 ? 0 : roof * MathF.Min(1, 0.3f + 12 / spacing));
+        Lamps += spacing < 5 ? 0.3f * Maths.SmoothStep(14, 4, fromHouse) : roof * (0.3f + TownPlan.Chance(onGrid, 8));
+    }
+
+    private void Coat(Color color, float share) => Color = Color.Lerp(Color, color, share);
+}

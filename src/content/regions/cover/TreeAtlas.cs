@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Skavel.Content;
+
+/// <summary>One picture for each <see cref="TreeKind"/>, side by side. They are nearly grey: each tree brings its own green.</summary>
+internal static class TreeAtlas
+{
+    private const int Cell = 256, Kinds = 4;
+
+    public static Rect CellOf(TreeKind kind) => new((int)kind / (float)Kinds, 0, 1f / Kinds, 1);
+
+    /// <summary>How wide its picture is drawn, as a share of its height.</summary>
+    public static float WidthOf(TreeKind kind) => kind switch { TreeKind.Conifer => 0.5f, TreeKind.Palm => 0.8f, TreeKind.Shrub => 1.6f, _ => 1.15f };
+
+    public static Texture Paint() => Texture.Paint(Cell * Kinds, Cell, canvas =>
+    {
+        RandomSource random = new(3);
+        using SKPaint brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+
+        // Each is painted with its foot at the origin, y up, and a height of 1.
+        canvas.Translate(Cell / 2f, Cell);
+        canvas.Scale(Cell, -Cell);
+        foreach (Action paint in (Action[])[() => Crown(0.6f, 0.27f), () => Crown(0.46f, 0.38f), Conifer, Palm])
+        {
+            paint();
+            canvas.Translate(1, 0);
+        }
+
+        void Crown(float middle, float rise)
+        {
+            Bark(new(0, 0), new(0, middle), 0.05f);
+            foreach (Vector3 bough in Enumerable.Range(0, 46).Select(_ => random.InsideSphere()).OrderBy(bough => bough.Z))
+            {
+                for (int leaf = 0; leaf < 70; leaf++)
+                {
+                    Vector3 offset = random.InsideSphere();
+                    Vector2 place = new Vector2(bough.X * 0.37f, middle + bough.Y * rise) + offset.AsVector2() * 0.11f;
+                    Leaves(place, place + new Vector2(0.012f, 0), 0.022f, 0.56f + 0.2f * bough.Y + 0.2f * offset.Y + 0.08f * bough.Z);
+                }
+            }
+        }
+
+        void Conifer()
+        {
+            Bark(new(0, 0), new(0, 0.9f), 0.04f);
+            for (int bough = 0; bough < 420; bough++)
+            {
+                float height = 0.16f + 0.81f * bough / 420, side = random.Between(-1, 1), length = (1 - height) * (0.46f + 0.07f * MathF.Sin(height * 70));
+                Vector2 root = new(0, height), tip = new(side * length, height - length * random.Between(0.1f, 0.3f));
+                Leaves(root, tip, 0.018f, 0.3f + 0.25f * height);
+                Leaves(Vector2.Lerp(root, tip, 0.6f), tip, 0.016f, 0.52f + 0.25f * height);
+            }
+        }
+
+        void Palm()
+        {
+            Vector2 top = new(0.04f, 0.72f);
+            Bark(new(-0.04f, 0), new(0.02f, 0.4f), 0.04f);
+            Bark(new(0.02f, 0.4f), top, 0.034f);
+            for (int frond = 0; frond < 15; frond++)
+            {
+                Vector2 aim = new(MathF.Cos(frond * 0.28f - 0.4f), MathF.Sin(frond * 0.28f - 0.4f));
+                float shade = random.Between(0.5f, 0.9f);
+                for (float t = 0.05f; t < 1; t += 0.04f)
+                {
+                    Vector2 spine = top + aim * (0.42f * t) - new Vector2(0, 0.2f * t * t);
+                    Leaves(spine, spine + new Vector2(aim.X * 0.02f, -0.07f * MathF.Sin(t * 2.9f)), 0.016f, shade);
+                }
+            }
+        }
+
+        void Leaves(Vector2 from, Vector2 to, float width, float shade) =>
+            Stroke(from, to, width, new Color(shade * (0.8f + 0.3f * shade), shade, shade * 0.92f).Shade(random.Between(0.9f, 1.1f)));
+
+        // Reddish, so that it is brown under the tree's green.
+        void Bark(Vector2 from, Vector2 to, float width) => Stroke(from, to, width, new(0.9f, 0.48f, 0.7f));
+
+        void Stroke(Vector2 from, Vector2 to, float width, Color color)
+        {
+            (brush.StrokeWidth, brush.ColorF) = (width, new(color.R, color.G, color.B));
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, brush);
+        }
+    });
+}

@@ -1,0 +1,48 @@
+namespace Skavel.Content;
+
+/// <summary>Plants the trees: a sparse stand that is seen from far, and a dense one that fills it in near the camera.</summary>
+internal sealed class Woods(Landscape land, Biome biome)
+{
+    private readonly Material material = new("tree") { Texture = TreeAtlas.Paint(), TwoSided = true };
+
+    public TerrainCover[] Covers() => [Stand(cell: 384, reach: 1300, treesAcross: 15), Stand(cell: 192, reach: 480, treesAcross: 15)];
+
+    private TerrainCover Stand(float cell, float reach, int treesAcross) => new(cell, reach, material, square =>
+    {
+        Mesh mesh = new();
+        RandomSource random = new((int)Noise.Hash((int)square.X, (int)square.Y, (int)cell));
+        for (int i = 0; i < treesAcross * treesAcross; i++)
+        {
+            Vector2 local = new Vector2(i % treesAcross + random.Next(), i / treesAcross + random.Next()) * (cell / treesAcross);
+            Ground ground = land.At(square.Min + local, TerrainData.FinestSpacing);
+            if (Choose(square.Min + local, ground, random) is { } kind)
+                Plant(mesh, new(local.X, ground.Height - 0.4f - 2 * ground.Slope, local.Y), kind, reach * random.Between(0.7f, 1), random);
+        }
+        mesh.Commit().Bounds = mesh.Bounds.Grown(1.4f * biome.TreeHeight);
+        return mesh;
+    });
+
+    private TreeKind? Choose(Vector2 point, in Ground ground, RandomSource random)
+    {
+        if (ground is { Height: < 1.2f } or { Cleared: > 0 } or { Ice: > 0.1f } || ground.Slope > biome.CliffGradient || ground.Height > biome.TreeLine)
+            return null;
+        float chance = random.Next();
+        if (chance < biome.ForestAt(point, ground, TerrainData.FinestSpacing))
+            return biome.Trees[random.Whole(0, biome.Trees.Length)];
+        bool garden = ground is { Town: > 0.05f } or { Shore: < 80, Slope: < 0.2f };
+        if (garden && chance < 0.22f + 0.1f * biome.Woodland)
+            return biome.GardenTree;
+        return chance < 0.1f + 0.08f * biome.Woodland ? TreeKind.Shrub : null;
+    }
+
+    private void Plant(Mesh mesh, Vector3 foot, TreeKind kind, float reach, RandomSource random)
+    {
+        float height = random.Between(0.7f, 1.3f) * (kind == TreeKind.Shrub ? 4.5f : biome.TreeHeight), width = height * TreeAtlas.WidthOf(kind);
+        float fresh = random.Between(0, kind == TreeKind.Conifer ? 0.2f : 0.55f);
+        uint color = Color.Lerp(biome.Forest, biome.Grass, fresh).Shade(random.Between(0.9f, 1.2f)).Pack();
+        Rect cell = TreeAtlas.CellOf(kind);
+        mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+
+        Vertex Corner(float x, float y) => new(foot, new((x - 0.5f) * width, y * height, reach), cell.Min + cell.Size * new Vector2(x, y), color);
+    }
+}

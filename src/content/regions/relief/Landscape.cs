@@ -1,0 +1,73 @@
+namespace Skavel.Content;
+
+/// <summary>A region's ground: its landmasses and earthworks as one surface. Points are the scenery's x and z.</summary>
+internal sealed class Landscape : ITerrainSource
+{
+    /// <summary>Makes a tile 197 km across.</summary>
+    private const int Levels = 10;
+
+    /// <summary>Metres over which the land falls away toward a tile's edge, so that the next tile joins it.</summary>
+    private const float Margin = 14_000;
+
+    private readonly Region region;
+    private readonly Earthworks[] works;
+    private readonly Rect tile;
+    private readonly PatchPainter painter;
+
+    public Landscape(Region region, AssetCache assets)
+    {
+        this.region = region;
+        works = [.. region.Airports.Select(airport => airport.Earthworks(region.SeaLevel)), .. region.Highways?.Earthworks(region.SeaLevel) ?? []];
+        Spot[][] coast = Coast.Load(region.Scene);
+        Reliefs = [.. region.Landmasses.AsParallel().AsOrdered().Select(land => new Relief(land, coast, works))];
+        painter = new(this, region, Grain.Of(assets));
+        Vector2 min = Reliefs.Select(relief => relief.Area.Min).Aggregate(Vector2.Min);
+        Vector2 max = Reliefs.Select(relief => relief.Area.Max).Aggregate(Vector2.Max);
+        Charted = new(min, max - min);
+        Terrain = new(this, Charted.Centre, Levels, Reliefs.Max(relief => relief.Ceiling))
+        {
+            Covers = [.. new Woods(this, region.Biome).Covers(), new Houses(this, region.Biome).Cover()],
+        };
+        tile = new(Terrain.Corner, new(Terrain.Size));
+    }
+
+    public Relief[] Reliefs { get; }
+
+    /// <summary>The rectangle around all of the landmasses.</summary>
+    public Rect Charted { get; }
+
+    public TerrainData Terrain { get; }
+
+    public float HeightAt(Vector2 point, float spacing) => At(point, spacing).Height;
+
+    public Material Dress(Rect square) => painter.Dress(square);
+
+    /// <inheritdoc cref="PatchPainter.Chart"/>
+    public Texture Chart(Rect area, int pixels) => painter.Chart(area, pixels);
+
+    public Ground At(Vector2 point, float spacing)
+    {
+        foreach (Relief relief in Reliefs)
+        {
+            if (!relief.Covers(point))
+                continue;
+            Ground ground = relief.At(point, spacing);
+            foreach (Earthworks earthworks in works)
+                earthworks.Grade(point, spacing, ref ground);
+            FallAway(point, ref ground);
+            return ground;
+        }
+        return Ground.OpenSea;
+    }
+
+    private void FallAway(Vector2 point, ref Ground ground)
+    {
+        Vector2 room = tile.Size / 2 - Vector2.Abs(point - tile.Centre);
+        float inside = MathF.Min(room.X, room.Y) / Margin;
+        if (inside >= 1)
+            return;
+        float kept = Maths.SmoothStep(0, 1, inside * (1 + (1 - inside) * Fractal.Clouds(point, 9000, 2000, 60)));
+        ground.Height = float.Lerp(region.Water is null ? region.Landmasses[0].Plain : -Ground.Abyss, ground.Height, kept);
+        (ground.Slope, ground.Ice, ground.Town) = (ground.Slope * kept, ground.Ice * kept, 0);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Skavel.Content;
+
+/// <summary>A landmass worked out on a grid: its sketch raised into hills, bent toward its airports, and eroded.</summary>
+internal sealed class Relief
+{
+    private readonly Landmass land;
+    private readonly Field heights, inland, streams, towns, ice;
+
+    public Relief(Landmass land, Spot[][] coast, IReadOnlyList<Earthworks> works)
+    {
+        this.land = land;
+        Vector2 corner = land.Locate(land.SouthWest);
+        Area = new(corner, land.Locate(land.NorthEast) - corner);
+        Vector2[][] rings = [.. coast.Select(ring => ring.Select(spot => (land.Locate(spot) - corner) / land.Cell).ToArray())];
+        inland = Coast.Inland(rings, (int)(Area.Width / land.Cell) + 1, (int)(Area.Height / land.Cell) + 1, land.Cell);
+
+        Sketch sketch = new(land);
+        Field floors = NewField();
+        heights = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, sketch.HeightAt(PointOf(x, y), inland[x, y], out floors[x, y]), 1));
+        Field drained = new Erosion(heights, cell => inland.Values[cell] <= 0 || floors.Values[cell] > 0, land).Run();
+        ice = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : sketch.Freeze(PointOf(x, y), ref heights[x, y]));
+        heights.Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, MathF.Max(heights[x, y], sketch.SummitAt(PointOf(x, y))), 0.6f));
+        streams = drained.Fill((x, y) => floors[x, y] > 0 ? 1 : Maths.Clamp01(MathF.Log2(drained[x, y]) / 12));
+        towns = NewField().Fill((x, y) => inland[x, y] < -land.Cell ? 0 : sketch.TownAt(PointOf(x, y)));
+        Ceiling = heights.Values.Max() + 3 * land.Cell;
+
+        float Bend(int x, int y, float height, float share)
+        {
+            for (int i = 0; i < works.Count; i++)
+                height = works[i].Bend(PointOf(x, y), height, share);
+            return height;
+        }
+    }
+
+    /// <summary>In the scenery's x and z.</summary>
+    public Rect Area { get; }
+
+    /// <summary>A height that none of it reaches.</summary>
+    public float Ceiling { get; }
+
+    public bool Covers(Vector2 point) => land.IsMainland || Area.Contains(point);
+
+    /// <summary>The natural ground, with the features that samples <paramref name="spacing"/> metres apart can show.</summary>
+    public Ground At(Vector2 point, float spacing)
+    {
+        Vector2 position = Mirror(point - Area.Min, out Vector2 flip) / land.Cell;
+        Field.Stencil stencil = heights.Around(position);
+        float shore = inland.At(stencil), finest = 2.2f * spacing;
+        if (MathF.Abs(shore) < 4 * land.Cell)
+            shore += Fractal.Clouds(point, 2.5f * land.Cell, MathF.Max(finest, 12), 40) * land.Cell * 0.3f;
+        Vector2 slope = heights.SlopeAt(stencil) * flip / land.Cell;
+        Ground ground = new() { Shore = shore, Slope = slope.Length() };
+        if (shore <= 0)
+        {
+            // A coarse mesh needs a steeper sea bed, or its shore would creep out to sea.
+            ground.Height = MathF.Max(shore * (land.Shelf * (1 - shore / 500) + Math.Clamp(spacing * 0.002f - 0.016f, 0, 0.2f)), -Ground.Abyss);
+            return ground;
+        }
+
+        (ground.Stream, ground.Town, ground.Ice) = (streams.At(stencil), towns.At(stencil), ice.At(stencil));
+        float carving = Fractal.Gullies(point, slope, 5 * land.Cell, MathF.Max(finest, 9), 0.075f, out ground.Crest);
+        float lumps = Fractal.Clouds(point, 90, MathF.Max(finest, 15), 50, 0.45f) * MathF.Min(0.5f + 7 * ground.Slope, 6);
+        float height = heights.At(stencil) + (carving + lumps) * (1 - 0.9f * ground.Ice);
+        float beach = MathF.Min(shore * 0.05f, 1.6f), cliff = shore * (0.05f + 2.2f * ground.Slope + shore / land.Cell * 0.3f);
+        ground.Height = Math.Clamp(height, beach, cliff);
+        return ground;
+    }
+
+    private Vector2 Mirror(Vector2 offset, out Vector2 flip)
+    {
+        Vector2 folded = Area.Size - Vector2.Abs(Area.Size - Vector2.Abs(offset));
+        flip = new(offset.X < 0 || offset.X > Area.Width ? -1 : 1, offset.Y < 0 || offset.Y > Area.Height ? -1 : 1);
+        return folded;
+    }
+
+    private Vector2 PointOf(int x, int y) => Area.Min + new Vector2(x, y) * land.Cell;
+
+    private Field NewField() => new(inland.Width, inland.Height);
+}

@@ -1,0 +1,42 @@
+// Painted walls and roofs. Each whole square of the texture coordinates has a window, and some are lit after dark.
+#include "lighting.glsl"
+
+// The range by which houses have sunk out of sight, so that they never appear all at once.
+uniform float _Reach = 1e9;
+
+const vec3 ROOM_LAMPS = vec3(1.1, 0.7, 0.32);
+
+VARYING vec3 vPosition;
+VARYING vec3 vNormal;
+VARYING vec3 vColor;
+VARYING vec4 vHaze;
+VARYING vec2 vUv;
+
+#ifdef VERTEX
+
+void main()
+{
+    vPosition = modelPosition();
+    vPosition.y -= 30.0 * smoothstep(0.8, 1.0, length(vPosition) / _Reach);
+    vNormal = modelNormal();
+    vColor = toLight(aColor.rgb);
+    vHaze = hazeAt(vPosition);
+    vUv = aUv;
+    place(vPosition);
+}
+
+#else
+
+void main()
+{
+    // Windows smaller than a pixel give way to their average.
+    vec2 blur = fwidth(vUv) + 1e-5, inside = clamp((vec2(0.3, 0.24) - abs(fract(vUv) - 0.5)) / blur + 0.5, 0.0, 1.0);
+    float far = smoothstep(0.3, 0.9, max(blur.x, blur.y)), pane = mix(inside.x * inside.y, 0.29, far);
+    float lit = mix(step(0.5, fract(dot(floor(vUv) * floor(vUv.yx + 7.0), vec2(0.317, 0.173)) + 0.6)), 0.6, far);
+
+    vec3 normal = normalize(vNormal), color = mix(vColor, vec3(0.03, 0.055, 0.08), pane);
+    vec3 light = color * diffuseLight(vPosition, normal, 1.0) + ROOM_LAMPS * darkness() * (pane * lit + 0.025 * color);
+    emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0));
+}
+
+#endif

@@ -1,0 +1,80 @@
+namespace Skavel.Engine;
+
+/// <summary>Names a square of a terrain: a patch of its ground, or a cell of the cover with that index.</summary>
+internal readonly record struct PieceKey(int Cover, Vector2 Corner, float Size)
+{
+    public const int Ground = -1;
+
+    /// <summary>How far a camera is along the axis on which it is farthest, its height above the ground being the third axis.</summary>
+    public float DistanceTo(Vector2 eye, float height)
+    {
+        Vector2 gap = Vector2.Max(Corner - eye, eye - Corner - new Vector2(Size));
+        return MathF.Max(MathF.Max(gap.X, gap.Y), height);
+    }
+
+    public PieceKey Quarter(int index) => new(Cover, Corner + new Vector2(index & 1, index >> 1) * (Size / 2), Size / 2);
+}
+
+/// <summary>What is drawn for a key. A piece with nothing to show may have no material.</summary>
+internal sealed record TerrainPiece(Mesh Mesh, Material? Material);
+
+/// <summary>Makes terrain pieces in the background before they are needed, and forgets those that have been left behind.</summary>
+internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
+{
+    /// <summary>A piece is kept for between one and two such periods after it was last wanted.</summary>
+    private const int FramesPerSweep = 300;
+
+    private readonly Lock gate = new();
+    private Dictionary<PieceKey, Lazy<TerrainPiece>> recent = [], older = [];
+    private long period;
+
+    public TerrainPiece this[PieceKey key] => Entry(key, out _).Value;
+
+    /// <summary>Starts making a piece that will probably be needed soon.</summary>
+    public void Expect(PieceKey key)
+    {
+        Lazy<TerrainPiece> entry = Entry(key, out bool isNew);
+
+        // A task keeps a failure to itself; the entry throws it again where the piece is drawn.
+        if (isNew)
+            Task.Factory.StartNew(static state => ((Lazy<TerrainPiece>)state!).Value, entry);
+    }
+
+    /// <summary>Waits for pieces that are needed now. Only a camera that has jumped finds any missing.</summary>
+    public void Require(List<PieceKey> keys)
+    {
+        foreach (PieceKey key in keys)
+        {
+            if (Entry(key, out _).IsValueCreated)
+                continue;
+            Parallel.ForEach(keys, missing => _ = this[missing]);
+            return;
+        }
+    }
+
+    public void Sweep(long frame)
+    {
+        lock (gate)
+        {
+            if (frame / FramesPerSweep == period)
+                return;
+            period = frame / FramesPerSweep;
+            (recent, older) = (older, recent);
+            recent.Clear();
+        }
+    }
+
+    private Lazy<TerrainPiece> Entry(PieceKey key, out bool isNew)
+    {
+        lock (gate)
+        {
+            isNew = false;
+            if (recent.TryGetValue(key, out Lazy<TerrainPiece>? entry))
+                return entry;
+            isNew = !older.Remove(key, out entry);
+            return recent[key] = entry ?? Deferred(key);
+        }
+    }
+
+    private Lazy<TerrainPiece> Deferred(PieceKey key) => new(() => make(key));
+}
