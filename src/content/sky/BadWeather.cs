@@ -11,18 +11,22 @@ internal static class BadWeather
     public static SceneObject Rain(SceneObject sky)
     {
         SceneObject rain = Clouded(sky, "Rain", new() { Visibility = 5500, Brightness = 0.66f, Sunlight = 0.1f, Relief = 0.42f });
-        rain.Add(new Rainfall(Drops(2200), Streaks()) { Velocity = new(1, -9, 0.5f) });
+        AddRain(rain, drops: 3000, new(1, -9, 0.5f), loudness: 0.25f);
         return rain;
     }
 
     public static SceneObject Storm(SceneObject sky)
     {
         SceneObject storm = Clouded(sky, "Storm", new() { Visibility = 3400, Brightness = 0.27f, Sunlight = 0.04f, Relief = 0.85f });
-        storm.Add(new Rainfall(Drops(3600), Streaks()) { Velocity = new(5, -12, 3) });
+        AddRain(storm, drops: 4500, new(5, -12, 3), loudness: 0.4f);
         Material glow = Material.Unlit(Color.Hex(0xDCE2FF), blending: Blending.Additive);
         glow.TwoSided = true;
-        SceneObject bolt = storm.Create("Bolt");
-        storm.Add(new Lightning { Bolt = bolt.Add(new Model(new(), glow)), Shapes = [.. Enumerable.Range(1, 5).Select(LightningBolt.Make)] });
+        storm.Add(new Lightning
+        {
+            Bolt = storm.Create("Bolt").Add(new Model(new(), glow)),
+            Shapes = [.. Enumerable.Range(1, 5).Select(LightningBolt.Make)],
+            Thunder = storm.Add(new SoundSource { Clip = Sounds.Thunder(sky.World.Assets), PlayOnEnable = false, Volume = 0.7f }),
+        });
         return storm;
     }
 
@@ -34,7 +38,12 @@ internal static class BadWeather
         return weather;
     }
 
-    private static Material Streaks() => new("rain") { Blending = Blending.Alpha, TwoSided = true, Order = -5 };
+    private static void AddRain(SceneObject weather, int drops, Vector3 velocity, float loudness)
+    {
+        Material streaks = new("rain") { Blending = Blending.Alpha, TwoSided = true, Order = -5 };
+        weather.Add(new Rainfall(Drops(drops), streaks) { Velocity = velocity });
+        weather.Add(new SoundSource { Clip = Sounds.Rain(weather.World.Assets), Loop = true, Volume = loudness });
+    }
 
     private static Mesh Drops(int count)
     {

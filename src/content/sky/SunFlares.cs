@@ -9,12 +9,12 @@ internal static class SunFlares
     public static SceneObject Build(SceneObject sun, SceneObject camera)
     {
         SceneObject flares = Flare(sun, "Ghosts",
-            new(0.62f, 0.05f, Color.Hex(0xFFD9A0, 0.10f)),
-            new(0.35f, 0.10f, Color.Hex(0x9CFFC8, 0.06f)),
-            new(-0.2f, 0.035f, Color.Hex(0xFFFFFF, 0.12f)),
-            new(-0.45f, 0.13f, Color.Hex(0xA0B4FF, 0.07f)),
-            new(-0.6f, 0.06f, Color.Hex(0xFFB080, 0.09f)),
-            new(-1, 0.24f, Color.Hex(0xC8A0FF, 0.05f)));
+            new(0.62f, 0.05f, Color.Hex(0xFFD9A0, 0.07f)),
+            new(0.35f, 0.10f, Color.Hex(0x9CFFC8, 0.04f)),
+            new(-0.2f, 0.035f, Color.Hex(0xFFFFFF, 0.08f)),
+            new(-0.45f, 0.13f, Color.Hex(0xA0B4FF, 0.05f)),
+            new(-0.6f, 0.06f, Color.Hex(0xFFB080, 0.06f)),
+            new(-1, 0.24f, Color.Hex(0xC8A0FF, 0.035f)));
         flares.Add(new LightFlare
         {
             kamera = camera,

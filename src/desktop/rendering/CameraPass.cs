@@ -32,6 +32,17 @@ internal sealed class CameraPass(Gpu gpu, World world) : IDisposable
         camera.AnnounceDrawn();
     }
 
+    /// <summary>For the camera that was drawn last, whose list and frame values still stand.</summary>
+    public void DrawOver(Camera camera, Surface target, Material material)
+    {
+        target.Bind(camera.PixelRect);
+        gpu.Clear(Color.Black);
+        if (gpu.Use(material, 0) is not { } program)
+            return;
+        foreach (DrawItem item in list.Opaque)
+            gpu.Draw(program, item.Mesh, item.Transform);
+    }
+
     public void Dispose()
     {
         frame.Dispose();

@@ -4,7 +4,7 @@ using Texture = Skavel.Engine.Texture;
 namespace Skavel.Desktop;
 
 /// <summary>Draws a world's frame: each camera in order of depth, then the canvases, all off screen, and shows the result.</summary>
-internal sealed class Renderer : IDisposable
+internal sealed class Renderer : IRenderer, IDisposable
 {
     private readonly World world;
     private readonly Gpu gpu;
@@ -24,6 +24,7 @@ internal sealed class Renderer : IDisposable
         gpu = new(gl, world);
         cameraPass = new(gpu, world);
         uiPass = new(gpu);
+        world.Renderer = this;
     }
 
     public void Draw()
@@ -41,6 +42,18 @@ internal sealed class Renderer : IDisposable
         uiPass.Draw(widgets, world.ScreenSize);
         uiPass.Draw(world.Gui, world.ScreenSize);
         screen.CopyTo(null);
+    }
+
+    public void Draw(Camera camera) => cameraPass.Draw(camera, SurfaceOf(camera));
+
+    public void DrawOver(Camera camera, Material material) => cameraPass.DrawOver(camera, SurfaceOf(camera), material);
+
+    public void ReadPixels(Camera camera, Texture into)
+    {
+        Surface source = SurfaceOf(camera);
+        if (source == multisampled)
+            multisampled.CopyTo(source = picture!);
+        source.ReadInto(into);
     }
 
     public Texture Capture() => (picture ?? throw new InvalidOperationException("Nothing has been drawn yet.")).Read();
@@ -83,8 +96,10 @@ internal sealed class Renderer : IDisposable
             gpu.Clear(Color.Black);
         }
         foreach (Camera camera in cameras)
-            cameraPass.Draw(camera, camera.Target is { } target ? gpu.SurfaceOf(target) : screen);
+            Draw(camera);
     }
+
+    private Surface SurfaceOf(Camera camera) => camera.Target is { } target ? gpu.SurfaceOf(target) : multisampled ?? FitSurfaces();
 
     private void DrawCanvas(Canvas canvas)
     {

@@ -22,6 +22,9 @@ void main()
     // Seen from the side a cloud fills only a strip of its picture. One that is upon the eye fades, and then costs nothing.
     vec2 corner = (aUv - 0.5) * vec2(0.98, min(_Tallness + abs(away.y), 0.98));
     float opacity = smoothstep(0.3, 0.75, range / size) * (1.0 - smoothstep(0.75, 1.0, range / _Reach));
+
+    // Under a deck only the nearer clouds show, as faint scud.
+    opacity *= mix(1.0, max(0.8 - hazeAmount(centre), 0.0), murkiness());
     vec3 position = centre + (right * corner.x + up * corner.y) * (opacity > 0.0 ? size : 0.0);
 
     // The rows lie closer together near the level view, in which most clouds are seen.

@@ -48,6 +48,9 @@ vec4 hazeAt(vec3 position)
     return vec4(mix(skyAt(direction), uHazeTint.rgb, uHazeTint.a), amount);
 }
 
+// 0 in clear air, 1 in the murk under a cloud deck.
+float murkiness() { return smoothstep(1.0 / 20000.0, 1.0 / 8000.0, uLens.z); }
+
 // 0 by day, about a half at dawn and dusk, 1 at night: for lit windows and the like.
 float darkness() { return 1.0 - smoothstep(0.15, 0.62, uAmbientSky.w); }
 

@@ -1,5 +1,5 @@
 // The sky of a flight. Its smooth colours are worked out in the sky map; the backdrop adds what is sharp: sun, moon and high cloud.
-// Keywords: OVERCAST, NIGHTSKY_OFF, NIMBRA_HDR_ON.
+// Keywords: OVERCAST; NIGHTSKY_OFF; NIMBRA_HDR_ON; FULL_DAY and FULL_NIGHT, which save the cost of what cannot be seen then.
 #include "sky-frame.glsl"
 
 #ifdef FRAGMENT
@@ -27,18 +27,19 @@ vec3 nightLight(vec3 direction)
 #ifdef NIGHTSKY_OFF
     return vec3(0.0);
 #else
-    vec3 airglow = _NightZenithColor * _SkyMultiplier.w + toLight(_NightHorizonColor.rgb) * 0.075 * exp(-6.0 * direction.y);
+    vec3 airglow = _NightZenithColor * _SkyMultiplier.w + toLight(_NightHorizonColor.rgb) * 0.11 * exp(-6.0 * direction.y);
     vec3 corona = 0.16 * _MoonOuterCorona.rgb / (1.0 + 3.0 * _MoonOuterCorona.w * (1.0 + fromMoon(direction).z));
-    return (airglow + corona) * vec3(0.5, 0.75, 1.3);
+    return (airglow + corona) * vec3(0.5, 0.85, 1.75);
 #endif
 }
 
 // Under a cloud deck: a grey that follows the height of the sun, with a trace of the clear sky's colour.
 vec3 overcastLight(vec3 direction, vec3 clear)
 {
-    float daylight = 0.012 + _SkyMultiplier.y * (0.045 + 0.17 * max(_SunDir.y, 0.0));
+    float daylight = _SkyMultiplier.y * (0.06 + 0.19 * max(_SunDir.y, 0.0));
     vec3 grey = daylight * vec3(0.88, 0.95, 1.05) * (1.0 - 0.5 * _Overcast.y * sqrt(direction.y));
-    return mix(grey, min(clear, 1.0), 0.14) * _Overcast.x + _Overcast.z * vec3(0.22, 0.24, 0.33);
+    vec3 neverBlack = vec3(0.0045, 0.006, 0.01), lightning = _Overcast.z * vec3(0.16, 0.18, 0.26);
+    return mix(grey, clear / (1.0 + clear.r), 0.1) * _Overcast.x + neverBlack + lightning;
 }
 
 void main()
@@ -46,7 +47,7 @@ void main()
     vec3 direction = skyDirection();
 
     // The eye opens as the sun sinks. The last degrees above the horizon are left out: haze hides them.
-    float exposure = _SkyMultiplier.y * mix(0.6, 0.29, smoothstep(0.0, 0.6, _SunDir.y));
+    float exposure = _SkyMultiplier.y * mix(0.72, 0.29, smoothstep(0.0, 0.6, _SunDir.y));
     vec3 raised = normalize(vec3(direction.x, sqrt(direction.y * direction.y + 0.0006), direction.z));
     vec3 light = scatteredLight(raised, _SunDir) * exposure * 1.5 + nightLight(direction);
 #ifdef OVERCAST
@@ -70,13 +71,13 @@ uniform sampler2D _Patterns;    // wisps in red, billows in green, mottling in b
 // The pole of the Milky Way in the star catalogue's sky.
 const vec3 GALACTIC_POLE = vec3(0.877, 0.329, 0.35);
 
-vec3 withSun(vec3 sky, vec3 direction, float shown)
+vec3 withSun(vec3 sky, vec3 direction)
 {
     vec3 offset = (direction - _SunDir) * _SunSize;
     float apart = dot(offset, offset);
-    vec3 tint = mix(sqrt(_mieConst / _mieConst.x), vec3(1.0, 0.97, 0.88), _SkyMultiplier.x);
-    vec3 glare = tint * (0.75 / (1.0 + 1.6 * apart)) + (tint + 0.5) * (1.0 - smoothstep(0.05, 0.11, apart));
-    return sky + (1.0 - sky) * glare * shown;
+    vec3 tint = mix(vec3(1.0, 0.7, 0.3), vec3(1.0, 0.97, 0.88), _SkyMultiplier.x * _SkyMultiplier.x);
+    vec3 glare = tint * (0.9 / (1.0 + 1.1 * apart)) + (tint + 0.5) * (1.0 - smoothstep(0.05, 0.11, apart));
+    return sky + (1.0 - sky) * glare;
 }
 
 // High cloud, white by day and afire near a low sun.
@@ -96,9 +97,9 @@ vec3 withNight(vec3 sky, vec3 direction)
     float disc = local.z < 0.0 ? 1.0 - smoothstep(0.85, 1.0, dot(onDisc, onDisc)) : 0.0;
     float mottling = textureLod(_Patterns, disc > 0.0 ? onDisc * 0.13 : direction.xz / (1.0 + abs(direction.y)), 0.0).b;
     float across = dot(direction, GALACTIC_POLE), band = 1.0 / (1.0 + 45.0 * across * across);
-    vec3 galaxy = vec3(0.62, 0.6, 0.66) * (band * band * mottling * mottling * _OuterSpaceIntensity * max(direction.y, 0.0));
+    vec3 galaxy = vec3(1.0, 0.97, 1.05) * (band * band * mottling * mottling * _OuterSpaceIntensity * max(direction.y, 0.0));
     vec3 corona = _MoonInnerCorona.rgb * (0.36 / (1.0 + 2.0 * _MoonInnerCorona.w * (1.0 + local.z)));
-    vec3 moon = vec3(1.0, 0.98, 0.92) * (0.7 + 0.3 * smoothstep(0.35, 0.6, mottling));
+    vec3 moon = vec3(1.0, 0.98, 0.92) * (0.8 + 0.2 * smoothstep(0.35, 0.6, mottling));
     return mix(sky + galaxy * _SkyMultiplier.w + corona, moon, disc * _SkyMultiplier.w);
 }
 
@@ -119,14 +120,14 @@ void main()
 #ifdef OVERCAST
     sky = withDeck(sky, direction);
 #else
-    if (_SkyMultiplier.w < 0.9)
-        sky = withSun(withWisps(sky, direction), direction, upright * smoothstep(-0.01, 0.01, direction.y));
-#ifndef NIGHTSKY_OFF
-    if (_SkyMultiplier.w > 0.0)
-        sky = withNight(sky, direction);
+#ifndef FULL_NIGHT
+    sky = mix(sky, withSun(withWisps(sky, direction), direction), upright * clamp(direction.y * 80.0, 0.0, 1.0));
+#endif
+#if !defined(FULL_DAY) && !defined(NIGHTSKY_OFF)
+    sky = withNight(sky, direction);
 #endif
 #endif
-    sky /= 1.0 + 0.3 * _GroundColor.g * max(-direction.y - 0.1, 0.0);
+    sky *= 1.0 - 0.15 * _GroundColor.g * max(-direction.y - 0.1, 0.0);
 
     // A little noise keeps the slow gradients from showing steps.
     emitSky(sky + (fract(52.98 * fract(dot(gl_FragCoord.xy, vec2(0.0671, 0.00584)))) - 0.5) / 200.0);

@@ -18,9 +18,9 @@ void main()
     // The normal points from the square's middle at the eye. Shrinking the square to the star saves most of its pixels.
     vec3 middle = -aNormal, corner = normalize(aPosition) - middle;
     float radius = (1.7 + 2.2 * aColor.a) * 2.0 / (uLens.y * uViewport.w);
-    float clearAir = (1.0 - smoothstep(1.0 / 20000.0, 1.0 / 10000.0, uLens.z)) * smoothstep(0.05, 0.3, middle.y);
+    float clearAir = (1.0 - murkiness()) * smoothstep(0.05, 0.3, middle.y);
     vOffset = aUv * 2.0 - 1.0;
-    vColor = aColor.rgb * pow(aColor.a, -0.2) * (StarIntensity * flicker * clearAir);
+    vColor = aColor.rgb * pow(aColor.a, -0.36) * (StarIntensity * flicker * clearAir);
     place((middle + normalize(corner) * radius) * length(aPosition));
 }
 

@@ -11,7 +11,7 @@ uniform sampler2D _ReflectionTex;
 uniform mat4 _ProjMatrix;
 
 VARYING vec3 vPosition;
-flat VARYING vec2 vOrigin;
+flat VARYING vec3 vOriginAndMurk;
 VARYING vec4 vHaze;
 VARYING vec3 vMirror;
 
@@ -20,7 +20,7 @@ VARYING vec3 vMirror;
 void main()
 {
     vPosition = vec3(aPosition.x, uModel[3].y, aPosition.z);
-    vOrigin = uModel[3].xz;
+    vOriginAndMurk = vec3(uModel[3].xz, murkiness());
     vHaze = hazeAt(vPosition);
 #ifdef REFLECTIVE
     vMirror = (_ProjMatrix * vec4(vPosition + uEyeAndTime.xyz, 1.0)).xyw;
@@ -38,7 +38,7 @@ vec3 waves(vec2 ground)
     float time = uEyeAndTime.w / 3600.0;
     vec3 ripple = texture(_Waves, ground / 37.0 + time * vec2(110.0, 40.0)).rgb - 0.5;
     vec3 swell = texture(_Waves, ground * mat2(0.8, 0.6, -0.6, 0.8) / 430.0 + time * vec2(24.0, -7.0)).rgb - 0.5;
-    return vec3(ripple.xy * 0.5 + swell.xy * 0.3, ripple.z + swell.z);
+    return vec3(ripple.xy * (0.5 + swell.z) + swell.xy * (0.27 + 0.4 * swell.z), ripple.z + swell.z);
 }
 
 float depthAt(vec2 ground)
@@ -77,17 +77,18 @@ float glitter(vec3 view, vec2 slope, float range)
 
 void main()
 {
-    vec2 ground = vPosition.xz - vOrigin;
+    vec2 ground = vPosition.xz - vOriginAndMurk.xy;
     float range = length(vPosition), depth = depthAt(ground);
     vec3 view = vPosition / range, wave = waves(ground);
 
     float grazing = 1.0 - clamp(-view.y - dot(view.xz, wave.xy), 0.0, 1.0), fresnel = grazing * grazing;
-    fresnel = 0.03 + 0.55 * fresnel * fresnel * fresnel;
+    fresnel = 0.03 + 0.68 * fresnel * fresnel * fresnel;
     vec3 body = mix(_Shallow, _Deep, smoothstep(0.15, 0.95, depth + 0.08 * wave.z));
     body = mix(body, vec3(0.74, 0.86, 0.78), 0.5 * _Surf * (1.0 - smoothstep(0.0, 0.3, depth)));
+    body = mix(body, body.ggg * vec3(0.8, 1.0, 1.08), 0.6 * vOriginAndMurk.z);
     vec3 daylight = uAmbientSky.rgb + uSunLight.rgb * max(uSunDirection.y + dot(uSunDirection.xz, wave.xy), 0.0);
     vec3 light = mix(toLight(body) * daylight * (1.0 + 0.25 * wave.z), toLight(mirrored(wave.xy)), fresnel);
-    light += uSunLight.rgb * (glitter(view, wave.xy, range) * (0.5 + 9.0 * fresnel));
+    light += uSunLight.rgb * (glitter(view, wave.xy, range) * (0.5 + 8.0 * fresnel) * (1.0 - vOriginAndMurk.z));
     light = mix(light, daylight * 0.8, foam(depth, wave.z));
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0) * _Alpha);
 }

@@ -25,5 +25,7 @@ internal sealed unsafe class DesktopDevice(Window window) : Device
         window.Controller.Rumble(strength, strength, duration);
     }
 
+    public override void KeepScreenAwake() => SDL_DisableScreenSaver();
+
     protected override bool Open(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 }

@@ -48,6 +48,7 @@ public sealed class Camera : Component
     public bool ShowsHaze { get; set; } = true;
 
     public bool ShowsShadows { get; set; } = true;
+    public bool ShowsLamps { get; set; } = true;
 
     /// <summary>Replaces the view that follows from the object's pose. A mirrored view turns the faces round by itself.</summary>
     public Matrix4x4? CustomView { get; set; }

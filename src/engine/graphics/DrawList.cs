@@ -118,10 +118,10 @@ public sealed class DrawList
         Lamps.Clear();
         foreach (Light light in Camera.World.Running<Light>())
         {
-            if (light.Kind != LightKind.Directional && light.Brightness > 0)
+            if (light.Kind == LightKind.Directional)
+                Sun = light.Brightness > (Sun?.Brightness ?? 0) ? light : Sun;
+            else if (light.Brightness > 0 && Camera.ShowsLamps)
                 Lamps.Add(light);
-            else if (light.Brightness > (Sun?.Brightness ?? 0))
-                Sun = light;
         }
     }
 }

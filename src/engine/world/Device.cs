@@ -25,6 +25,11 @@ public class Device
     {
     }
 
+    /// <summary>Keeps the screen from going dark while nothing is touched.</summary>
+    public virtual void KeepScreenAwake()
+    {
+    }
+
     /// <summary>Hands a web or mail address to the user's browser or mail program. Any other kind of address is refused.</summary>
     public bool OpenLink(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https" or "mailto" && Open(link);

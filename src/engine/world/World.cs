@@ -40,6 +40,9 @@ public sealed class World
     /// <summary>What components drew in <see cref="Component.OnGui"/> this frame; it lies over everything else.</summary>
     public UiBatch Gui { get; } = new();
 
+    /// <summary>Null in a world with no window.</summary>
+    public IRenderer? Renderer { get; set; }
+
     public Scene Scene => Scenes.Current;
 
     /// <summary>The widget that takes the keyboard, if any.</summary>

@@ -52,11 +52,18 @@ internal sealed class Surface : IDisposable
     public Texture Read()
     {
         Texture picture = new(Width, Height);
+        ReadInto(picture);
+        return picture;
+    }
+
+    /// <summary>As much of it, from the lower left corner, as a picture holds.</summary>
+    public void ReadInto(Texture picture)
+    {
         Bind();
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         foreach (ref uint pixel in picture.Pixels.AsSpan())
             pixel |= 0xFF000000;
-        return picture;
+        picture.Commit();
     }
 
     public void Dispose()

@@ -17,14 +17,20 @@ public sealed class Lightning : Component
     /// <summary>Bolts in the xy plane, from y = 1 down.</summary>
     public required IReadOnlyList<Mesh> Shapes { get; init; }
 
+    /// <summary>Sounds a while after each flash.</summary>
+    public required SoundSource Thunder { get; init; }
+
     protected override void OnEnable() => StartRoutine(Strikes());
 
     private IEnumerable<Wait> Strikes()
     {
-        while (true)
+        for (bool struck = false; ; struck = true)
         {
             Show(0);
-            yield return Wait.Seconds(random.Between(3, 9));
+            yield return Wait.Seconds(random.Between(1, 3));
+            if (struck)
+                Thunder.Play();
+            yield return Wait.Seconds(random.Between(4, 8));
             if (World.MainCamera is { } camera)
                 PlaceBolt(camera.Owner);
             foreach (float brightness in Flicker)

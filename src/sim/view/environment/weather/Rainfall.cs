@@ -4,7 +4,7 @@ namespace Skavel.Sim;
 public sealed class Rainfall(Mesh drops, Material streaks) : Drawable
 {
     /// <summary>Metres along a side of the box.</summary>
-    public const float Box = 30;
+    public const float Box = 22;
 
     /// <summary>Seconds over which the eye blurs a drop, and the metres at which that blur is cut short.</summary>
     private const float Blur = 0.05f, LongestSmear = 2.2f;

@@ -33,6 +33,8 @@ public sealed class SkyConditions : Component
         Scene.Atmosphere.AmbientTint = deck is null ? clear : Under(deck, clear);
         Scene.Atmosphere.HazeDistance = deck?.Visibility ?? ClearVisibility;
         sky.SkyboxMaterial?.SetKeyword("OVERCAST", deck is not null)
+            .SetKeyword("FULL_DAY", sky.nt == 0)
+            .SetKeyword("FULL_NIGHT", sky.nt > 0.95f)
             .Set("_Overcast", deck is null ? default : new Vector3(deck.Brightness, deck.Relief, deck.Flash));
     }
 
