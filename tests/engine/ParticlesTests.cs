@@ -6,7 +6,7 @@ public sealed class ParticlesTests
     public void AMovingEmitterLeavesAnEvenTrailForItsDurationWhichThenDiesAway()
     {
         using Rig rig = new() { FrameSeconds = 0.125f };
-        Particles smoke = rig.Scene.Create("Exhaust").Add(new Particles(new("sprite")) { Rate = 16, Duration = 0.5f, Lifetime = 1 });
+        Particles smoke = rig.Scene.Create("Pipe").Add(new Particles(new("sprite")) { Rate = 16, Duration = 0.5f });
         smoke.Play();
 
         rig.Step();

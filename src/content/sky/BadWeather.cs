@@ -17,7 +17,7 @@ internal static class BadWeather
 
     public static SceneObject Storm(SceneObject sky)
     {
-        SceneObject storm = Clouded(sky, "Storm", new() { Visibility = 3400, Brightness = 0.27f, Sunlight = 0.04f, Relief = 0.85f });
+        SceneObject storm = Clouded(sky, "Storm", new() { Visibility = 3400, Brightness = 0.3f, Sunlight = 0.04f, Relief = 1 });
         AddRain(storm, drops: 4500, new(5, -12, 3), loudness: 0.4f);
         Material glow = Material.Unlit(Color.Hex(0xDCE2FF), blending: Blending.Additive);
         glow.TwoSided = true;
@@ -50,7 +50,7 @@ internal static class BadWeather
         RandomSource random = new(1);
         Mesh drops = new();
         for (int i = 0; i < count; i++)
-            drops.AddSprite(new(random.Next(), random.Next(), random.Next()), 1, Color.White with { A = random.Between(0.2f, 0.6f) });
+            drops.AddSprite(new(random.Next(), random.Next(), random.Next()), 1, new(1, 1, 1, random.Between(0.2f, 0.6f)));
         drops.Commit().Bounds = Bounds.Around(Vector3.Zero, new(Rainfall.Box));
         return drops;
     }

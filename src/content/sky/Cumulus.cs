@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>One fair-weather cloud as a block of cells: lobes upon lobes over a flat base, and the light that reaches each cell.</summary>
+/// <summary>
+/// One fair-weather cloud as a block of cells: lobes upon lobes over a flat base, and the light that reaches each cell.
+/// </summary>
 internal sealed class Cumulus
 {
     /// <summary>Its height as a share of its width.</summary>
@@ -23,7 +25,8 @@ internal sealed class Cumulus
         random = new(seed);
         for (int i = 0; i < 16; i++)
         {
-            float spread = MathF.Sqrt((i + 0.2f) / 16), radius = float.Lerp(14 + 6 * tower, 8, spread) * random.Between(0.8f, 1.15f);
+            float spread = MathF.Sqrt((i + 0.2f) / 16);
+            float radius = float.Lerp(14 + 6 * tower, 8, spread) * random.Between(0.8f, 1.15f);
             (float x, float z) = MathF.SinCos(i * 2.4f + random.Next());
             Vector3 foot = new(Width / 2 + x * spread * 44, Base + radius * 0.35f, Width / 2 + z * spread * 38);
             AddLobe(foot, radius, generations: 3);
@@ -34,14 +37,17 @@ internal sealed class Cumulus
         Illuminate();
     }
 
-    /// <summary>What a parallel ray meets: the three lights, and in alpha the cover. (x, y) runs from -0.5 to 0.5 over the picture.</summary>
+    /// <summary>
+    /// What a parallel ray meets: the three lights, and in alpha the cover. (x, y) runs from -0.5 to 0.5 over the picture.
+    /// </summary>
     public Color Look(float x, float y, float degreesDown)
     {
         (float sin, float cos) = MathF.SinCos(degreesDown * Maths.RadiansPerDegree);
         Vector3 size = new(Width, Height, Width);
 
         // A tremor in the aim adds curls that are finer than the cells.
-        Vector2 aim = new Vector2(x, y) * Width + new Vector2(Noise.Signed(x * 70, y * 70, 1), Noise.Signed(x * 70, y * 70, 2)) * 0.8f;
+        Vector2 tremor = new(Noise.Signed(x * 70, y * 70, 1), Noise.Signed(x * 70, y * 70, 2));
+        Vector2 aim = new Vector2(x, y) * Width + tremor * 0.8f;
         Ray ray = new(size / 2 + new Vector3(aim.X, aim.Y * cos, aim.Y * sin), new(0, -sin, cos));
         if (!new Bounds(Vector3.One, size - new Vector3(2)).Clip(ray, out float enter, out float exit))
             return Color.Clear;
@@ -93,7 +99,10 @@ internal sealed class Cumulus
             }
         }
         for (int i = 0; generations > 0 && i < 7; i++)
-            AddLobe(centre + random.InsideSphere().Normalized() * radius * 0.85f, radius * random.Between(0.3f, 0.55f), generations - 1);
+        {
+            Vector3 bud = centre + random.InsideSphere().Normalized() * radius * 0.85f;
+            AddLobe(bud, radius * random.Between(0.3f, 0.55f), generations - 1);
+        }
     }
 
     // Eats into the lobes' soft skins: crisply at the top, where the air rises, and in thin rags lower down.

@@ -32,6 +32,6 @@ internal static class LightningBolt
         foreach (Vector3 side in (ReadOnlySpan<Vector3>)[new(-halfWidth, 0, 0), new(halfWidth, 0, 0)])
             mesh.AddQuad(Middle(from), Middle(to), new(to + side, Color: 0), new(from + side, Color: 0));
 
-        Vertex Middle(Vector3 at) => new(at, Color: (Color.White with { A = brightness * Maths.SmoothStep(1, 0.75f, at.Y) }).Pack());
+        Vertex Middle(Vector3 at) => new(at, Color: new Color(1, 1, 1, brightness * Maths.SmoothStep(1, 0.75f, at.Y)).Pack());
     }
 }

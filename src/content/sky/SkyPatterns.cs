@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>The sky shader's tile: high wisps in red, a cloud deck's billows in green, the mottling of moon and Milky Way in blue.</summary>
+/// <summary>
+/// The sky shader's tile: high wisps in red, a cloud deck's billows in green, the mottling of moon and Milky Way in blue.
+/// </summary>
 internal static class SkyPatterns
 {
     public static Texture Make()

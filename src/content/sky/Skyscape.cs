@@ -26,17 +26,25 @@ public static class Skyscape
             Longitude = 280,
         });
         sky.Add(new NimbraLight { SunIntensity = 1.55f, MoonIntensity = 0.26f, LightColor = Sunlight() });
-        sky.Add(new SkyConditions { ClearVisibility = 42_000, AmbientTint = Skylight(), Flares = SunFlares.Build(sun, aircraft) });
+        SceneObject flares = SunFlares.Build(sun, aircraft);
+        sky.Add(new SkyConditions { ClearVisibility = 42_000, AmbientTint = Skylight(), Flares = flares });
         aircraft.Add(new weather { plane = aircraft, foggyweather = fog, rainyweather = rain, stormyweather = storm });
     }
 
-    private static SceneObject Luminary(SceneObject sky, string name) => sky.Create(name).Add(new Light(LightKind.Directional)).Owner;
+    private static SceneObject Luminary(SceneObject sky, string name) =>
+        sky.Create(name).Add(new Light(LightKind.Directional)).Owner;
 
-    private static Gradient Sunlight() =>
-        ThroughTheDay(night: new(0.66f, 0.78f, 1), dawn: new(1.08f, 0.82f, 0.6f), day: new(1, 0.965f, 0.89f), dusk: new(1.1f, 0.78f, 0.5f));
+    private static Gradient Sunlight() => ThroughTheDay(
+        night: new(0.66f, 0.78f, 1),
+        dawn: new(1.08f, 0.82f, 0.6f),
+        day: new(1, 0.965f, 0.89f),
+        dusk: new(1.1f, 0.78f, 0.5f));
 
-    private static Gradient Skylight() =>
-        ThroughTheDay(night: new(0.95f, 1.15f, 1.55f), dawn: new(1.15f, 1.15f, 1.34f), day: new(0.84f, 0.92f, 1.04f), dusk: new(1.18f, 1.12f, 1.3f));
+    private static Gradient Skylight() => ThroughTheDay(
+        night: new(0.95f, 1.15f, 1.55f),
+        dawn: new(1.15f, 1.15f, 1.34f),
+        day: new(0.84f, 0.92f, 1.04f),
+        dusk: new(1.18f, 1.12f, 1.3f));
 
     private static Gradient ThroughTheDay(Color night, Color dawn, Color day, Color dusk) =>
         new((0.235f, night), (0.26f, dawn), (0.36f, day), (0.64f, day), (0.735f, dusk), (0.765f, night));

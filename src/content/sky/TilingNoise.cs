@@ -17,7 +17,9 @@ internal static class TilingNoise
         float x = Maths.Wrap(u, 1) * across, y = Maths.Wrap(v, 1) * up;
         int left = (int)x, bottom = (int)y;
         float toRight = Maths.SmoothStep(0, 1, x - left), toTop = Maths.SmoothStep(0, 1, y - bottom);
-        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), toRight), float.Lerp(Corner(0, 1), Corner(1, 1), toRight), toTop);
+        return float.Lerp(Edge(0), Edge(1), toTop);
+
+        float Edge(int j) => float.Lerp(Corner(0, j), Corner(1, j), toRight);
 
         float Corner(int i, int j)
         {

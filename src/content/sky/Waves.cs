@@ -12,8 +12,8 @@ internal static class Waves
             Vector2 slope = default;
             foreach ((Vector2 cycles, float phase) in trains)
                 slope += Vector2.Normalize(cycles) * MathF.Cos(MathF.Tau * (cycles.X * u + cycles.Y * v + phase));
-            slope *= 0.03f;
-            return new(0.5f + slope.X, 0.5f + slope.Y, 0.5f + 0.45f * TilingNoise.Fractal(u, v, 8, 8, 5, seed: 1, persistence: 0.75f));
+            float froth = TilingNoise.Fractal(u, v, 5, 5, 6, seed: 1, persistence: 0.75f);
+            return new(0.5f + 0.03f * slope.X, 0.5f + 0.03f * slope.Y, 0.5f + 0.45f * froth);
         });
         (waves.Repeats, waves.KeepsDetail) = (true, true);
         return waves;

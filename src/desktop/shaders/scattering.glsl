@@ -35,7 +35,8 @@ vec3 scatteredLight(vec3 direction, vec3 sun)
     float reach = sqrt(rise * rise + 80.0 * EARTH_RADIUS) - rise;
 
     // A low sun counts as lower still, which brings on the sunset's colours while it is yet in view.
-    float sunRise = min(sun.y, mix(0.16 * sun.y, sun.y, _SkyMultiplier.x * _SkyMultiplier.x));
+    float fullDay = _SkyMultiplier.x * _SkyMultiplier.x;
+    float sunRise = min(sun.y, mix(0.16 * sun.y, sun.y, fullDay));
     vec3 byMolecules = vec3(0.0), byHaze = vec3(0.0), again = vec3(0.0);
     vec2 air = vec2(0.0);
     for (int i = 0; i < STEPS; i++)
@@ -58,6 +59,6 @@ vec3 scatteredLight(vec3 direction, vec3 sun)
     float lobe = 1.0 + toward * toward;
     float forward = _miePhase_g.x * lobe * pow(_miePhase_g.y - _miePhase_g.z * toward, -1.5);
     vec3 molecules = (byMolecules * (0.55 + 0.3 * lobe) + again * blue * 0.9) * _betaR * _SkyMultiplier.z;
-    vec3 glow = mix(sqrt(_mieConst / _mieConst.x), vec3(0.6), _SkyMultiplier.x * _SkyMultiplier.x) * (2.2 - 1.2 * _SkyMultiplier.x);
+    vec3 glow = mix(2.6 * _mieConst / _mieConst.x, vec3(0.6), fullDay);
     return (molecules + byHaze * _betaM * forward * glow) * _SkyTint.rgb * _SkyTint.w;
 }

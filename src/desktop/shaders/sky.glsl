@@ -1,4 +1,4 @@
-// The sky of a flight. Its smooth colours are worked out in the sky map; the backdrop adds what is sharp: sun, moon and high cloud.
+// The sky of a flight. Its smooth colours are worked out in the sky map; the backdrop adds sun, moon and high cloud.
 // Keywords: OVERCAST; NIGHTSKY_OFF; NIMBRA_HDR_ON; FULL_DAY and FULL_NIGHT, which save the cost of what cannot be seen then.
 #include "sky-frame.glsl"
 
@@ -47,7 +47,7 @@ void main()
     vec3 direction = skyDirection();
 
     // The eye opens as the sun sinks. The last degrees above the horizon are left out: haze hides them.
-    float exposure = _SkyMultiplier.y * mix(0.72, 0.29, smoothstep(0.0, 0.6, _SunDir.y));
+    float exposure = _SkyMultiplier.y * mix(0.6, 0.29, smoothstep(0.0, 0.6, _SunDir.y));
     vec3 raised = normalize(vec3(direction.x, sqrt(direction.y * direction.y + 0.0006), direction.z));
     vec3 light = scatteredLight(raised, _SunDir) * exposure * 1.5 + nightLight(direction);
 #ifdef OVERCAST

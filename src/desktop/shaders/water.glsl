@@ -11,7 +11,9 @@ uniform sampler2D _ReflectionTex;
 uniform mat4 _ProjMatrix;
 
 VARYING vec3 vPosition;
-flat VARYING vec3 vOriginAndMurk;
+flat VARYING vec2 vOrigin;
+flat VARYING float vMurk;
+flat VARYING vec3 vGlitter;
 VARYING vec4 vHaze;
 VARYING vec3 vMirror;
 
@@ -20,7 +22,9 @@ VARYING vec3 vMirror;
 void main()
 {
     vPosition = vec3(aPosition.x, uModel[3].y, aPosition.z);
-    vOriginAndMurk = vec3(uModel[3].xz, murkiness());
+    vOrigin = uModel[3].xz;
+    vMurk = murkiness();
+    vGlitter = uSunLight.rgb * (1.0 - vMurk) * (1.0 + 5.0 * darkness() * darkness());
     vHaze = hazeAt(vPosition);
 #ifdef REFLECTIVE
     vMirror = (_ProjMatrix * vec4(vPosition + uEyeAndTime.xyz, 1.0)).xyw;
@@ -77,7 +81,7 @@ float glitter(vec3 view, vec2 slope, float range)
 
 void main()
 {
-    vec2 ground = vPosition.xz - vOriginAndMurk.xy;
+    vec2 ground = vPosition.xz - vOrigin;
     float range = length(vPosition), depth = depthAt(ground);
     vec3 view = vPosition / range, wave = waves(ground);
 
@@ -85,10 +89,10 @@ void main()
     fresnel = 0.03 + 0.68 * fresnel * fresnel * fresnel;
     vec3 body = mix(_Shallow, _Deep, smoothstep(0.15, 0.95, depth + 0.08 * wave.z));
     body = mix(body, vec3(0.74, 0.86, 0.78), 0.5 * _Surf * (1.0 - smoothstep(0.0, 0.3, depth)));
-    body = mix(body, body.ggg * vec3(0.8, 1.0, 1.08), 0.6 * vOriginAndMurk.z);
+    body = mix(body, body.ggg * vec3(0.8, 1.0, 1.08), 0.6 * vMurk);
     vec3 daylight = uAmbientSky.rgb + uSunLight.rgb * max(uSunDirection.y + dot(uSunDirection.xz, wave.xy), 0.0);
     vec3 light = mix(toLight(body) * daylight * (1.0 + 0.25 * wave.z), toLight(mirrored(wave.xy)), fresnel);
-    light += uSunLight.rgb * (glitter(view, wave.xy, range) * (0.5 + 8.0 * fresnel) * (1.0 - vOriginAndMurk.z));
+    light += vGlitter * (glitter(view, wave.xy, range) * (0.5 + 8.0 * fresnel));
     light = mix(light, daylight * 0.8, foam(depth, wave.z));
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0) * _Alpha);
 }

@@ -3,7 +3,9 @@ namespace Skavel.Engine;
 /// <summary>What components can ask of the renderer outside the usual order of cameras.</summary>
 public interface IRenderer
 {
-    /// <summary>Draws a camera's picture now, whether or not it is enabled. Not for use while a draw list is being gathered.</summary>
+    /// <summary>
+    /// Draws a camera's picture now, whether or not it is enabled. Not for use while a draw list is being gathered.
+    /// </summary>
     void Draw(Camera camera);
 
     /// <summary>Covers the picture that a camera has just drawn with its opaque things again, all in one material.</summary>

@@ -1,6 +1,8 @@
 namespace Skavel.Engine;
 
-/// <summary>What a light that shines from afar along the object's forward axis leaves in the lens, unless something is in its way.</summary>
+/// <summary>
+/// What a light that shines from afar along the object's forward axis leaves in the lens, unless something is in its way.
+/// </summary>
 /// <param name="mesh">The spots, for the material's shader to lay out on the screen.</param>
 /// <param name="material">Its colour's alpha is set to how much of the light reaches the camera.</param>
 public sealed class LensFlare(Mesh mesh, Material material) : Drawable

@@ -31,7 +31,9 @@ public sealed class Particles(Material material) : Drawable
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>A played particle's speed at birth, in the emitter's axes; <see cref="Scatter"/> adds up to that many m/s any way.</summary>
+    /// <summary>
+    /// A played particle's speed at birth, in the emitter's axes; <see cref="Scatter"/> adds up to that many m/s any way.
+    /// </summary>
     public Vector3 Velocity { get; set; }
 
     public float Scatter { get; set; }
@@ -45,7 +47,9 @@ public sealed class Particles(Material material) : Drawable
     /// <summary>What a particle's colour has been multiplied by at its end. It fades out unless told otherwise.</summary>
     public Color EndTint { get; init; } = Color.White with { A = 0 };
 
-    /// <summary>Metres after which the particles repeat along x and z, so that each camera is in the middle of them; 0 for never.</summary>
+    /// <summary>
+    /// Metres after which the particles repeat along x and z, so that each camera is in the middle of them; 0 for never.
+    /// </summary>
     public float RepeatsEvery { get; init; }
 
     public bool IsPlaying { get; private set; }
@@ -108,7 +112,7 @@ public sealed class Particles(Material material) : Drawable
     private Vector3 FromEye(in Particle particle, Vector3 eye)
     {
         Vector3 offset = particle.Position - eye;
-        return RepeatsEvery > 0 ? offset - Vector3.Round(offset / RepeatsEvery) * new Vector3(RepeatsEvery, 0, RepeatsEvery) : offset;
+        return RepeatsEvery > 0 ? offset - RepeatsEvery * Vector3.Round(offset / RepeatsEvery) with { Y = 0 } : offset;
     }
 
     private void Age(float seconds)

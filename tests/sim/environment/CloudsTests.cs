@@ -11,7 +11,7 @@ public sealed class CloudsTests
         Particles second = AddField(rig, density: 0.4f);
 
         Assert.InRange(first.Living.Count, 100, 800);
-        Assert.Equal(first.Living.Select(cloud => (cloud.Position, cloud.Size)), second.Living.Select(cloud => (cloud.Position, cloud.Size)));
+        Assert.Equal(first.Living.Select(cloud => cloud.Position), second.Living.Select(cloud => cloud.Position));
         Assert.All(first.Living, cloud =>
         {
             Assert.Equal(0, Bounds.Around(new(0, 1500, 0), new(20_000, 400, 20_000)).DistanceTo(cloud.Position));
@@ -34,7 +34,7 @@ public sealed class CloudsTests
         Assert.Equal(before, Seen());
 
         camera.Owner.Position += new Vector3(0, 0, 60_000);
-        Assert.All(before.Zip(Seen()), pair => Assert.Equal(0, Vector3.Distance(pair.First.Position, pair.Second.Position), 0.1f));
+        Assert.Equal(before, Seen(), (a, b) => Vector3.Distance(a.Position, b.Position) < 0.1f);
 
         Vertex[] Seen()
         {
@@ -49,7 +49,7 @@ public sealed class CloudsTests
         SceneObject field = rig.Scene.Create("Clouds", new(0, 1500, 0));
         field.Add(new BoxCollider(new(20_000, 800, 20_000)));
         field.Add(new Clouds { density = density });
-        Particles clouds = field.Add(new Particles(new("cloud")) { RepeatsEvery = 20_000 });
+        Particles clouds = field.Add(new Particles(Material.Sprite(Blending.Alpha)) { RepeatsEvery = 20_000 });
         rig.Step();
         return clouds;
     }

@@ -48,7 +48,8 @@ public sealed class MirrorTests : IDisposable
     [Fact]
     public void WatersShareOneTextureAndGiveUpTheirCamerasWhenDisabled()
     {
-        MirrorReflection first = AddSurface(new MirrorReflection()), second = AddSurface(new MirrorReflection { m_TextureSize = 64 });
+        MirrorReflection first = AddSurface(new MirrorReflection());
+        MirrorReflection second = AddSurface(new MirrorReflection { m_TextureSize = 64 });
         rig.Step();
         Assert.Same(first.m_ReflectionTexture, second.m_ReflectionTexture);
 

@@ -36,10 +36,10 @@ public sealed class SkyTests : IDisposable
     [Theory]
     [InlineData("_betaR", 0.005807f, 0.01357f, 0.03313f, 0)]
     [InlineData("_betaM", 0.004175f, 0.00499f, 0.006019f, 0)]
-    [InlineData("_SkyMultiplier", 0, 2.072f, 0.5768f, 0.26f)]
-    [InlineData("_mieConst", 0.003076f, 0.001317f, 0.000539f, 0)]
+    [InlineData("_SkyMultiplier", 0, 2.072f, 0.57f, 0.26f)]
+    [InlineData("_mieConst", 0.00304f, 0.001301f, 0.000533f, 0)]
     [InlineData("_miePhase_g", 0.2048f, 1.5776f, 1.52f, 0)]
-    [InlineData("_GroundColor", 0.9305f, 2.2993f, 5.7457f, 0)]
+    [InlineData("_GroundColor", 0.9089f, 2.2456f, 5.611f, 0)]
     [InlineData("_MoonOuterCorona", 0.0351f, 0.0429f, 0.04875f, 4.5f)]
     [InlineData("_colorCorrection", 0.5f, 1.5f, 0, 0)]
     public void TheShadersValuesAtSunriseInThickAirAndLinearColour(string property, float x, float y, float z, float w)
@@ -50,7 +50,7 @@ public sealed class SkyTests : IDisposable
         rig.Step();
 
         Vector4 expected = new(x, y, z, w), actual = sky.SkyboxMaterial!.FindVector(property)!.Value;
-        Assert.True(Vector4.Distance(expected, actual) < 0.03f * expected.Length(), $"{property} is {actual}");
+        Assert.True(Vector4.Distance(expected, actual) < 0.001f * expected.Length(), $"{property} is {actual}");
         Assert.Equal("NIMBRA_HDR_ON", sky.SkyboxMaterial.Keywords);
     }
 
@@ -76,7 +76,8 @@ public sealed class SkyTests : IDisposable
         LensFlare flare = rig.Scene.Create("Flare").Add(new LensFlare(new(), new("flare")));
         SceneObject camera = rig.Scene.Create("Camera");
         camera.Add(new LightFlare { kamera = camera, light1 = flare.Owner, light2 = flare.Owner });
-        foreach ((int x, int y, bool shown) in new[] { (330, 100, false), (340, 100, true), (355, 100, true), (355, 80, false), (340, 115, false) })
+        (int, int, bool)[] looks = [(330, 100, false), (340, 100, true), (355, 100, true), (355, 80, false), (340, 115, false)];
+        foreach ((int x, int y, bool shown) in looks)
         {
             camera.LocalEuler = new(x, y, 0);
             rig.Step();

@@ -16,9 +16,10 @@ public sealed class StarsFieldTests
             0, -0.6f, 0.8f, 0.017f, 0.017f, 0.017f,
         ];
         stars.CopyTo(records, 0);
+        using MemoryStream catalogue = new([.. MemoryMarshal.AsBytes(records.AsSpan())]);
         using Rig rig = new();
 
-        Mesh mesh = new StarsField(rig.World).InitializeStarfield(new MemoryStream([.. MemoryMarshal.AsBytes(records.AsSpan())]))!;
+        Mesh mesh = new StarsField(rig.World).InitializeStarfield(catalogue)!;
 
         Assert.Equal([0, 2, 1, 2, 3, 1, 4, 6, 5, 6, 7, 5], mesh.Indices);
         Assert.Equal(new Color(1, 0.5f, 0, 0.5735f).Pack(), mesh.Vertices[0].Color);

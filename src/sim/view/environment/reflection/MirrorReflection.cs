@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The reflection in a water surface, for one camera's view. All of a world's water surfaces share one texture.</summary>
+/// <summary>
+/// The reflection in a water surface, for one camera's view. All of a world's water surfaces share one texture.
+/// </summary>
 public sealed class MirrorReflection() : PlanarMirror(textureSize: 512, clipPlaneOffset: 0.1f)
 {
     private const int PlainDetail = 100, ReflectiveDetail = 200, SeeThroughDetail = 50;
@@ -20,7 +22,9 @@ public sealed class MirrorReflection() : PlanarMirror(textureSize: 512, clipPlan
 
     public RenderTexture? m_ReflectionTexture { get; private set; }
 
-    /// <summary>Which variant of the water's shader is drawn: 100 plain, 200 reflective, and 50 more if it is see-through.</summary>
+    /// <summary>
+    /// Which variant of the water's shader is drawn: 100 plain, 200 reflective, and 50 more if it is see-through.
+    /// </summary>
     public int LevelOfDetail => (enableMirrorReflection ? ReflectiveDetail : PlainDetail) + (alpha < 1 ? SeeThroughDetail : 0);
 
     public static MirrorReflection? instance(World world) => world.Find<MirrorReflection>();

@@ -56,14 +56,18 @@ public abstract class PlanarMirror(int textureSize, float clipPlaneOffset) : Com
     {
         (Vector3 position, Vector3 normal) = (Owner.Position, Owner.Up);
         UpdateCameraModes(viewer, reflection);
-        reflection.CustomView = CalculateReflectionMatrix(new(normal, -Vector3.Dot(normal, position) - m_ClipPlaneOffset)) * viewer.View;
-        reflection.CustomProjection = CalculateObliqueMatrix(viewer.Projection, CameraSpacePlane(reflection, position, normal, 1));
+        Plane surface = new(normal, -Vector3.Dot(normal, position) - m_ClipPlaneOffset);
+        reflection.CustomView = CalculateReflectionMatrix(surface) * viewer.View;
+        Vector4 clipPlane = CameraSpacePlane(reflection, position, normal, 1);
+        reflection.CustomProjection = CalculateObliqueMatrix(viewer.Projection, clipPlane);
         reflection.Layers = m_ReflectLayers.Without(Layers.Water);
         reflection.Owner.Position = viewer.Owner.Position;
         reflection.Owner.Euler = viewer.Owner.Euler with { X = 0 };
     }
 
-    /// <summary>Takes a point, with the object's scale undone and then placed in the world, to its spot in the reflection.</summary>
+    /// <summary>
+    /// Takes a point, with the object's scale undone and then placed in the world, to its spot in the reflection.
+    /// </summary>
     protected Matrix4x4 TextureProjection(Camera viewer, Matrix4x4 placement) =>
         Matrix4x4.CreateScale(Vector3.One / Owner.Scale) * placement * viewer.View * viewer.Projection * ClipToTexture;
 

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Points the water's reflection camera at its texture before it first draws, so that it never draws on the screen.</summary>
+/// <summary>
+/// Points the water's reflection camera at its texture before it first draws, so that it never draws on the screen.
+/// </summary>
 public sealed class ReflectionCameraControl(RenderTexture target) : Component
 {
     protected override void OnCreate() => Owner.Get<Camera>().Target = target;

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Where a tracked camera is, and its lens. No camera is ever tracked, so every reader gets the resting values.</summary>
+/// <summary>
+/// Where a tracked camera is, and its lens. No camera is ever tracked, so every reader gets the resting values.
+/// </summary>
 public sealed class CameraLocationTracker : Component
 {
     /// <summary>The tag of the camera to track.</summary>

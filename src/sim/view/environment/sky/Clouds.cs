@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Fills its object's box with cloud particles, once: wherever a noise pattern dips, and the larger the deeper it dips.</summary>
+/// <summary>
+/// Fills its object's box with cloud particles, once: wherever a noise pattern dips, and the larger the deeper it dips.
+/// </summary>
 public sealed class Clouds : Component
 {
     private const float Lifetime = 99_999;
@@ -33,8 +35,10 @@ public sealed class Clouds : Component
             for (float z = area.Min.Z; z < area.Max.Z; z += stepSize)
             {
                 float noise = Noise.Perlin(x * noiseScale + area.Min.X, z * noiseScale + area.Min.Z);
-                if (noise < density)
-                    puffs.Emit(Scattered(x, z), Vector3.Zero, Maths.Lerp(minSize, maxSize, 1 - noise / density), Lifetime, Color.White);
+                if (noise >= density)
+                    continue;
+                float size = Maths.Lerp(minSize, maxSize, 1 - noise / density);
+                puffs.Emit(Scattered(x, z), Vector3.Zero, size, Lifetime, Color.White);
             }
         }
     }

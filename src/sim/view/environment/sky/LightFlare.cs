@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Shows two lens flares from when a camera looks a little up and to the east until it looks higher or further north.</summary>
+/// <summary>
+/// Shows two lens flares from when a camera looks a little up and to the east until it looks higher or further north.
+/// </summary>
 public sealed class LightFlare : Component
 {
     /// <summary>The object whose local rotation is watched.</summary>

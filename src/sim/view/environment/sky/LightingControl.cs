@@ -6,7 +6,9 @@ public sealed class LightingControl : Component
     /// <summary>Chooses the materials' finer fog.</summary>
     public bool AdvancedFog = true;
 
-    /// <summary>The pictures of the light that go to <see cref="LitMat"/>, <see cref="AmbientMat"/> and <see cref="EdgeLitMat"/>.</summary>
+    /// <summary>
+    /// The pictures of the light that go to <see cref="LitMat"/>, <see cref="AmbientMat"/> and <see cref="EdgeLitMat"/>.
+    /// </summary>
     public required Texture LitProbe, AmbientProbe, EdgeLitProbe;
 
     /// <summary>The picture of the sky that goes to <see cref="SkyboxMat"/>.</summary>

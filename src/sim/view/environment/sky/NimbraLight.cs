@@ -5,7 +5,9 @@ public sealed class NimbraLight() : NimbraCompanion(" Can't not find NimbraManag
 {
     public float SunIntensity = 0.5f;
 
-    /// <summary>The light's colour from midnight at 0 to midnight at 1. If it is plain white, a natural one takes its place.</summary>
+    /// <summary>
+    /// The light's colour from midnight at 0 to midnight at 1. If it is plain white, a natural one takes its place.
+    /// </summary>
     public Gradient LightColor = new();
 
     public bool EnableMoonLighting = true;

@@ -65,7 +65,8 @@ public sealed partial class NimbraManager
     public Vector4 getMoonInnerCorona => new(Rgb(MoonInnerCoronaColor) * nt, 600 / MoonInnerCoronaScale);
 
     /// <inheritdoc cref="getMoonInnerCorona"/>
-    public Vector4 getMoonOuterCorona => new(0.25f * Rgb(MoonOuterCoronaColor) * nt, (LinearSpace ? 4.5f : 10) / MoonOuterCoronaScale);
+    public Vector4 getMoonOuterCorona =>
+        new(0.25f * Rgb(MoonOuterCoronaColor) * nt, (LinearSpace ? 4.5f : 10) / MoonOuterCoronaScale);
 
     /// <summary>A factor and an exponent for the sky's final colour.</summary>
     public Vector2 ColorCorrection => !LinearSpace ? new(1, 1) : Tonemapping ? new(0.5f, 1.5f) : new(1, 2.2f);

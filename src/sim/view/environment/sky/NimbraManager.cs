@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The sky manager: turns the time of day into the sun's direction and the sky shader's values, and draws the stars.</summary>
+/// <summary>
+/// The sky manager: turns the time of day into the sun's direction and the sky shader's values, and draws the stars.
+/// </summary>
 public sealed partial class NimbraManager : Drawable
 {
     /// <summary>The sine of the sun's height from which on the stars are left out.</summary>

@@ -32,7 +32,9 @@ public sealed class StarsField(World world)
         return Matrix4x4.Create(new(right, 0), new(Vector3.Cross(right, forward), 0), new(forward, 0), new Vector4(position, 1));
     }
 
-    /// <summary>The stars of the built-in catalogue, just inside the main camera's far plane; null if it cannot be read.</summary>
+    /// <summary>
+    /// The stars of the built-in catalogue, just inside the main camera's far plane; null if it cannot be read.
+    /// </summary>
     public Mesh? InitializeStarfield()
     {
         using Stream? catalogue = typeof(StarsField).Assembly.GetManifestResourceStream("StarsData.bytes");
@@ -52,8 +54,10 @@ public sealed class StarsField(World world)
         for (int i = 0; i < Records; i++)
         {
             Star star = Star.Read(reader);
-            if (star.color.A >= Faintest && star.position.Y >= Lowest)
-                starQuad.Add((Painted(createQuad(radius / 100 * starSizeScale), star.color), BillboardMatrix(star.position * radius)));
+            if (star.color.A < Faintest || star.position.Y < Lowest)
+                continue;
+            Mesh quad = createQuad(radius / 100 * starSizeScale);
+            starQuad.Add((Painted(quad, star.color), BillboardMatrix(star.position * radius)));
         }
         return Combine();
     }

@@ -1,12 +1,16 @@
 namespace Skavel.Sim;
 
-/// <summary>Every few seconds a bolt strikes somewhere ahead of the camera, and lights up the <see cref="Overcast"/> on this object.</summary>
+/// <summary>
+/// Every few seconds a bolt strikes somewhere ahead of the camera, and lights up the <see cref="Overcast"/> on this object.
+/// </summary>
 public sealed class Lightning : Component
 {
     /// <summary>Metres by which a bolt starts above the camera, and the least that it reaches down from there.</summary>
     private const float Above = 900, Shortest = 1000;
 
-    /// <summary>The brightness in each twentieth of a second: a stroke and one return, which stays under three flashes a second.</summary>
+    /// <summary>
+    /// The brightness in each twentieth of a second: a stroke and one return, which stays under three flashes a second.
+    /// </summary>
     private static readonly float[] Flicker = [1, 0.7f, 0.35f, 0.85f, 0.6f, 0.35f, 0.15f];
 
     // A generator of its own, so that a storm does not change the wind's sequence.

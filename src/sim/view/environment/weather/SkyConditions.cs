@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Beside the sky manager: brings haze, sky and light in line with the time of day and with any <see cref="Overcast"/>.</summary>
+/// <summary>
+/// Beside the sky manager: brings haze, sky and light in line with the time of day and with any <see cref="Overcast"/>.
+/// </summary>
 public sealed class SkyConditions : Component
 {
     private NimbraManager sky = null!;
