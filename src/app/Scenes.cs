@@ -10,6 +10,11 @@ public static class Scenes
 
     public static SceneCatalog All() => new()
     {
-        ["SABA"] = scene => FlightScene.Build(scene, FlightScene.FlatGround),
+        ["SABA"] = Flight,
+        ["PAJN"] = Flight,
+        ["UBBB"] = Flight,
+        ["VNLK"] = Flight,
     };
+
+    private static void Flight(Scene scene) => FlightScene.Build(scene, Region.Named(scene.Name));
 }

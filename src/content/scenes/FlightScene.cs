@@ -5,10 +5,14 @@ namespace Skavel.Content;
 /// <summary>A flight: the chosen aircraft in a region, under the sky, with its cameras and on-screen controls.</summary>
 public static class FlightScene
 {
+    public static void Build(Scene scene, Region region, AircraftType? type = null) =>
+        Build(scene, (scenery, aircraft) => region.Build(scenery, aircraft), type, region.CloudBase);
+
     /// <param name="scene">The scene to fill.</param>
     /// <param name="buildRegion">Given the scenery's root and the aircraft's: builds the ground and places the aircraft.</param>
     /// <param name="type">The aircraft, if not the one that the settings choose.</param>
-    public static void Build(Scene scene, Action<SceneObject, SceneObject> buildRegion, AircraftType? type = null)
+    /// <param name="cloudBase">The y of the clouds' bases in the scenery.</param>
+    public static void Build(Scene scene, Action<SceneObject, SceneObject> buildRegion, AircraftType? type = null, float cloudBase = 1200)
     {
         FillEmptyChoices(scene.World.Settings);
         type ??= Fleet.Chosen(scene.World.Settings);
@@ -21,7 +25,7 @@ public static class FlightScene
         AircraftParts aircraft = AircraftBuilder.Build(root, type, hud);
         type.Dress(aircraft);
         buildRegion(scenery, root);
-        Skyscape.Build(scenery, root, aircraft.CockpitLight.Owner);
+        Skyscape.Build(scenery, root, aircraft.CockpitLight.Owner, cloudBase);
         hud.Connect(aircraft.Plane);
 
         scene.Create("Aircraft choice").Add(new PlayerPrefsControl
