@@ -71,7 +71,7 @@ internal sealed unsafe class WindowEvents(Window window, World world)
     // Text input is on only while a field wants it: an input method would otherwise swallow the flight keys.
     private void FollowFocus()
     {
-        bool wanted = world.Focus is { IsRunning: true };
+        bool wanted = world.IsTyping;
         if (wanted != takingText)
             _ = wanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         takingText = wanted;

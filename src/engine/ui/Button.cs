@@ -17,7 +17,7 @@ public sealed class Button(Action clicked) : Component, IPointerListener
     protected override void OnFrame()
     {
         face.Color = face.Held ? restColor.Shade(0.8f) : face.HasPointer ? Color.Lerp(restColor, Color.White, 0.15f) : restColor;
-        if (face.Shortcut is { } shortcut && Input.Button(shortcut).Pressed)
+        if (face.ShortcutButton?.Pressed == true)
             clicked();
     }
 }

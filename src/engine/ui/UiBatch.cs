@@ -75,6 +75,13 @@ public sealed class UiBatch
         }
     }
 
+    /// <summary>The height that a text takes when its lines break at a width.</summary>
+    public float HeightOf(ReadOnlySpan<char> text, TextStyle style, float width, Matrix3x2 toScreen)
+    {
+        layout.Set(text, style, GlyphAtlas.For(style.Size * toScreen.X.Length(), style.Mono), width);
+        return layout.Size.Y;
+    }
+
     private void Extend(Texture? texture)
     {
         if (Runs is [.., UiRun last] && last.Texture == texture && last.Clip == Clip)

@@ -79,7 +79,7 @@ public class Widget : Component
     /// <summary>The pointer lies inside it, pressed or not.</summary>
     public bool HasPointer => Contains(Input.PointerPosition);
 
-    private ButtonState? ShortcutButton => Shortcut is null ? null : Input.Button(Shortcut);
+    internal ButtonState? ShortcutButton => Shortcut is null || World.IsTyping ? null : Input.Button(Shortcut);
 
     private Widget Parent => Owner.Parent?.FindAbove<Widget>() ?? throw new InvalidOperationException($"{this} is not on a canvas.");
 

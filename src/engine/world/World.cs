@@ -48,6 +48,9 @@ public sealed class World
     /// <summary>The widget that takes the keyboard, if any.</summary>
     public Component? Focus { get; set; }
 
+    /// <summary>While a widget takes the keyboard, keys are no shortcuts.</summary>
+    public bool IsTyping => Focus is { IsRunning: true };
+
     /// <summary>The first running camera tagged <see cref="Camera.MainTag"/>.</summary>
     public Camera? MainCamera
     {
