@@ -11,14 +11,15 @@ internal static class BadWeather
     public static SceneObject Rain(SceneObject sky)
     {
         SceneObject rain = Clouded(sky, "Rain", new() { Visibility = 5500, Brightness = 0.66f, Sunlight = 0.1f, Relief = 0.42f });
-        AddRain(rain, drops: 3000, new(1, -9, 0.5f), loudness: 0.25f);
+        rain.Add(Shower(drops: 4000, new(1, -9, 0.5f)));
         return rain;
     }
 
     public static SceneObject Storm(SceneObject sky)
     {
         SceneObject storm = Clouded(sky, "Storm", new() { Visibility = 3400, Brightness = 0.3f, Sunlight = 0.04f, Relief = 1 });
-        AddRain(storm, drops: 4500, new(5, -12, 3), loudness: 0.4f);
+        storm.Add(Shower(drops: 5000, new(5, -12, 3)));
+        storm.Add(new SoundSource { Clip = Sounds.Rain(sky.World.Assets), Loop = true, Volume = 0.5f });
         Material glow = Material.Unlit(Color.Hex(0xDCE2FF), blending: Blending.Additive);
         glow.TwoSided = true;
         storm.Add(new Lightning
@@ -38,12 +39,8 @@ internal static class BadWeather
         return weather;
     }
 
-    private static void AddRain(SceneObject weather, int drops, Vector3 velocity, float loudness)
-    {
-        Material streaks = new("rain") { Blending = Blending.Alpha, TwoSided = true, Order = -5 };
-        weather.Add(new Rainfall(Drops(drops), streaks) { Velocity = velocity });
-        weather.Add(new SoundSource { Clip = Sounds.Rain(weather.World.Assets), Loop = true, Volume = loudness });
-    }
+    private static Rainfall Shower(int drops, Vector3 velocity) =>
+        new(Drops(drops), new("rain") { Blending = Blending.Alpha, TwoSided = true, Order = -5 }) { Velocity = velocity };
 
     private static Mesh Drops(int count)
     {

@@ -6,7 +6,7 @@ namespace Skavel.Content;
 internal static class CloudField
 {
     private const float Side = 60_000;
-    private const int PictureSize = 320, Angles = 7;
+    private const int PictureSize = 320, Angles = 11;
 
     /// <summary>For each shape, how far it builds up.</summary>
     private static readonly float[] Towers = [1, 0.65f, 0.35f, 0.1f];
@@ -35,7 +35,7 @@ internal static class CloudField
         {
             (float column, float row) = (u * shapes.Length, v * Angles);
             float step = 2f * (int)row / (Angles - 1) - 1;
-            return shapes[(int)column].Look(column % 1 - 0.5f, row % 1 - 0.5f, 90 * step * MathF.Abs(step));
+            return shapes[(int)column].Look(column % 1 - 0.5f, row % 1 - 0.5f, 90 * step * MathF.Sqrt(MathF.Abs(step)));
         });
         pictures.Mipmapped = false;
         return pictures;

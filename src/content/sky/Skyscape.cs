@@ -27,7 +27,7 @@ public static class Skyscape
         });
         sky.Add(new NimbraLight { SunIntensity = 1.55f, MoonIntensity = 0.26f, LightColor = Sunlight() });
         SceneObject flares = SunFlares.Build(sun, aircraft);
-        sky.Add(new SkyConditions { ClearVisibility = 42_000, AmbientTint = Skylight(), Flares = flares });
+        sky.Add(new SkyConditions { ClearVisibility = 33_000, AmbientTint = Skylight(), Flares = flares });
         aircraft.Add(new weather { plane = aircraft, foggyweather = fog, rainyweather = rain, stormyweather = storm });
     }
 

@@ -18,7 +18,7 @@ internal sealed class CameraPass(Gpu gpu, World world) : IDisposable
         list.Gather(camera);
         shadows.Fit(list, world.Quality);
         frame.Upload(list, world, shadows);
-        sky.DrawMap(world.Scene.Atmosphere.Sky, world.Clock.Frame);
+        sky.BindMap(world.Scene.Atmosphere.Sky);
         shadows.Draw(list);
 
         target.Bind(camera.PixelRect);

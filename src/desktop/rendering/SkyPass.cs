@@ -1,7 +1,7 @@
 namespace Skavel.Desktop;
 
 /// <summary>
-/// Draws the sky material twice: once a frame into the small map that haze and gloss read, and behind each camera's view.
+/// Draws the sky material twice: into the small map that haze and gloss read, and behind each camera's view.
 /// </summary>
 internal sealed class SkyPass(Gpu gpu)
 {
@@ -9,18 +9,23 @@ internal sealed class SkyPass(Gpu gpu)
 
     private readonly RenderTexture map = new(128, 128);
     private readonly Mesh wholeView = Mesh.Quad(2, 2);
-    private long drawnFrame = -1;
 
-    public void DrawMap(Material? sky, long frame)
+    /// <summary>What the map shows. Its surface is a new one after OpenGL's copies have been released.</summary>
+    private (Surface? Surface, Material? Sky, int? Version) mapped;
+
+    /// <summary>Brings the map up to date, which costs nothing while the sky stays as it is, and binds it.</summary>
+    public void BindMap(Material? sky)
     {
-        if (frame == drawnFrame)
-            return;
-        drawnFrame = frame;
-        gpu.BindTexture(ShaderProgram.SkyMapUnit, null);
-        gpu.SurfaceOf(map).Bind();
-        gpu.Clear(WithoutSky);
-        if (sky is not null)
-            Draw(sky, Variant.SKY_MAP);
+        Surface surface = gpu.SurfaceOf(map);
+        if (mapped != (surface, sky, sky?.Version))
+        {
+            mapped = (surface, sky, sky?.Version);
+            gpu.BindTexture(ShaderProgram.SkyMapUnit, null);
+            surface.Bind();
+            gpu.Clear(WithoutSky);
+            if (sky is not null)
+                Draw(sky, Variant.SKY_MAP);
+        }
         gpu.BindTexture(ShaderProgram.SkyMapUnit, map);
     }
 

@@ -28,12 +28,12 @@ void main()
     vec3 position = centre + (right * corner.x + up * corner.y) * (opacity > 0.0 ? size : 0.0);
 
     // The rows lie closer together near the level view, in which most clouds are seen.
-    float angle = asin(-away.y) / 1.571, row = (0.5 + 0.5 * sign(angle) * sqrt(abs(angle))) * (_Cells.y - 1.0);
+    float angle = asin(-away.y) / 1.571, row = (0.5 + 0.5 * sign(angle) * pow(abs(angle), 0.667)) * (_Cells.y - 1.0);
     float first = min(floor(row), _Cells.y - 2.0), shape = floor(fract(size * 0.731) * _Cells.x * 2.0);
     float flip = shape < _Cells.x ? 1.0 : -1.0;
     vec2 cell = vec2(mod(shape, _Cells.x) + 0.5 + corner.x * flip, first + 0.5 + corner.y);
     vUvs = vec4(cell, cell.x, cell.y + 1.0) / _Cells.xyxy;
-    vBlend = vec3(smoothstep(0.2, 0.8, row - first), clamp(0.5 + flip * dot(uSunDirection.xyz, right), 0.0, 1.0), opacity);
+    vBlend = vec3(smoothstep(0.38, 0.62, row - first), clamp(0.5 + flip * dot(uSunDirection.xyz, right), 0.0, 1.0), opacity);
     vHaze = hazeAt(position);
     place(position);
 }

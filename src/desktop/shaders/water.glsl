@@ -12,7 +12,7 @@ uniform mat4 _ProjMatrix;
 
 VARYING vec3 vPosition;
 flat VARYING vec2 vOrigin;
-flat VARYING float vMurk;
+flat VARYING float vDullness;
 flat VARYING vec3 vGlitter;
 VARYING vec4 vHaze;
 VARYING vec3 vMirror;
@@ -23,8 +23,8 @@ void main()
 {
     vPosition = vec3(aPosition.x, uModel[3].y, aPosition.z);
     vOrigin = uModel[3].xz;
-    vMurk = murkiness();
-    vGlitter = uSunLight.rgb * (1.0 - vMurk) * (1.0 + 5.0 * darkness() * darkness());
+    vDullness = 0.75 * max(murkiness(), darkness());
+    vGlitter = uSunLight.rgb * (1.0 - murkiness()) * (1.0 + 5.0 * darkness() * darkness());
     vHaze = hazeAt(vPosition);
 #ifdef REFLECTIVE
     vMirror = (_ProjMatrix * vec4(vPosition + uEyeAndTime.xyz, 1.0)).xyw;
@@ -37,18 +37,27 @@ void main()
 #else
 
 // Two sizes of wave, at odds in direction and drift so that neither shows its tiles. Each drifts whole tiles in an hour.
-vec3 waves(vec2 ground)
+// Gives the slope, the froth, and a coarser blotchiness.
+vec4 waves(vec2 ground)
 {
     float time = uEyeAndTime.w / 3600.0;
     vec3 ripple = texture(_Waves, ground / 37.0 + time * vec2(110.0, 40.0)).rgb - 0.5;
     vec3 swell = texture(_Waves, ground * mat2(0.8, 0.6, -0.6, 0.8) / 430.0 + time * vec2(24.0, -7.0)).rgb - 0.5;
-    return vec3(ripple.xy * (0.5 + swell.z) + swell.xy * (0.27 + 0.4 * swell.z), ripple.z + swell.z);
+    return vec4(ripple.xy * (0.5 + swell.z) + swell.xy * (0.27 + 0.4 * swell.z), ripple.z + swell.z, swell.z);
 }
 
 float depthAt(vec2 ground)
 {
     vec2 onMap = (ground - _DepthArea.xy) / _DepthArea.zw, fromMiddle = abs(onMap - 0.5);
     return max(textureLod(_Depths, onMap, 0.0).r, smoothstep(0.47, 0.5, max(fromMiddle.x, fromMiddle.y)));
+}
+
+// Sand shows through the shallows, in blotches. Under cloud or a low sun little light comes back from there.
+vec3 bodyColor(float depth, float blotch)
+{
+    vec3 body = mix(_Shallow, _Deep, smoothstep(0.05, 0.95, depth * (1.0 + 0.45 * blotch)));
+    body = mix(body, vec3(0.74, 0.86, 0.78), 0.5 * _Surf * (1.0 - smoothstep(0.0, 0.3, depth)));
+    return mix(body, (body.g + _Deep.g) * vec3(0.34, 0.45, 0.53), vDullness);
 }
 
 // Breakers that run up the shallows, and the wash along the shore.
@@ -83,15 +92,13 @@ void main()
 {
     vec2 ground = vPosition.xz - vOrigin;
     float range = length(vPosition), depth = depthAt(ground);
-    vec3 view = vPosition / range, wave = waves(ground);
+    vec3 view = vPosition / range;
+    vec4 wave = waves(ground);
 
     float grazing = 1.0 - clamp(-view.y - dot(view.xz, wave.xy), 0.0, 1.0), fresnel = grazing * grazing;
     fresnel = 0.03 + 0.68 * fresnel * fresnel * fresnel;
-    vec3 body = mix(_Shallow, _Deep, smoothstep(0.15, 0.95, depth + 0.08 * wave.z));
-    body = mix(body, vec3(0.74, 0.86, 0.78), 0.5 * _Surf * (1.0 - smoothstep(0.0, 0.3, depth)));
-    body = mix(body, body.ggg * vec3(0.8, 1.0, 1.08), 0.6 * vMurk);
     vec3 daylight = uAmbientSky.rgb + uSunLight.rgb * max(uSunDirection.y + dot(uSunDirection.xz, wave.xy), 0.0);
-    vec3 light = mix(toLight(body) * daylight * (1.0 + 0.25 * wave.z), toLight(mirrored(wave.xy)), fresnel);
+    vec3 light = mix(toLight(bodyColor(depth, wave.w)) * daylight * (1.0 + 0.15 * wave.z + 2.2 * dot(view.xz, wave.xy)), toLight(mirrored(wave.xy)), fresnel);
     light += vGlitter * (glitter(view, wave.xy, range) * (0.5 + 8.0 * fresnel));
     light = mix(light, daylight * 0.8, foam(depth, wave.z));
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0) * _Alpha);

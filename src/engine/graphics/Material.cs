@@ -42,6 +42,9 @@ public sealed class Material(string shader)
     /// <summary>The keywords that are on, separated by blanks. The shader sees each as a defined macro.</summary>
     public string Keywords { get; private set; } = "";
 
+    /// <summary>Rises whenever a property or a keyword really changes.</summary>
+    public int Version { get; private set; }
+
     public Color Color
     {
         get => Color.From(FindVector(MainColor) ?? Vector4.One);
@@ -108,7 +111,7 @@ public sealed class Material(string shader)
     public Material SetKeyword(string keyword, bool on = true)
     {
         if (on ? keywords.Add(keyword) : keywords.Remove(keyword))
-            Keywords = string.Join(' ', keywords);
+            (Keywords, Version) = (string.Join(' ', keywords), Version + 1);
         return this;
     }
 
@@ -122,7 +125,10 @@ public sealed class Material(string shader)
 
     private Material Store<T>(Dictionary<string, T> table, string property, T value)
     {
+        if (table.TryGetValue(property, out T? old) && EqualityComparer<T>.Default.Equals(old, value))
+            return this;
         table[property] = value;
+        Version++;
         return this;
     }
 }
