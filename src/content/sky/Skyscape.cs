@@ -25,7 +25,7 @@ public static class Skyscape
             TimeOfDay = 14,
             Longitude = 280,
         });
-        sky.Add(new NimbraLight { SunIntensity = 1.55f, MoonIntensity = 0.26f, LightColor = Sunlight() });
+        sky.Add(new NimbraLight { SunIntensity = 1.36f, MoonIntensity = 0.26f, LightColor = Sunlight() });
         SceneObject flares = SunFlares.Build(sun, aircraft);
         sky.Add(new SkyConditions { ClearVisibility = 33_000, AmbientTint = Skylight(), Flares = flares });
         aircraft.Add(new weather { plane = aircraft, foggyweather = fog, rainyweather = rain, stormyweather = storm });
@@ -36,9 +36,9 @@ public static class Skyscape
 
     private static Gradient Sunlight() => ThroughTheDay(
         night: new(0.66f, 0.78f, 1),
-        dawn: new(1.08f, 0.82f, 0.6f),
+        dawn: new(1.16f, 0.9f, 0.68f),
         day: new(1, 0.965f, 0.89f),
-        dusk: new(1.1f, 0.78f, 0.5f));
+        dusk: new(1.2f, 0.85f, 0.55f));
 
     private static Gradient Skylight() => ThroughTheDay(
         night: new(0.95f, 1.15f, 1.55f),

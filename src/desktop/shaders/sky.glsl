@@ -38,7 +38,7 @@ vec3 overcastLight(vec3 direction, vec3 clear)
 {
     float daylight = _SkyMultiplier.y * (0.06 + 0.19 * max(_SunDir.y, 0.0));
     vec3 grey = daylight * vec3(0.88, 0.95, 1.05) * (1.0 - 0.5 * _Overcast.y * sqrt(direction.y));
-    vec3 neverBlack = vec3(0.0045, 0.006, 0.01), lightning = _Overcast.z * vec3(0.16, 0.18, 0.26);
+    vec3 neverBlack = vec3(0.006, 0.008, 0.013), lightning = _Overcast.z * vec3(0.16, 0.18, 0.26);
     return mix(grey, clear / (1.0 + clear.r), 0.1) * _Overcast.x + neverBlack + lightning;
 }
 

@@ -98,7 +98,8 @@ void main()
     float grazing = 1.0 - clamp(-view.y - dot(view.xz, wave.xy), 0.0, 1.0), fresnel = grazing * grazing;
     fresnel = 0.03 + 0.68 * fresnel * fresnel * fresnel;
     vec3 daylight = uAmbientSky.rgb + uSunLight.rgb * max(uSunDirection.y + dot(uSunDirection.xz, wave.xy), 0.0);
-    vec3 light = mix(toLight(bodyColor(depth, wave.w)) * daylight * (1.0 + 0.15 * wave.z + 2.2 * dot(view.xz, wave.xy)), toLight(mirrored(wave.xy)), fresnel);
+    float relief = 1.0 + 0.15 * wave.z + 2.0 * dot(view.xz, wave.xy);
+    vec3 light = mix(toLight(bodyColor(depth, wave.w)) * daylight * relief, toLight(mirrored(wave.xy)), fresnel);
     light += vGlitter * (glitter(view, wave.xy, range) * (0.5 + 8.0 * fresnel));
     light = mix(light, daylight * 0.8, foam(depth, wave.z));
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0) * _Alpha);

@@ -43,7 +43,7 @@ public sealed class SkyConditions : Component
     // A deck takes most of the blue out of the light. The night is dark enough as it is, and shows lightning the most.
     private Color Under(Overcast deck, Color clear)
     {
-        float level = float.Lerp(0.6f + 0.45f * deck.Brightness, 1.2f, sky.nt) + deck.Flash * (0.4f + 2 * sky.nt);
+        float level = float.Lerp(0.6f + 0.45f * deck.Brightness, 1.55f, sky.nt) + deck.Flash * (0.4f + 2 * sky.nt);
         return Color.Lerp(clear, new(clear.G, clear.G, clear.G), 0.65f).Shade(level);
     }
 
