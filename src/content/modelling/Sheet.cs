@@ -46,6 +46,16 @@ public sealed class Sheet
         canvas.Restore();
     }
 
+    /// <summary>Paints with the origin moved to a point, and turned clockwise about it by some degrees.</summary>
+    public void Placed(float x, float y, float clockwise, Action paint)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.RotateDegrees(-clockwise);
+        paint();
+        canvas.Restore();
+    }
+
     private void Draw(IEnumerable<Vector2> points, bool closed, Color color, float? width)
     {
         using SKPathBuilder builder = new();

@@ -13,6 +13,9 @@ public sealed class Text3D(string text, TextStyle style) : Drawable
     /// <summary>Lines break at this width.</summary>
     public float WrapWidth { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Letters are dropped from the end until the text is no wider than this.</summary>
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
     /// <summary>The text's own material, for its order and depth test.</summary>
     public Material Material { get; } = Material.Unlit(Color.White, blending: Blending.Alpha);
 
@@ -35,6 +38,8 @@ public sealed class Text3D(string text, TextStyle style) : Drawable
         GlyphAtlas atlas = GlyphAtlas.For(GlyphAtlas.LargestSize, Style.Mono);
         Material.Texture = atlas.Texture;
         layout.Set(Text, Style, atlas, WrapWidth);
+        for (int length = Text.Length - 1; layout.Size.X > MaxWidth && length >= 0; length--)
+            layout.Set(Text.AsSpan(0, length), Style, atlas, WrapWidth);
         mesh.Clear();
         foreach ((Rect box, Rect uv) in layout.Letters)
             mesh.AddRectangle(box, uv, uint.MaxValue);
