@@ -23,6 +23,9 @@ public static class Layers
     /// <summary>What only the moving map shows.</summary>
     public const int Map = 13;
 
+    /// <summary>The pilot figures, which cockpit cameras leave out.</summary>
+    public const int Crew = 14;
+
     /// <summary>Small scenery, which cameras leave out in the distance.</summary>
     public const int SmallProps = 25;
 

@@ -1,3 +1,5 @@
+using Skavel.Sim;
+
 namespace Skavel.Content;
 
 /// <summary>
@@ -18,6 +20,10 @@ public readonly record struct Mount(SceneObject Part, SceneObject Body)
         Quaternion turn = Rotations.Euler(moved) * Rotations.Euler(rest).Inverse();
         return Hang(parent, name, pivot, Carrying(new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(1, turn.W), axis), restEuler: rest);
     }
+
+    /// <summary>The same, modelled in the travel's off pose.</summary>
+    public static Mount Hinge(SceneObject parent, string name, Vector3 pivot, Vector3 axis, Travel travel) =>
+        Hinge(parent, name, pivot, axis, travel.Off, travel.On);
 
     /// <summary>A part that moves by <paramref name="travel"/> when its local position goes from rest to moved.</summary>
     public static Mount Slide(SceneObject parent, string name, Vector3 travel, Vector3 rest, Vector3 moved) =>

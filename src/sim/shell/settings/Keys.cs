@@ -11,6 +11,9 @@ public static class Keys
     public const string Boeing737 = "boeing_737";
     public const string Cessna400 = "cessna_400";
 
+    /// <summary>Which of the six liveries the aircraft wears, from 0.</summary>
+    public const string Livery = "LIVERY";
+
     /// <summary>Text: the code of the start airport, for the flight plan's header.</summary>
     public const string AirportName = "Airport_Name";
 

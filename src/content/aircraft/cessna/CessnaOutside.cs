@@ -1,0 +1,96 @@
+using Skavel.Sim;
+
+namespace Skavel.Content;
+
+/// <summary>The Cessna 172 as it is seen from outside, cabin included. It has no behaviour, so a showroom can build it alone.</summary>
+public sealed class CessnaOutside
+{
+    private static readonly Vector3 DoorHinge = new(-0.55f, 0.6f, 0.5f), WindowHinge = new(-0.535f, 1.33f, 0);
+
+    private readonly SceneObject body;
+
+    /// <summary>Builds all but the wheels, which stay on the ground while the body rocks.</summary>
+    public CessnaOutside(SceneObject parent, Livery livery)
+    {
+        AssetCache assets = parent.World.Assets;
+        CessnaShell shell = assets.Get("Cessna", () => new CessnaShell());
+        Paint = [.. CessnaPaint.Textures(assets, livery).Select(texture => Material.Lit(Color.White, gloss: 0.75f, texture))];
+
+        body = parent.Create("Cessna 172");
+        body.Layer = Layers.aircraft;
+        new Shape(shell.Skin, CessnaAirframe.FinAndStruts()).Show(body, Paint[0], castsShadow: true);
+        CessnaAirframe.Wings().Show(body, Paint[1], castsShadow: true);
+        CessnaAirframe.Fittings().Show(body, Finishes.Satin);
+        shell.Glass.Show(body, Finishes.Glazing);
+        shell.Markings.Show(body, Lettering(assets));
+        Propeller = new(body, Finishes, CessnaLines.PropellerHub, radius: 0.95f, blades: 2, spinnerRadius: 0.15f);
+
+        Vector3 hinge = CessnaAirframe.RudderHinge(0.9f);
+        Rudder = Mount.Hinge(body, "Rudder", hinge, hinge - CessnaAirframe.RudderHinge(2.1f), default, new(0, 0, 20))
+            .Show(CessnaAirframe.Rudder(), Paint[0], castsShadow: true);
+        Flaps = Mount.Hinge(body, "Flaps", CessnaAirframe.FlapHinge, -Vector3.UnitX, default, new(30, 0, 0))
+            .Show(CessnaAirframe.Flaps(), Paint[1], castsShadow: true);
+
+        Door = HangDoor(body).Show(shell.DoorSkin, Paint[0], castsShadow: true);
+        Window = HangWindow(Door).Show(shell.DoorGlass, Finishes.Glazing);
+        DoorHandle = Mount.Hinge(Door.Body, "Door handle", new(-0.56f, 0.84f, -0.24f), Vector3.UnitY, cessnainstructor.DoorHandle)
+            .Show(CessnaAirframe.OutsideHandle(), Finishes.Satin);
+
+        Cabin = body.Create("Cabin");
+        Cabin.Layer = Layers.kokpit;
+        new Shape(shell.Lining, CessnaCabin.Furnishings()).Show(Cabin, Finishes.Matt);
+        InnerDoor = HangDoor(Cabin).Show(new(shell.DoorLining, CessnaCabin.Armrest()), Finishes.Matt);
+        InnerWindow = HangWindow(InnerDoor);
+        Windscreen = Cabin.Create("Windscreen");
+        shell.WindscreenGlass.Copy().Inflate(-0.005f).Flip().Map(vertex => new(vertex.Position.X * 1.2f, vertex.Position.Y - vertex.Position.Z * 0.6f))
+            .Show(Windscreen, RainGlass.Surfaces(assets)[0]);
+    }
+
+    /// <summary>The materials that <see cref="CessnaPaint.Textures"/> go on, in the same order.</summary>
+    public Material[] Paint { get; }
+
+    internal Finishes Finishes { get; } = new();
+    internal SceneObject Body => body;
+    internal SceneObject Cabin { get; }
+    internal SceneObject Windscreen { get; }
+    internal Propeller Propeller { get; }
+    internal Mount Rudder { get; }
+    internal Mount Flaps { get; }
+    internal Mount Door { get; }
+    internal Mount DoorHandle { get; }
+    internal Mount Window { get; }
+    internal Mount InnerDoor { get; }
+    internal Mount InnerWindow { get; }
+
+    /// <summary>The whole aircraft standing still, with its wheels half a metre below the parent's origin.</summary>
+    public static CessnaOutside Parked(SceneObject parent, Livery livery)
+    {
+        CessnaOutside cessna = new(parent, livery);
+        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(0, 1.3f), (-1.15f, -0.4f), (1.15f, -0.4f)])
+        {
+            SceneObject hub = cessna.body.Create("Wheel", new(x, CessnaLines.Ground + CessnaLines.WheelRadius, z));
+            cessna.DressWheel(hub, hub, x, z);
+        }
+        return cessna;
+    }
+
+    /// <summary>Puts a tyre on the object that rolls, and spat and leg on the one that rides at the hub of the wheel at (x, z).</summary>
+    internal void DressWheel(SceneObject rolling, SceneObject riding, float x, float z)
+    {
+        Tyre.Wheel(CessnaLines.WheelRadius, 0.14f).Show(rolling, Finishes.Matt, castsShadow: true);
+        CessnaAirframe.Spat(new(x, CessnaLines.Ground + CessnaLines.WheelRadius, z)).Show(riding, Paint[0], castsShadow: true);
+    }
+
+    private static Mount HangDoor(SceneObject parent) => Mount.Hinge(parent, "Door", DoorHinge, Vector3.UnitY, cessnainstructor.Door);
+
+    private static Mount HangWindow(Mount door) => Mount.Hinge(door.Body, "Window", WindowHinge, -Vector3.UnitZ, cessnainstructor.Window);
+
+    private static Material Lettering(AssetCache assets)
+    {
+        Rect area = CessnaShell.MarkingsArea;
+        Material lettering = Material.Lit(Color.White, gloss: 0, assets.Get("Cessna registration", () => Sheet.Paint(640, 128, area, sheet =>
+            sheet.Text(CessnaPaint.Registration, area.Centre.X, area.Centre.Y, 0.21f, Color.Hex(0x1B2029), slant: 0.2f))));
+        lettering.Blending = Blending.Alpha;
+        return lettering;
+    }
+}
