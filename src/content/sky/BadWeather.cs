@@ -6,7 +6,7 @@ namespace Skavel.Content;
 internal static class BadWeather
 {
     public static SceneObject Fog(SceneObject sky) =>
-        Clouded(sky, "Fog", new() { Visibility = 1100, Brightness = 1.15f, Sunlight = 0.16f, Relief = 0 });
+        Clouded(sky, "Fog", new() { Visibility = 750, Brightness = 1.15f, Sunlight = 0.16f, Relief = 0 });
 
     public static SceneObject Rain(SceneObject sky)
     {

@@ -100,7 +100,7 @@ void main()
     vec3 daylight = uAmbientSky.rgb + uSunLight.rgb * max(uSunDirection.y + dot(uSunDirection.xz, wave.xy), 0.0);
     float relief = 1.0 + 0.15 * wave.z + 2.0 * dot(view.xz, wave.xy);
     vec3 light = mix(toLight(bodyColor(depth, wave.w)) * daylight * relief, toLight(mirrored(wave.xy)), fresnel);
-    light += vGlitter * (glitter(view, wave.xy, range) * (0.5 + 8.0 * fresnel));
+    light += vGlitter * min(glitter(view, wave.xy, range) * (0.5 + 6.0 * fresnel), 1.3);
     light = mix(light, daylight * 0.8, foam(depth, wave.z));
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0) * _Alpha);
 }

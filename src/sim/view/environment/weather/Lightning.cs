@@ -50,7 +50,7 @@ public sealed class Lightning : Component
         SceneObject bolt = Bolt.Owner;
         float top = eye.Position.Y + Above, length = MathF.Max(top - Owner.Position.Y, Shortest);
         Bolt.Mesh = Shapes[random.Whole(0, Shapes.Count)];
-        bolt.Euler = new(0, eye.Euler.Y + random.Between(-60, 60), 0);
+        bolt.Euler = new(0, eye.Euler.Y + random.Between(-42, 42), 0);
         bolt.Position = (eye.Position + bolt.Forward * random.Between(1800, 4000)) with { Y = top - length };
         bolt.LocalScale = new(length);
     }
