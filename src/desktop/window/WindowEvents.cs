@@ -15,6 +15,8 @@ internal sealed unsafe class WindowEvents(Window window, World world)
     public void Pump()
     {
         FollowFocus();
+        if (world.Input.PointerLocked != SDL_GetWindowRelativeMouseMode(window.Handle))
+            SDL_SetWindowRelativeMouseMode(window.Handle, world.Input.PointerLocked);
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);

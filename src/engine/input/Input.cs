@@ -30,6 +30,9 @@ public sealed class Input
 
     public Vector2 PointerPosition { get; internal set; }
 
+    /// <summary>While set, the window hides the pointer and keeps it in place; the mouse's movement is still reported.</summary>
+    public bool PointerLocked { get; set; }
+
     /// <summary>Pixels that the mouse itself has moved in this frame.</summary>
     public Vector2 MouseMovement { get; internal set; }
 

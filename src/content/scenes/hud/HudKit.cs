@@ -14,7 +14,7 @@ public static class HudKit
     /// <summary>The height of the cards along the top.</summary>
     public const float BarHeight = 52;
 
-    public static Color Glass => Color.Hex(0x0B121C, 0.72f);
+    public static Color Glass => Color.Hex(0x0B121C, 0.82f);
     public static Color Dim => Color.Hex(0xA9B8CB);
     public static Color Lit => Color.Hex(0x3DFF7A);
 
@@ -42,7 +42,7 @@ public static class HudKit
     public static Image IconKey(this Widget parent, string name, Icon icon, float x, float y, Vector2 size, string? hintFor = null)
     {
         Image key = parent.Key(name, x, y, size.X, size.Y);
-        key.Show(icon, 22, y: 6);
+        key.Show(icon, 22, x: hintFor is not null && KeyTable.Hint(hintFor).Length > 1 ? -7 : 0, y: 6);
         key.Place("Name", 0, 4, new Label(name, Small(Anchors.Bottom)) { Anchor = Anchors.Bottom });
         return hintFor is null ? key : key.Hint(hintFor);
     }
@@ -53,7 +53,7 @@ public static class HudKit
     /// <summary>Names a button's key in the top right corner.</summary>
     public static T Hint<T>(this T key, string button) where T : Widget
     {
-        key.Place("Hint", -4, -4, new Label(KeyTable.Hint(button), new(9, Anchors.TopRight)) { Anchor = Anchors.TopRight, Color = UiKit.Accent });
+        key.Place("Hint", -4, -4, new Label(KeyTable.Hint(button), new(10, Anchors.TopRight)) { Anchor = Anchors.TopRight, Color = UiKit.Accent });
         return key;
     }
 
@@ -71,7 +71,7 @@ public static class HudKit
     {
         foreach (string name in names.Split(' '))
         {
-            Image cap = new() { Anchor = Anchors.Left, Size = new(MathF.Max(22, Width(name, 12) + 12), 22), Color = UiKit.Control, CornerRadius = 5 };
+            Image cap = new() { Anchor = Anchors.Left, Size = new(MathF.Max(22, Width(name, 12) + 12), 22), Color = Color.Hex(0x3A4D68), CornerRadius = 5 };
             parent.Place("Keycap", x, 0, cap).Caption(name, 12);
             x += cap.Size.X + Gap;
         }

@@ -27,8 +27,6 @@ public sealed record Icon(string Strokes)
     public static Icon Flash { get; } = new("M13.5 3L5.5 13.5H11.5L10.5 21L18.5 10.5H12.5z");
     public static Icon Plus { get; } = new("M5 12h14M12 5v14");
     public static Icon Minus { get; } = new("M5 12h14");
-    public static Icon Up { get; } = new("M5 15.5l7-7l7 7");
-    public static Icon Down { get; } = new("M5 8.5l7 7l7-7");
     public static Icon Warning { get; } = new("M12 3.5L22 20.5H2zM12 10v4.5M12 17.4v.2");
 
     public Texture Picture(AssetCache assets) => assets.Get($"icon {Strokes}", Paint);

@@ -33,8 +33,8 @@ public sealed class Quadrant
     {
         Widget middle = new() { Anchor = Anchors.TopLeft, Size = new(Column, ReadoutHeight) };
         return new(
-            AddStep($"{name} less", top, Icon.Up, less),
-            AddStep($"{name} more", top + StepHeight + ReadoutHeight, Icon.Down, more),
+            AddStep($"{name} less", top, Icon.Minus, less),
+            AddStep($"{name} more", top + StepHeight + ReadoutHeight, Icon.Plus, more),
             card.Place(name, Gap, -top - StepHeight, middle).Readout("Value", 15, 7));
     }
 

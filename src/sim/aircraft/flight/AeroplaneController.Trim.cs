@@ -13,6 +13,8 @@ public sealed partial class AeroplaneController
 
     protected override void OnFrame()
     {
+        if (Clock.Scale == 0)
+            return;
         if (WorkTrimKey(minus, Input.Button(Controls.TrimNoseDown), direction: 1))
             new Vibration(Device).Vibrate(28);
         WorkTrimKey(plus, Input.Button(Controls.TrimNoseUp), direction: -1);
