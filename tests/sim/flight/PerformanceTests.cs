@@ -83,7 +83,7 @@ public sealed class PerformanceTests
         Vector3 touchdown = flight.Position;
         pilot.FlyUntil(() => flight.IsOnWheels, 5);
         flight.Lever = 0;
-        pilot.FlyUntil(() => plane.a == 0, 5, () => flight.Rig.Press(Key.B));
+        pilot.FlyUntil(() => plane.a == 0, 5, () => flight.Rig.Click(flight.Hud.Quadrant.Brake));
         pilot.FlyUntil(() => pilot.Velocity.Length() < 0.05f, 200);
         AssertNear("landing roll", expected.LandingMetres, Vector3.Distance(touchdown, flight.Position));
         Assert.True(plane.Touchsdown.landing);
