@@ -8,7 +8,13 @@ internal static class AircraftBuilder
     public static AircraftParts Build(SceneObject root, AircraftType type, Hud hud)
     {
         Airframe frame = type.Airframe;
-        RigidBody body = root.Add(new RigidBody { Mass = frame.Mass, Drag = frame.Drag, AngularDrag = frame.AngularDrag, Inertia = frame.Inertia });
+        RigidBody body = root.Add(new RigidBody
+        {
+            Mass = frame.Mass,
+            Drag = frame.Drag,
+            AngularDrag = frame.AngularDrag,
+            Inertia = frame.Inertia,
+        });
         root.Add(new FlightVolume { Aircraft = body });
         AeroplaneController plane = AddFlightModel(root, frame, hud);
         AddCrashSensor(root, frame, hud);
@@ -70,7 +76,9 @@ internal static class AircraftBuilder
     }
 
     private static PointsCollider GroundSensor(Vector3[] rightSide) =>
-        new([.. rightSide.Union(rightSide.Select(point => point with { X = -point.X }))]) { IsTrigger = true, Touches = Layers.Ground };
+        new([.. rightSide.Union(rightSide.Select(Mirrored))]) { IsTrigger = true, Touches = Layers.Ground };
+
+    private static Vector3 Mirrored(Vector3 point) => point with { X = -point.X };
 
     private static Wheel AddWheel(SceneObject root, string name, WheelSite site, int side)
     {
@@ -79,6 +87,13 @@ internal static class AircraftBuilder
         Vector3 hubAtRest = new(0, site.Radius - 0.5f - site.Anchor.Y, 0);
         anchor.Create("Hub", hubAtRest);
         anchor.Create("Strut", hubAtRest);
-        return anchor.Add(new Wheel { Radius = site.Radius, Travel = site.Travel, Spring = site.Spring, Damper = site.Damper, Ground = Layers.Ground });
+        return anchor.Add(new Wheel
+        {
+            Radius = site.Radius,
+            Travel = site.Travel,
+            Spring = site.Spring,
+            Damper = site.Damper,
+            Ground = Layers.Ground,
+        });
     }
 }

@@ -5,7 +5,9 @@ namespace Skavel.Content;
 /// <summary>A place from which the outside camera looks at a point of the aircraft.</summary>
 public readonly record struct Viewpoint(Vector3 Eye, Vector3 LooksAt);
 
-/// <summary>All that a flight scene needs to know of an aircraft. Places are metres from its origin: x right, y up, z forward.</summary>
+/// <summary>
+/// All that a flight scene needs to know of an aircraft. Places are metres from its origin: x right, y up, z forward.
+/// </summary>
 public sealed record AircraftType
 {
     public required string Name { get; init; }
@@ -13,7 +15,9 @@ public sealed record AircraftType
     public required Func<AircraftSetup> NewSetup { get; init; }
     public bool HasRetractableGear { get; init; }
 
-    /// <summary>Where the eyes can be in the cockpit; the first is the pilot's seat. A double tap leans a quarter metre ahead of it.</summary>
+    /// <summary>
+    /// Where the eyes can be in the cockpit; the first is the pilot's seat. A double tap leans a quarter metre ahead of it.
+    /// </summary>
     public required Vector3[] Seats { get; init; }
 
     /// <summary>Degrees: how far the pilot looks down at rest, and the height of the view.</summary>

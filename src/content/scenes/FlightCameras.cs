@@ -6,13 +6,17 @@ namespace Skavel.Content;
 /// <param name="Root">What the cycler switches on and off.</param>
 /// <param name="Look">The free look; its object is the pivot.</param>
 /// <param name="Camera">The flat view's camera.</param>
-/// <param name="Eyes">The camera's first child, inactive in the flat view, with the left and the right eye's camera below it.</param>
+/// <param name="Eyes">The camera's first child, inactive in the flat view; below it, the two eyes' cameras.</param>
 public sealed record CameraRig(SceneObject Root, touchCam Look, Camera Camera, SceneObject Eyes);
 
-/// <summary>The cockpit, outside and orbit cameras. The set-up finds their parts by child index, so new children go last.</summary>
+/// <summary>
+/// The cockpit, outside and orbit cameras. The set-up finds their parts by child index, so new children go last.
+/// </summary>
 public sealed class FlightCameras
 {
-    /// <summary>Where the pilot's head is in the set-up's own figures, if they do not say: this far behind its leaning position.</summary>
+    /// <summary>
+    /// Where the pilot's head is in the set-up's own figures, if they do not say: this far behind its leaning position.
+    /// </summary>
     private const float Lean = 0.25f;
 
     private readonly Settings settings;

@@ -5,7 +5,9 @@ public sealed class PhoneStandIn(IEnumerable<InputBinding> bindings) : IInputMap
 {
     private const float MouseAxisPerPixel = 0.1f;
 
-    /// <summary>The accelerometer's tilt for each unit of asked deflection. A held arrow then leans it by more than 0.6 g.</summary>
+    /// <summary>
+    /// The accelerometer's tilt for each unit of asked deflection. A held arrow then leans it by more than 0.6 g.
+    /// </summary>
     private const float TiltDegreesPerUnit = 100;
 
     private static readonly string[] NumberedAxes = [.. Enumerable.Range(1, Gamepad.AxisCount).Select(number => $"Axis{number}")];

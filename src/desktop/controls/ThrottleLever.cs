@@ -1,6 +1,8 @@
 namespace Skavel.Desktop;
 
-/// <summary>The lever on a flight stick's base. It speaks only after it has been moved, so the keys can work the throttle too.</summary>
+/// <summary>
+/// The lever on a flight stick's base. It speaks only after it has been moved, so the keys can work the throttle too.
+/// </summary>
 internal sealed class ThrottleLever
 {
     /// <summary>Flight sticks report roll, pitch, twist and then the lever.</summary>

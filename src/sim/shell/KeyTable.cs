@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Every key of the program. The input mapper, the hints on the controls and the pause overlay's list all read it.</summary>
+/// <summary>
+/// Every key of the program. The input mapper, the hints on the controls and the pause overlay's list all read it.
+/// </summary>
 public static class KeyTable
 {
     /// <summary>A line of the key list. One without bindings tells of a control that is not a named button.</summary>
@@ -21,7 +23,10 @@ public static class KeyTable
             new InputBinding(Controls.ThrottleUp, null, Key.PageUp, Key.Q),
             new InputBinding(Controls.ThrottleDown, null, Key.PageDown, Key.A)),
         new("Rudder, for taxiing", Bind(Controls.RudderLeft, Key.Z), Bind(Controls.RudderRight, Key.X)),
-        new("Trim down, up", Bind(Controls.TrimNoseDown, Key.Home, PadButton.Up), Bind(Controls.TrimNoseUp, Key.End, PadButton.Down)),
+        new(
+            "Trim down, up",
+            Bind(Controls.TrimNoseDown, Key.Home, PadButton.Up),
+            Bind(Controls.TrimNoseUp, Key.End, PadButton.Down)),
         new(
             "Flaps up, down",
             Bind(Controls.FlapsUp, Key.LeftBracket, PadButton.LeftShoulder),
@@ -50,7 +55,8 @@ public static class KeyTable
         new("Full screen", "F11"),
     ];
 
-    public static IReadOnlyList<InputBinding> Bindings { get; } = [.. Flying.Concat(Systems).Concat(View).SelectMany(row => row.Bindings)];
+    public static IReadOnlyList<InputBinding> Bindings { get; } =
+        [.. Flying.Concat(Systems).Concat(View).SelectMany(row => row.Bindings)];
 
     /// <summary>The name of a button's first key.</summary>
     public static string Hint(string button) => NameOf(Bindings.First(binding => binding.Button == button).Keys[0]);
@@ -59,7 +65,8 @@ public static class KeyTable
 
     /// <summary>Every binding's first key, then every second one, with blanks between.</summary>
     private static string NameKeys(InputBinding[] bindings) =>
-        string.Join(' ', bindings.SelectMany(binding => binding.Keys.Index()).OrderBy(key => key.Index).Select(key => NameOf(key.Item)));
+        string.Join(
+            ' ', bindings.SelectMany(binding => binding.Keys.Index()).OrderBy(key => key.Index).Select(key => NameOf(key.Item)));
 
     private static string NameOf(Key key) => key switch
     {

@@ -90,7 +90,9 @@ public sealed class CameraTests : IDisposable
         }
     }
 
-    /// <summary>Frames and physics steps of different lengths must not show as a stutter of the view or of the aircraft in it.</summary>
+    /// <summary>
+    /// Frames and physics steps of different lengths must not show as a stutter of the view or of the aircraft in it.
+    /// </summary>
     [Theory]
     [InlineData(0, 0.033f)]
     [InlineData(1, 0.025f)]
@@ -107,7 +109,8 @@ public sealed class CameraTests : IDisposable
         Rig.Feed.SetKey(Key.Right, true);
         Rig.Run(10);
         Assert.InRange(GreatestJolt(eye => eye.Position), 0, 0.03f);
-        Assert.InRange(GreatestJolt(eye => eye.ToLocalDirection(flight.Plane.Owner.PrecisePosition - eye.PrecisePosition)), 0, 1e-3f);
+        Assert.InRange(
+            GreatestJolt(eye => eye.ToLocalDirection(flight.Plane.Owner.PrecisePosition - eye.PrecisePosition)), 0, 1e-3f);
     }
 
     [Fact]
@@ -122,7 +125,8 @@ public sealed class CameraTests : IDisposable
 
         fingers.At = [new(350, 250), new(700, 420)];
         Rig.Step();
-        Assert.All(held.Zip(fingers.At), pair => Assert.InRange(Vector2.Distance(map.ToScreen(pair.First), pair.Second), 0, 0.1f));
+        Assert.All(
+            held.Zip(fingers.At), pair => Assert.InRange(Vector2.Distance(map.ToScreen(pair.First), pair.Second), 0, 0.1f));
 
         // Neither two fingers on one spot nor lifting one of them moves it.
         (Vector3, float) before = (map.Owner.Position, map.OrthographicSize);

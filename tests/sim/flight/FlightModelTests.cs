@@ -74,7 +74,8 @@ public sealed class FlightModelTests
         (wreck.Owner.LocalEuler, wreck.Body.Velocity) = (new(88, 0, 0), new(0, -speed, 0));
         flight.Rig.RunUntil(() => flight.HasCrashed, 5);
         Assert.InRange(flight.Position.Y, -6, 15);
-        Assert.Equal((0, true, false), (flight.Rig.World.Sound.Volume, flight.Hud.CrashPanel.Active, flight.Hud.Panel.Owner.Active));
+        Assert.Equal(
+            (0, true, false), (flight.Rig.World.Sound.Volume, flight.Hud.CrashPanel.Active, flight.Hud.Panel.Owner.Active));
 
         Assert.Equal(3, flight.Rig.RunUntil(() => flight.Plane != wreck, 4), 0.1f);
         AeroplaneController restarted = flight.Plane;

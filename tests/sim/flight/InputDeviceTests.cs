@@ -22,9 +22,16 @@ public sealed class InputDeviceTests : IDisposable
     public void TiltSteersAndATapTakesThePoseAsLevel(TiltInput.AxisOptions around, float degrees, float deflection)
     {
         Widget screen = canvas.Place("Screen", 0, 0, new Widget { Stretch = Vector2.One });
-        canvas.Owner.Add(new TiltInput { mapping = new(TiltInput.MappingType.NamedAxis, "Tilt"), tiltAroundAxis = around, tap_screen = screen });
+        canvas.Owner.Add(new TiltInput
+        {
+            mapping = new(TiltInput.MappingType.NamedAxis, "Tilt"),
+            tiltAroundAxis = around,
+            tap_screen = screen,
+        });
         (float across, float upright) = MathF.SinCos(degrees * Maths.RadiansPerDegree);
-        rig.World.Input.Acceleration = around == TiltInput.AxisOptions.ForwardAxis ? new(across, -upright, 0) : new(0, -upright, across);
+        rig.World.Input.Acceleration = around == TiltInput.AxisOptions.ForwardAxis
+            ? new(across, -upright, 0)
+            : new(0, -upright, across);
         rig.Run(3);
         Assert.Equal(deflection, Axes.Axis("Tilt"));
 
@@ -40,7 +47,8 @@ public sealed class InputDeviceTests : IDisposable
     [InlineData(joystik.Axes.Horizontal, false, 30, 40, 0.3f, 0)]
     [InlineData(joystik.Axes.Both, true, 10, 60, 0, 1)]
     [InlineData(joystik.Axes.Both, true, -35, 60, -1, 1)]
-    public void AStickReadsTheFingerAndKeepsItsValueAsTheHandleReturns(joystik.Axes axes, bool snap, float x, float y, float h, float v)
+    public void AStickReadsTheFingerAndKeepsItsValueAsTheHandleReturns(
+        joystik.Axes axes, bool snap, float x, float y, float h, float v)
     {
         joystik stick = AddStick((back, knob) => new FixedJoystick { background = back, handle = knob });
         (stick.AxisOptions, stick.SnapX, stick.SnapY, stick.DeadZone) = (axes, snap, snap, -0.1f);
@@ -107,10 +115,12 @@ public sealed class InputDeviceTests : IDisposable
     [Fact]
     public void ATextButtonStaysOpenForItsCompanionsAndClosesAtATapElsewhere()
     {
-        Widget text = canvas.Place("Text", 0, 0, new Widget { Size = new(50) }), plus = canvas.Place("Plus", 100, 0, new Image { Size = new(50) });
+        Widget text = canvas.Place("Text", 0, 0, new Widget { Size = new(50) });
+        Widget plus = canvas.Place("Plus", 100, 0, new Image { Size = new(50) });
         text.Owner.Add(new buttonenabledisable { TEXT = true, Buttons = [text], plusminus = [plus] });
         rig.Step();
-        foreach ((Vector2 tap, bool open) in ((Vector2, bool)[])[(Middle, true), (plus.ScreenRect.Centre, true), (Vector2.One, false)])
+        (Vector2, bool)[] taps = [(Middle, true), (plus.ScreenRect.Centre, true), (Vector2.One, false)];
+        foreach ((Vector2 tap, bool open) in taps)
         {
             rig.Click(tap);
             Assert.Equal(open, plus.Owner.Active);

@@ -69,8 +69,10 @@ public sealed class PanelTests : IDisposable
         Hud.Panel.Owner.Active = false;
         (Cockpit.gear, flight.Plane.a, Cockpit.autopilot_ap, Cockpit.autopilot_alt) = (true, 1, true, true);
         Rig.Step();
-        Label[] captions = [Hud.Quadrant.Gear, Hud.Quadrant.Brake, Hud.Autopilot.Caption, Hud.Autopilot.Altitude.Readout, Hud.Autopilot.Heading.Readout];
-        Assert.Equal([Color.White, Color.White, Color.Green, Color.Green, Color.White], captions.Select(caption => caption.Color));
+        AutopilotBar bar = Hud.Autopilot;
+        Label[] captions = [Hud.Quadrant.Gear, Hud.Quadrant.Brake, bar.Caption, bar.Altitude.Readout, bar.Heading.Readout];
+        Assert.Equal(
+            [Color.White, Color.White, Color.Green, Color.Green, Color.White], captions.Select(caption => caption.Color));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Skavel.Sim.Tests;
 
-/// <summary>Each aircraft does what its pilot is told to expect, to within a tenth, at each of the menu's physics rates.</summary>
+/// <summary>
+/// Each aircraft does what its pilot is told to expect, to within a tenth, at each of the menu's physics rates.
+/// </summary>
 public sealed class PerformanceTests
 {
     private static readonly Dictionary<string, Figures> Handbook = new()

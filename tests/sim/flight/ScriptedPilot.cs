@@ -1,6 +1,8 @@
 namespace Skavel.Sim.Tests;
 
-/// <summary>Flies a test flight by tilting the device directly. A crash or a number that is not finite fails the test at once.</summary>
+/// <summary>
+/// Flies a test flight by tilting the device directly. A crash or a number that is not finite fails the test at once.
+/// </summary>
 internal sealed class ScriptedPilot
 {
     private readonly TestFlight flight;

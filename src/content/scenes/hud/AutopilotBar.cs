@@ -2,7 +2,9 @@ using static Skavel.Content.HudKit;
 
 namespace Skavel.Content;
 
-/// <summary>Top right: the autopilot's key, and the selected heading and altitude, each of which is also the key of its hold.</summary>
+/// <summary>
+/// Top right: the autopilot's key, and the selected heading and altitude, each of which is also the key of its hold.
+/// </summary>
 public sealed class AutopilotBar
 {
     private const float KeyHeight = BarHeight - 2 * Gap, StepWidth = 26, Join = 1;
@@ -26,7 +28,9 @@ public sealed class AutopilotBar
 
     private (Stepper, Image Hold) AddSelector(string name, float width, float gapAfter)
     {
-        Image less = AddKey($"{name} less", StepWidth, Join), hold = AddKey(name, width, Join), more = AddKey($"{name} more", StepWidth, gapAfter);
+        Image less = AddKey($"{name} less", StepWidth, Join);
+        Image hold = AddKey(name, width, Join);
+        Image more = AddKey($"{name} more", StepWidth, gapAfter);
         less.Show(Icon.Minus, 14);
         more.Show(Icon.Plus, 14);
         return (new(less, more, hold.Readout("Value", 15, 8)), hold);

@@ -2,7 +2,9 @@ using Skavel.Sim;
 
 namespace Skavel.Content;
 
-/// <summary>The looks of a key: its icon and name light up while it is on, it glows under the pointer, and it vanishes with its image.</summary>
+/// <summary>
+/// The looks of a key: its icon and name light up while it is on, it glows under the pointer, and it vanishes with its image.
+/// </summary>
 internal sealed class KeyFace : Component
 {
     private Image key = null!, glow = null!;
@@ -25,8 +27,10 @@ internal sealed class KeyFace : Component
         bool on = key.Color == KeyColors.On;
         icon?.Color = on ? HudKit.Lit : UiKit.Ink;
         name?.Color = on ? HudKit.Lit : HudKit.Dim;
-        glow.Color = (on ? HudKit.Lit : Color.White) with { A = (on ? 0.07f : 0) + (key.Held ? 0.2f : key.HasPointer ? 0.08f : 0) };
+        glow.Color =
+            (on ? HudKit.Lit : Color.White) with { A = (on ? 0.07f : 0) + (key.Held ? 0.2f : key.HasPointer ? 0.08f : 0) };
     }
 
-    private T? Child<T>(string childName) where T : Widget => Owner.Children.FirstOrDefault(child => child.Name == childName)?.Get<T>();
+    private T? Child<T>(string childName) where T : Widget =>
+        Owner.Children.FirstOrDefault(child => child.Name == childName)?.Get<T>();
 }

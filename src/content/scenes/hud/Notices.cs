@@ -23,7 +23,7 @@ internal static class Notices
         foreach ((string keys, string step) in StartSteps)
         {
             x = card.Keycaps(keys, x) + 7;
-            card.Place("Step", x, 0, new Label(step, new(12, Anchors.Left)) { Anchor = Anchors.Left, Color = UiKit.Ink });
+            card.Write(step, new(12, Anchors.Left), x, 0, UiKit.Ink);
             x += Width(step, 12) + 18;
         }
         card.Size = card.Size with { X = x - 6 };
@@ -36,8 +36,8 @@ internal static class Notices
         Image card = veil.Card("Card", Anchors.Centre, 0, 40, 340, 170);
         card.Color = UiKit.Panel;
         card.Show(Icon.Warning, 48, y: 42).Color = Color.Hex(0xFF6B57);
-        card.Place("Title", 0, -10, new Label("Crashed", new(30, Anchors.Centre) { Bold = true }) { Color = UiKit.Ink });
-        card.Place("Note", 0, -50, new Label("The flight starts again in a moment", new(14, Anchors.Centre)) { Color = Dim });
+        card.Write("Crashed", new(30, Anchors.Centre) { Bold = true }, 0, -10, UiKit.Ink);
+        card.Write("The flight starts again in a moment", new(14, Anchors.Centre), 0, -50, Dim);
         veil.Owner.Active = false;
         return veil.Owner;
     }

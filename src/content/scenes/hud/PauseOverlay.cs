@@ -10,8 +10,8 @@ public sealed class PauseOverlay
 
     private const string Advice =
         "Thrust builds and fades slowly. The parking brake is also the landing brake. Less throttle lowers the nose, so trim for "
-        + "the approach. Altitude hold needs about 80 % throttle and flaps up. The Cessna starts only if the mixture is rich before "
-        + "the key turns. The 737 needs 2,400 m of runway: Juneau or Baku.";
+        + "the approach. Altitude hold needs about 80 % throttle and flaps up. The Cessna starts only if the mixture is rich "
+        + "before the key turns. The 737 needs 2,400 m of runway: Juneau or Baku.";
 
     private static readonly Vector2 ButtonSize = new(116, 42);
 
@@ -20,7 +20,7 @@ public sealed class PauseOverlay
         Image veil = new() { Stretch = Vector2.One, Color = UiKit.Backdrop with { A = 0.55f }, BlocksPointer = true };
         Image card = canvas.Place("Paused", 0, 0, veil).Card("Card", Anchors.Centre, 0, 0, 3 * ColumnWidth + 2 * Inset, 548);
         (card.Color, card.CornerRadius) = (UiKit.Panel, 16);
-        card.Place("Title", Inset, -Inset, new Label("Paused", new(30, Anchors.TopLeft) { Bold = true }) { Anchor = Anchors.TopLeft, Color = UiKit.Ink });
+        card.Write("Paused", new(30, Anchors.TopLeft) { Bold = true }, Inset, -Inset, UiKit.Ink);
 
         AddKeys(card, 0, "FLYING", KeyTable.Flying);
         AddKeys(card, 1, "SYSTEMS", KeyTable.Systems);
@@ -55,25 +55,34 @@ public sealed class PauseOverlay
         AddHeading(card, heading, left, 96);
         foreach (KeyTable.Row row in rows)
         {
-            Label line = new(row.Purpose, new(14, Anchors.Left)) { Anchor = Anchors.TopLeft, Size = new(ColumnWidth, RowHeight), Color = UiKit.Ink };
+            Label line = new(row.Purpose, new(14, Anchors.Left))
+            {
+                Anchor = Anchors.TopLeft,
+                Size = new(ColumnWidth, RowHeight),
+                Color = UiKit.Ink,
+            };
             card.Place(row.Purpose, left, -top, line).Keycaps(row.KeyNames, 140);
             top += RowHeight;
         }
     }
 
     private static void AddHeading(Widget card, string text, float left, float top) =>
-        card.Place(text, left, -top, new Label(text, new(12, Anchors.TopLeft) { Bold = true }) { Anchor = Anchors.TopLeft, Color = UiKit.Accent });
+        card.Write(text, new(12, Anchors.TopLeft) { Bold = true }, left, -top, UiKit.Accent);
 
     private static Settings AddSettings(Widget card)
     {
         float y = Inset + 7;
-        card.Place("Look speed", Inset, y, new Label("Look speed", new(15, Anchors.Left)) { Anchor = Anchors.BottomLeft, Size = new(0, 28), Color = UiKit.Ink });
+        card.Write("Look speed", new(15, Anchors.BottomLeft), Inset, y + 8, UiKit.Ink);
         Slider slider = card.AddSlider("Look speed slider", Anchors.BottomLeft, new(Inset + 104, y), 180);
         slider.Value = 0.8f;
-        return new() { sensitivitySlider = slider, saveSetting = card.AddToggle("Remember", Anchors.BottomLeft, new(Inset + ColumnWidth, y), 130) };
+        Toggle remember = card.AddToggle("Remember", Anchors.BottomLeft, new(Inset + ColumnWidth, y), 130);
+        return new() { sensitivitySlider = slider, saveSetting = remember };
     }
 
     /// <summary>Counted from the right. A button without an action is watched by a component of its own.</summary>
-    private static Image AddButton(Widget card, string caption, int place, Action? clicked = null) =>
-        card.AddButton(caption, Anchors.BottomRight, new(-Inset - place * (ButtonSize.X + Margin), Inset), ButtonSize, clicked ?? (() => { }));
+    private static Image AddButton(Widget card, string caption, int place, Action? clicked = null)
+    {
+        Vector2 position = new(-Inset - place * (ButtonSize.X + Margin), Inset);
+        return card.AddButton(caption, Anchors.BottomRight, position, ButtonSize, clicked ?? (() => { }));
+    }
 }

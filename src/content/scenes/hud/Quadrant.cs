@@ -13,7 +13,8 @@ public sealed class Quadrant
 
     internal Quadrant(Widget panel, bool hasGear)
     {
-        card = panel.Card("Quadrant", Anchors.BottomRight, -Margin, Margin, 2 * Column + 3 * Gap, LeverHeight + CaptionHeight + 3 * Gap);
+        const float Height = LeverHeight + CaptionHeight + 3 * Gap;
+        card = panel.Card("Quadrant", Anchors.BottomRight, -Margin, Margin, 2 * Column + 3 * Gap, Height);
         Trim = AddStepper("Trim", Gap, Controls.TrimNoseDown, Controls.TrimNoseUp);
         Flaps = AddStepper("Flaps", StepperHeight + 2 * Gap, Controls.FlapsUp, Controls.FlapsDown);
         Throttle = AddThrottle();
@@ -41,33 +42,28 @@ public sealed class Quadrant
     private Image AddStep(string name, float top, Icon icon, string button)
     {
         Image key = card.Key(name, Gap, top, Column, StepHeight);
-        key.Show(icon, 15, x: -16);
-        key.Place("Hint", -6, 0, new Label(KeyTable.Hint(button), new(9, Anchors.Right)) { Anchor = Anchors.Right, Color = UiKit.Accent });
-        return key;
+        key.Show(icon, 15, x: -17);
+        return key.Hint(button, Anchors.Right, 5);
     }
 
     private Label AddCaption(string text, float left, float width, string button) =>
-        card.Key(text, left, LeverHeight + 2 * Gap, width, CaptionHeight).Hint(button)
+        card.Key(text, left, LeverHeight + 2 * Gap, width, CaptionHeight).Hint(button, Anchors.TopRight)
             .Place("Caption", 0, 0, new Label(text, new(12, new(0.5f, 0.4f)) { Bold = true }) { Stretch = Vector2.One });
 
     private Slider AddThrottle()
     {
-        Widget column = card.Place("Throttle", -Gap, -Gap, new Widget { Anchor = Anchors.TopRight, Size = new(Column, LeverHeight) });
-        AddHint(Anchors.Top, Controls.ThrottleUp);
-        AddHint(Anchors.Bottom, Controls.ThrottleDown);
+        Widget column = new() { Anchor = Anchors.TopRight, Size = new(Column, LeverHeight) };
+        card.Place("Throttle", -Gap, -Gap, column);
+        column.Hint(Controls.ThrottleUp, Anchors.Top).Hint(Controls.ThrottleDown, Anchors.Bottom);
 
-        // The track takes the pointer a handle's half beyond each end, where the handle stands at idle and at full power.
         Widget track = column.Place("Track", 0, 0, new Widget { Size = new(Column, LeverHeight - 62), BlocksPointer = true });
-        track.Place("Groove", 0, 0, new Image { Size = new(8, 0), Stretch = Vector2.UnitY, Color = Dim with { A = 0.25f }, CornerRadius = 4 });
+        track.Place("Groove", 0, 0, new Image { Size = new(8, 0), Stretch = Vector2.UnitY, Color = Groove, CornerRadius = 4 });
         Image fill = track.Place("Fill", 0, 0, new Image { Size = new(8, 0), Color = UiKit.Accent, CornerRadius = 4 });
-        Image handle = track.Place("Handle", 0, 0, new Image { Size = new(48, 26), Color = UiKit.Ink, CornerRadius = 7, BlocksPointer = true });
+        Image handle = track.Handle(48, 26);
         Slider lever = track.Owner.Add(new Slider { Handle = handle, Fill = fill, Min = -1, Vertical = true, Value = -1 });
-        Label figure = handle.Place("Figure", 0, 0, new Label("", new(12, Anchors.Centre) { Bold = true }) { Color = UiKit.Backdrop });
+        Label figure = handle.Write("", new(12, Anchors.Centre) { Bold = true }, 0, 0, UiKit.Backdrop);
         figure.Owner.Add(new Percentage(lever, figure));
         return lever;
-
-        void AddHint(Vector2 end, string button) =>
-            column.Place("Hint", 0, 4 - 8 * end.Y, new Label(KeyTable.Hint(button), new(9, end)) { Anchor = end, Color = UiKit.Accent });
     }
 
     private sealed class Percentage(Slider lever, Label figure) : Component

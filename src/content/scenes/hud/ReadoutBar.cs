@@ -45,8 +45,9 @@ public sealed class ReadoutBar
     {
         float left = card.Size.X;
         if (left > 0)
-            card.Place("Rule", left, 0, new Image { Anchor = Anchors.Left, Size = new(1, 28), Color = Dim with { A = 0.25f } });
+            card.Place("Rule", left, 0, new Image { Anchor = Anchors.Left, Size = new(1, 28), Color = Groove });
         card.Size += new Vector2(width, 0);
-        return card.Place("Cell", left, 0, new Widget { Anchor = Anchors.Left, Size = new(width, BarHeight) }).Readout(name, valueSize, 10);
+        Widget cell = card.Place("Cell", left, 0, new Widget { Anchor = Anchors.Left, Size = new(width, BarHeight) });
+        return cell.Readout(name, valueSize, 10);
     }
 }

@@ -19,9 +19,9 @@ public sealed class Steering
         Rudder = AddRudder(panel);
 
         // A desktop's tilt rests level by itself, so the area in which a tap would centre it has no size.
-        Widget centring = canvas.Place("Tilt", 0, 0, new Widget()).Place("Tap to centre", 0, 0, new Widget());
-        TiltH = AddTilt(centring, Controls.Horizontal, TiltInput.AxisOptions.ForwardAxis);
-        TiltV = AddTilt(centring, Controls.Vertical, TiltInput.AxisOptions.SidewaysAxis);
+        Widget centring = canvas.Place("Tap to centre", 0, 0, new Widget());
+        TiltH = canvas.Owner.Add(NewTilt(centring, Controls.Horizontal, TiltInput.AxisOptions.ForwardAxis));
+        TiltV = canvas.Owner.Add(NewTilt(centring, Controls.Vertical, TiltInput.AxisOptions.SidewaysAxis));
 
         Knob = AddStick(canvas);
         Joystick axes = Knob.Owner.Add(new Joystick { coystik = Knob, Enabled = false });
@@ -36,14 +36,14 @@ public sealed class Steering
 
     public TiltInput TiltV { get; }
 
-    private static TiltInput AddTilt(Widget centring, string axis, TiltInput.AxisOptions around) => centring.Owner.Parent!.Add(new TiltInput
+    private static TiltInput NewTilt(Widget centring, string axis, TiltInput.AxisOptions around) => new()
     {
         mapping = new(TiltInput.MappingType.NamedAxis, axis),
         tiltAroundAxis = around,
         fullTiltAngle = 100,
         tap_screen = centring,
         Enabled = false,
-    });
+    };
 
     private static Slider AddRudder(Widget panel)
     {
@@ -51,40 +51,59 @@ public sealed class Steering
         panel.Place("Rudder", -188, Margin, track);
         Image card = track.Card("Card", Anchors.Centre, 0, 0, 190, 32);
         card.BlocksPointer = false;
-        card.Place("Hint", 10, 0, new Label(KeyTable.Hint(Controls.RudderLeft), new(9, Anchors.Left)) { Anchor = Anchors.Left, Color = UiKit.Accent });
-        card.Place("Hint", -10, 0, new Label(KeyTable.Hint(Controls.RudderRight), new(9, Anchors.Right)) { Anchor = Anchors.Right, Color = UiKit.Accent });
-        card.Place("Groove", 0, 0, new Image { Size = new(140, 6), Color = Dim with { A = 0.25f }, CornerRadius = 3 });
-        Image handle = track.Place("Handle", 0, 0, new Image { Size = new(50, 22), Color = UiKit.Ink, CornerRadius = 7, BlocksPointer = true });
-        handle.Place("Name", 0, 0, new Label("Rudder", Small(Anchors.Centre) with { Bold = true }) { Color = UiKit.Backdrop });
+        card.Hint(Controls.RudderLeft, Anchors.Left, 10).Hint(Controls.RudderRight, Anchors.Right, 10);
+        card.Place("Groove", 0, 0, new Image { Size = new(140, 6), Color = Groove, CornerRadius = 3 });
+        Image handle = track.Handle(50, 22);
+        handle.Write("Rudder", Small(Anchors.Centre) with { Bold = true }, 0, 0, UiKit.Backdrop);
 
         Slider rudder = track.Owner.Add(new Slider { Handle = handle, Min = -1 });
         track.Owner.Add(new Slider_Control());
         return rudder;
     }
 
-    /// <summary>The flight model hides the stick by disabling its two images, so all of its looks are in their textures.</summary>
+    /// <summary>
+    /// The flight model hides the stick by disabling its two images, so all of its looks are in their textures.
+    /// </summary>
     private static Image AddStick(Canvas canvas)
     {
         AssetCache assets = canvas.World.Assets;
-        Image background = new() { Anchor = Anchors.BottomLeft, Pivot = Anchors.Centre, Size = new(StickSize), BlocksPointer = true, Enabled = false };
+        Image background = new()
+        {
+            Anchor = Anchors.BottomLeft,
+            Pivot = Anchors.Centre,
+            Size = new(StickSize),
+            BlocksPointer = true,
+            Enabled = false,
+        };
         background.Texture = assets.Get("stick background", PaintBackground);
         canvas.Place("Stick", 2 * Margin + StickSize / 2, 2 * Margin + StickSize / 2, background);
 
         // The deflection counts in halves of the knob's size. So the knob is made as large as that takes, and scaled back.
-        Image knob = new() { Size = StickSize * KnobRange * Vector2.One / FullDeflection, Color = Color.Bytes(255, 255, 255, 50), Enabled = false };
+        Image knob = new()
+        {
+            Size = StickSize * KnobRange * Vector2.One / FullDeflection,
+            Color = Color.Bytes(255, 255, 255, 50),
+            Enabled = false,
+        };
         knob.Texture = assets.Get("stick knob", PaintKnob);
         background.Place("Knob", 0, 0, knob).Owner.LocalScale = new(new Vector2(KnobSize) / knob.Size, 1);
 
-        joystik stick = background.Owner.Add(new FixedJoystick { background = background, handle = knob, HandleRange = KnobRange });
+        joystik stick = background.Owner.Add(new FixedJoystick
+        {
+            background = background,
+            handle = knob,
+            HandleRange = KnobRange,
+        });
         knob.Owner.Add(new StickKeys { Stick = stick });
         return knob;
     }
 
     private static Texture PaintBackground() => PaintRound((canvas, paint) =>
     {
-        paint.Color = new(0x0B, 0x12, 0x1C, 184);
+        paint.Color = new(0x0B, 0x12, 0x1C, 210);
         canvas.DrawCircle(0, 0, 0.99f, paint);
-        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (new(0xA9, 0xB8, 0xCB, 200), true, 0.025f, SKStrokeCap.Round);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) =
+            (new(0xA9, 0xB8, 0xCB, 200), true, 0.025f, SKStrokeCap.Round);
         for (int quarter = 0; quarter < 4; quarter++)
         {
             canvas.DrawLine(0, 0.86f, 0.09f, 0.77f, paint);

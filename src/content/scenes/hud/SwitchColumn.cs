@@ -6,7 +6,7 @@ namespace Skavel.Content;
 /// <summary>Left: the switches in the order of the engine start, then two drawers for those that are seldom needed.</summary>
 public sealed class SwitchColumn
 {
-    private static readonly Vector2 KeySize = new(52, 44), Pitch = KeySize + new Vector2(Gap);
+    private static readonly Vector2 Pitch = KeySize + new Vector2(Gap);
 
     private readonly Image card;
     private readonly Image[] lights;
@@ -22,8 +22,10 @@ public sealed class SwitchColumn
         Widget drawerKeys = card.Layer("Drawer keys");
         lights = AddDrawer(
             drawerKeys, 4, "Lights", Icon.Bulb,
-            ("Beacon", Icon.Beacon), ("Landing", Icon.Landing), ("Taxi", Icon.Taxi), ("Nav", Icon.Wingtips), ("Strobe", Icon.Flash));
-        Image[] cabin = AddDrawer(drawerKeys, 5, "Cabin", Icon.Seat, ("Door", Icon.Door), ("Window", Icon.Window), ("Pushback", Icon.Pushback));
+            ("Beacon", Icon.Beacon), ("Landing", Icon.Landing), ("Taxi", Icon.Taxi),
+            ("Nav", Icon.Wingtips), ("Strobe", Icon.Flash));
+        Image[] cabin = AddDrawer(
+            drawerKeys, 5, "Cabin", Icon.Seat, ("Door", Icon.Door), ("Window", Icon.Window), ("Pushback", Icon.Pushback));
         (Door, Window, Pushback) = (cabin[0], cabin[1], cabin[2]);
     }
 
@@ -47,17 +49,18 @@ public sealed class SwitchColumn
 
     private Image AddSwitch(int row, string name, Icon icon, string button)
     {
-        Image key = card.IconKey(name, icon, Gap, Gap + row * Pitch.Y, KeySize, button);
+        Image key = card.IconKey(name, icon, Gap, Gap + row * Pitch.Y, button);
         key.Shortcut = button;
         return key;
     }
 
     private Image[] AddDrawer(Widget drawerKeys, int row, string name, Icon icon, params (string Name, Icon Icon)[] keys)
     {
-        Image opener = drawerKeys.IconKey(name, icon, Gap, Gap + row * Pitch.Y, KeySize);
-        Image drawer = card.Card($"{name} drawer", Anchors.TopLeft, card.Size.X + Gap, -row * Pitch.Y, keys.Length * Pitch.X + Gap, Pitch.Y + Gap);
+        Image opener = drawerKeys.IconKey(name, icon, Gap, Gap + row * Pitch.Y);
+        float width = keys.Length * Pitch.X + Gap;
+        Image drawer = card.Card($"{name} drawer", Anchors.TopLeft, card.Size.X + Gap, -row * Pitch.Y, width, Pitch.Y + Gap);
         drawer.Owner.Active = false;
         opener.Owner.Add(new buttonenabledisable { IMAGE = true, Buttons = [opener], plusminus = [drawer] });
-        return [.. keys.Select((key, column) => drawer.IconKey(key.Name, key.Icon, Gap + column * Pitch.X, Gap, KeySize))];
+        return [.. keys.Select((key, column) => drawer.IconKey(key.Name, key.Icon, Gap + column * Pitch.X, Gap))];
     }
 }

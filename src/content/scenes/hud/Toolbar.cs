@@ -6,8 +6,6 @@ namespace Skavel.Content;
 /// <summary>Top left: the keys that are not part of the aircraft. There is room for six.</summary>
 public sealed class Toolbar
 {
-    private static readonly Vector2 KeySize = new(52, BarHeight - 2 * Gap);
-
     private readonly Image card, nextCamera;
 
     internal Toolbar(Widget panel)
@@ -27,7 +25,7 @@ public sealed class Toolbar
     /// <summary>Lengthens the bar by a key, which shows the keyboard's key for a named button if it is given one.</summary>
     public Image AddKey(string name, Icon icon, string? hintFor = null)
     {
-        Image key = card.IconKey(name, icon, card.Size.X, Gap, KeySize, hintFor);
+        Image key = card.IconKey(name, icon, card.Size.X, Gap, hintFor);
         card.Size += new Vector2(KeySize.X + Gap, 0);
         return key;
     }

@@ -72,7 +72,9 @@ public sealed partial class raycastcentertime : Component
     /// <summary>The gaze reticle's material: green on a control, else red.</summary>
     public Material ox = Material.Unlit(Color.Red);
 
-    /// <summary>Its colour tells the headset view's state: half-transparent green for on, white for off or asked to leave.</summary>
+    /// <summary>
+    /// Its colour tells the headset view's state: half-transparent green for on, white for off or asked to leave.
+    /// </summary>
     public Material gyrom = Material.Unlit(KeyColors.Off, blending: Blending.Alpha);
 
     /// <summary>The material of the headset's pause key.</summary>

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>On a trigger at the aircraft's extremities: when one meets the ground, stops the flight and starts it again.</summary>
+/// <summary>
+/// On a trigger at the aircraft's extremities: when one meets the ground, stops the flight and starts it again.
+/// </summary>
 public sealed class crash : Component, IContactListener
 {
     public bool crashed;

@@ -76,7 +76,8 @@ public sealed partial class AeroplaneController
             return;
         float alignment = Vector3.Dot(Owner.Forward, Body.Velocity.Normalized());
         aeroFactor = alignment * alignment;
-        Body.Velocity = Maths.Lerp(Body.Velocity, Owner.Forward * ForwardSpeed, ForwardSpeed * aeroFactor * aerodynamicEffect * Clock.Delta);
+        Body.Velocity =
+            Maths.Lerp(Body.Velocity, Owner.Forward * ForwardSpeed, ForwardSpeed * aeroFactor * aerodynamicEffect * Clock.Delta);
     }
 
     private void CalculateLinearForces()

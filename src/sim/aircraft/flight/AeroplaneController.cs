@@ -144,6 +144,9 @@ public sealed partial class AeroplaneController : Component
         Altitude_AGL = FeetAbove(Layers.Ground, metresBelowOrigin: 0.35f) ?? Altitude_AGL;
     }
 
-    private float? FeetAbove(LayerMask layers, float metresBelowOrigin) =>
-        World.Physics.Cast(new(Owner.Position - Vector3.UnitY * metresBelowOrigin, -Vector3.UnitY), layers)?.Distance * FeetPerMetre;
+    private float? FeetAbove(LayerMask layers, float metresBelowOrigin)
+    {
+        Ray down = new(Owner.Position - Vector3.UnitY * metresBelowOrigin, -Vector3.UnitY);
+        return World.Physics.Cast(down, layers)?.Distance * FeetPerMetre;
+    }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Skavel.Sim;
 
-/// <summary>The on-screen readouts. A tap switches five of them to a second meaning, and a long press on three shows a gauge.</summary>
+/// <summary>
+/// The on-screen readouts. A tap switches five of them to a second meaning, and a long press on three shows a gauge.
+/// </summary>
 public sealed class AeroplaneGUI : Component
 {
     private const int LongPressFrames = 10;
@@ -23,7 +25,9 @@ public sealed class AeroplaneGUI : Component
     public bool altguiclicked, hdgguiclicked, spdguiclicked, timeclicked, tempclicked;
 
     /// <summary>The formats of the trim, flaps, selected heading and selected altitude; see <see cref="ShowSettings"/>.</summary>
-    public string displayText5 = "TRIM\n{3:0%}", displayText8 = "FLAPS\n{4:0}°", displayText9 = "HDG\n{5:000}°", displayText11 = "ALT\n{7:0000}'";
+    public string displayText5 = "TRIM\n{3:0%}", displayText8 = "FLAPS\n{4:0}°";
+
+    public string displayText9 = "HDG\n{5:000}°", displayText11 = "ALT\n{7:0000}'";
 
     private readonly Dictionary<Label, (string Format, int, int, int)> shown = [];
     private (float Trim, float Flaps, int Heading, float Altitude)? shownSettings;
@@ -49,7 +53,8 @@ public sealed class AeroplaneGUI : Component
 
     private static int Whole(float value) => (int)MathF.Round(value, MidpointRounding.AwayFromZero);
 
-    private static string Format(string format, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.CurrentCulture, format, values);
+    private static string Format(string format, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.CurrentCulture, format, values);
 
     private void Switch(Label readout, ref bool secondMeaning, SceneObject? gauge = null)
     {
@@ -74,7 +79,11 @@ public sealed class AeroplaneGUI : Component
         if (now == shownSettings)
             return;
         shownSettings = now;
-        object[] values = [flight.Throttle, 2 * flight.ForwardSpeed, flight.Altitude, now.Trim, now.Flaps, now.Heading, flight.hdgreal, now.Altitude];
+        object[] values =
+        [
+            flight.Throttle, 2 * flight.ForwardSpeed, flight.Altitude, now.Trim,
+            now.Flaps, now.Heading, flight.hdgreal, now.Altitude,
+        ];
         trimmergui.Text = Format(displayText5, values);
         flapsgui.Text = Format(displayText8, values);
         headinggui_autopilot.Text = Format(displayText9, values);
@@ -92,7 +101,8 @@ public sealed class AeroplaneGUI : Component
     private void ShowTime()
     {
         DateTimeOffset now = timeclicked ? Device.Now.ToUniversalTime() : Device.Now;
-        Show(timegui, timeclicked ? "UTC Time\n{0:00}:{1:00}:{2:00}" : "LCL Time\n{0:00}:{1:00}:{2:00}", now.Hour, now.Minute, now.Second);
+        string format = timeclicked ? "UTC Time\n{0:00}:{1:00}:{2:00}" : "LCL Time\n{0:00}:{1:00}:{2:00}";
+        Show(timegui, format, now.Hour, now.Minute, now.Second);
     }
 
     private void ShowFlight(AeroplaneController flight)

@@ -3,7 +3,8 @@ namespace Skavel.Sim;
 /// <summary>Keeps the chosen aircraft as a flight begins and removes the others. A scene need hold only the chosen one.</summary>
 public sealed class PlayerPrefsControl : Component
 {
-    private static readonly string[] WrittenBack = [.. OneHotKeyGroup.ControlMode.Options, Keys.Cessna172, Keys.DiamondDA42, Keys.Cessna400];
+    private static readonly string[] WrittenBack =
+        [.. OneHotKeyGroup.ControlMode.Options, Keys.Cessna172, Keys.DiamondDA42, Keys.Cessna400];
 
     public SceneObject? Cessna_172, Diamond_da42, Boeing_737, Cessna_400;
 

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Sizes the widget on its object to the largest rectangle of a picture's shape that fits that picture's image.</summary>
+/// <summary>
+/// Sizes the widget on its object to the largest rectangle of a picture's shape that fits that picture's image.
+/// </summary>
 public sealed class AspectLockRectTransform : Component
 {
     public Image? aspectLockedImage;

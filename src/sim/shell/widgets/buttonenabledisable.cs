@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Makes a button open and close its companion controls. Of the image buttons under one parent, one is open at a time.</summary>
+/// <summary>
+/// Makes a button open and close its companion controls. Of the image buttons under one parent, one is open at a time.
+/// </summary>
 public sealed class buttonenabledisable : Component
 {
     /// <summary>The button is a text, which a tap elsewhere closes.</summary>

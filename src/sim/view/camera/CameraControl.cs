@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The on-screen camera button and the named button "Camera", taken as one control whose presses count in frames.</summary>
+/// <summary>
+/// The on-screen camera button and the named button "Camera", taken as one control whose presses count in frames.
+/// </summary>
 internal readonly struct CameraControl(Image button)
 {
     public bool Held => ButtonWorks && button.Held || Named.Held;

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Shows the chosen weather, and draws a temperature and a gusting wind for the readouts. The aircraft feels neither.</summary>
+/// <summary>
+/// Shows the chosen weather, and draws a temperature and a gusting wind for the readouts. The aircraft feels neither.
+/// </summary>
 public sealed class weather : Component
 {
     /// <summary>The heading at the start, in degrees: the wind blows roughly down the runway.</summary>

@@ -17,7 +17,9 @@ public sealed partial class AUTO_PİLOT_PanelControl
     /// <summary>The section; its keys work only while it is shown.</summary>
     public required SceneObject A_P_BACKGROUND;
 
-    /// <summary>Counts down in seconds from 2 while an adjusting key is held; below 1 it drops to 0, and the key repeats.</summary>
+    /// <summary>
+    /// Counts down in seconds from 2 while an adjusting key is held; below 1 it drops to 0, and the key repeats.
+    /// </summary>
     private float say;
 
     /// <summary>Feet that a repeating altitude key has run up since its last step.</summary>

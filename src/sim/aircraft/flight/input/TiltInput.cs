@@ -69,7 +69,8 @@ public sealed class TiltInput : Component
         if (mapping.type == MappingType.NamedAxis)
             steerAxis!.Value = axisValue;
         else
-            Input.Virtual.PointerPosition = Input.Virtual.PointerPosition.WithElement((int)mapping.type - 1, axisValue * World.ScreenSize.X);
+            Input.Virtual.PointerPosition =
+                Input.Virtual.PointerPosition.WithElement((int)mapping.type - 1, axisValue * World.ScreenSize.X);
     }
 
     private float Roll(float rawX)

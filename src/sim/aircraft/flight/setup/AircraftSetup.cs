@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Tunes an aircraft and starts its sounds, then keeps its cameras seated and steps them through their viewpoints.</summary>
+/// <summary>
+/// Tunes an aircraft and starts its sounds, then keeps its cameras seated and steps them through their viewpoints.
+/// </summary>
 public abstract class AircraftSetup(AircraftTuningTable tuning, CameraPlacement placement) : Component
 {
     /// <summary>A longer press of the camera control is not for this component.</summary>
@@ -69,7 +71,8 @@ public abstract class AircraftSetup(AircraftTuningTable tuning, CameraPlacement 
         if (Settings.IsChosen(Keys.Rainy))
             kokpit_camera.Get<SoundSource>().Enabled = true;
 
-        (VRMenu.LocalPosition, VRMenu.LocalScale, VRMenu.LocalEuler) = (placement.MenuPosition, new(placement.MenuScale), placement.MenuEuler);
+        (VRMenu.LocalPosition, VRMenu.LocalScale, VRMenu.LocalEuler) =
+            (placement.MenuPosition, new(placement.MenuScale), placement.MenuEuler);
     }
 
     protected override void OnFrame()
@@ -98,7 +101,8 @@ public abstract class AircraftSetup(AircraftTuningTable tuning, CameraPlacement 
     private void EaseToViewpoint()
     {
         Vector3 seat = kokpit_pos[kokpit_say];
-        kokpit_camera.SlideToward(seat.X, seat.Y, finger_touch.double_touch ? placement.ZoomedDepth : seat.Z, placement.EasingRate);
+        kokpit_camera.SlideToward(
+            seat.X, seat.Y, finger_touch.double_touch ? placement.ZoomedDepth : seat.Z, placement.EasingRate);
     }
 
     private bool EndsShortPress()

@@ -5,7 +5,12 @@ public sealed record CameraPlacement
 {
     public static CameraPlacement DA42 { get; } = new() { Seat = new(-3.45f, 6.45f, 2.3f) };
 
-    public static CameraPlacement Boeing737 { get; } = new() { OrbitOffset = new(0, 3, -32), LowestOrbitAngle = -0.8f, ZoomedDepth = 17 };
+    public static CameraPlacement Boeing737 { get; } = new()
+    {
+        OrbitOffset = new(0, 3, -32),
+        LowestOrbitAngle = -0.8f,
+        ZoomedDepth = 17,
+    };
 
     public static CameraPlacement Cessna172 { get; } = new()
     {

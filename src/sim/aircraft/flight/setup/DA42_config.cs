@@ -8,7 +8,8 @@ public sealed class DA42_config() : AircraftSetup(AircraftTuningTable.DA42, Came
         base.OnStart();
         for (int side = 0; side < 2; side++)
         {
-            Camera inside = kokpit_camera[0][0][0][0][side].Get<Camera>(), orbiting = freerot_camera[0][0][0][0][0][side].Get<Camera>();
+            Camera inside = kokpit_camera[0][0][0][0][side].Get<Camera>();
+            Camera orbiting = freerot_camera[0][0][0][0][0][side].Get<Camera>();
             inside.Layers = inside.Layers.With(Layers.aircraft).Without(Layers.kokpit);
             orbiting.Layers = orbiting.Layers.With(Layers.kokpit);
         }

@@ -16,7 +16,8 @@ public sealed class Camera_FOV : Component
     protected override void OnStart()
     {
         Camera camera = World.MainCamera!;
-        (CameraPos, defaultHeight, defaultWidth) = (camera.Owner.Position, camera.FieldOfView / 2, camera.FieldOfView * camera.Aspect);
+        (CameraPos, defaultHeight, defaultWidth) =
+            (camera.Owner.Position, camera.FieldOfView / 2, camera.FieldOfView * camera.Aspect);
     }
 
     protected override void OnFrame()

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>A rig that trails its target, turning and tilting at set rates. The parent of the camera below it is its pivot.</summary>
+/// <summary>
+/// A rig that trails its target, turning and tilting at set rates. The parent of the camera below it is its pivot.
+/// </summary>
 public sealed class FreeLookCam1 : TargetFollower
 {
     /// <summary>Per second.</summary>
@@ -34,7 +36,9 @@ public sealed class FreeLookCam1 : TargetFollower
     protected override void OnFrame()
     {
         lookAngle += smoothX * turnSpeed;
-        tiltAngle = Input.Virtual.Axis(Controls.Horizontal) > 0 ? Maths.Lerp(0, -tiltMin, smoothY) : Maths.Lerp(0, tiltMax, -smoothY);
+        tiltAngle = Input.Virtual.Axis(Controls.Horizontal) > 0
+            ? Maths.Lerp(0, -tiltMin, smoothY)
+            : Maths.Lerp(0, tiltMax, -smoothY);
         (Owner.Euler, pivot.LocalEuler) = (new(0, lookAngle, 0), new(tiltAngle, 0, 0));
         if (lockCursor && Input.Pointer.Released)
             Input.PointerLocked = true;

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>On a camera: leaves out small scenery in the distance, and moves a far-set near plane further out at height.</summary>
+/// <summary>
+/// On a camera: leaves out small scenery in the distance, and moves a far-set near plane further out at height.
+/// </summary>
 public sealed class GPU_Culling : Component
 {
     private AeroplaneController plane = null!;

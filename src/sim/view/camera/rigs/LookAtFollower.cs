@@ -20,7 +20,8 @@ public class LookAtFollower : TargetFollower
         Owner.LocalRotation = originalRotation;
         Vector3 to = Owner.ToLocalPoint(followed.Position);
         Vector2 angles = new(MathF.Atan2(to.Y, float.Hypot(to.X, to.Z)), MathF.Atan2(to.X, to.Z));
-        followAngles.Approach(Vector2.Clamp(angles * Maths.DegreesPerRadian, -rotationRange / 2, rotationRange / 2), followSpeed, seconds);
+        followAngles.Approach(
+            Vector2.Clamp(angles * Maths.DegreesPerRadian, -rotationRange / 2, rotationRange / 2), followSpeed, seconds);
         Owner.LocalRotation *= followAngles.Rotation;
     }
 }

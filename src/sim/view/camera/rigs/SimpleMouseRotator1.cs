@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Turns its object smoothly after the mouse, within a range around its first rotation. Pairs are (up, right), in degrees.</summary>
+/// <summary>
+/// Turns its object smoothly after the mouse, within a range around its first rotation. Pairs are (up, right), in degrees.
+/// </summary>
 public sealed class SimpleMouseRotator1 : Component
 {
     public Vector2 rotationRange = new(70);

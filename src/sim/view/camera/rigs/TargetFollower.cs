@@ -19,7 +19,9 @@ public abstract class TargetFollower : Component
     }
 
     private bool FollowsInPhysics =>
-        updateType == UpdateType.Auto ? target?.Find<RigidBody>() is { IsKinematic: false } : updateType == UpdateType.PhysicsStep;
+        updateType == UpdateType.Auto
+            ? target?.Find<RigidBody>() is { IsKinematic: false }
+            : updateType == UpdateType.PhysicsStep;
 
     protected abstract void Follow(SceneObject followed, float seconds);
 

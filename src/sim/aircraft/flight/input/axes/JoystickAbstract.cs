@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Writes a stick's deflection to two virtual axes, which it owns while it is enabled. It holds at most one finger.</summary>
+/// <summary>
+/// Writes a stick's deflection to two virtual axes, which it owns while it is enabled. It holds at most one finger.
+/// </summary>
 public abstract class JoystickAbstract : Component
 {
     protected const int NoFinger = -1;

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The base of sticks that are worked anywhere in an area of the screen, and return to the centre by themselves.</summary>
+/// <summary>
+/// The base of sticks that are worked anywhere in an area of the screen, and return to the centre by themselves.
+/// </summary>
 public abstract class TouchArea : JoystickAbstract
 {
     /// <summary>Without one, the stick's own image is the area.</summary>
@@ -41,6 +43,8 @@ public abstract class TouchArea : JoystickAbstract
     protected void ReturnToCentre()
     {
         Vector2 step = autoReturnSpeed * Clock.Delta;
-        position -= autoReturnStyle == ReturnStyle.Curved ? position * Vector2.Min(step, Vector2.One) : Vector2.Clamp(position, -step, step);
+        position -= autoReturnStyle == ReturnStyle.Curved
+            ? position * Vector2.Min(step, Vector2.One)
+            : Vector2.Clamp(position, -step, step);
     }
 }

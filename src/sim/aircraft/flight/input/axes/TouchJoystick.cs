@@ -62,7 +62,8 @@ public sealed class TouchJoystick : TouchArea
     }
 
     protected override bool Catches(Vector2 screenPosition) =>
-        gui is { Enabled: true } image && (inputMode == InputMode.Joystick ? image.Contains(screenPosition) : base.Catches(screenPosition));
+        gui is { Enabled: true } image
+        && (inputMode == InputMode.Joystick ? image.Contains(screenPosition) : base.Catches(screenPosition));
 
     protected override void Follow(Touch touch)
     {
@@ -80,7 +81,8 @@ public sealed class TouchJoystick : TouchArea
 
     private static Vector2 Limited(Vector2 deflection) => Vector2.Clamp(deflection, -Vector2.One, Vector2.One);
 
-    private Vector2 Toward(Vector2 travel) => Limited(Maths.Lerp(position, 2 * travel / FullTravel * sensitivity, Clock.Delta * interpolateTime));
+    private Vector2 Toward(Vector2 travel) =>
+        Limited(Maths.Lerp(position, 2 * travel / FullTravel * sensitivity, Clock.Delta * interpolateTime));
 
     private Vector2 Swiped(Vector2 finger)
     {

@@ -9,5 +9,6 @@ public sealed class JoystickPlayerExample : Component
     /// <summary>Metres a second gained each second at full deflection.</summary>
     public float Speed;
 
-    protected override void OnPhysicsStep() => Body.Velocity += new Vector3(Stick.Horizontal, 0, Stick.Vertical) * Speed * Clock.FixedStep;
+    protected override void OnPhysicsStep() =>
+        Body.Velocity += new Vector3(Stick.Horizontal, 0, Stick.Vertical) * Speed * Clock.FixedStep;
 }

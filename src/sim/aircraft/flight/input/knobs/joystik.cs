@@ -6,7 +6,9 @@ public class joystik : Component, IPointerListener
     public required Widget background;
     public required Image handle;
 
-    /// <summary>False from a release until the next drag. It starts true, so nothing springs back before the first release.</summary>
+    /// <summary>
+    /// False from a release until the next drag. It starts true, so nothing springs back before the first release.
+    /// </summary>
     private bool touch = true;
 
     /// <summary>The deflection in stick radii. It keeps its value after a release.</summary>

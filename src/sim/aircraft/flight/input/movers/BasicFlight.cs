@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Flies its object by the keyboard, with no physics: W and S move it, A and D turn it, the arrows pitch and roll it.</summary>
+/// <summary>
+/// Flies its object by the keyboard, with no physics: W and S move it, A and D turn it, the arrows pitch and roll it.
+/// </summary>
 public sealed class BasicFlight : Component
 {
     /// <summary>Metres a second.</summary>
