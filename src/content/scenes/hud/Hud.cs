@@ -47,6 +47,7 @@ public sealed class Hud
         Notices.AddStartHint(Panel, plane);
         ConnectPanel(plane);
         ConnectReadouts(plane);
+        Panel.Owner.Add(GaugeCards.Build(Readouts, plane));
     }
 
     private void ConnectPanel(AeroplaneController plane) => Canvas.Owner.Add(new AUTO_PİLOT_PanelControl
