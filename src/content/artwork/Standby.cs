@@ -11,7 +11,8 @@ public static class Standby
     public static void Attitude(SceneObject on, float diameter, AeroplaneController flight)
     {
         Quaternion frame = Rotations.Facing(-Vector3.UnitY, -Vector3.UnitZ);
-        Gyro(on, diameter, frame, new(180, 0, 0), PitchScale * bortgyro.DegreesPerUnit, ladder: true).Add(new bortgyro { plane = flight });
+        Gyro(on, diameter, frame, new(180, 0, 0), PitchScale * bortgyro.DegreesPerUnit, ladder: true)
+            .Add(new bortgyro { plane = flight });
     }
 
     public static void Airspeed(SceneObject on, float diameter, AeroplaneController flight) => on.Add(new cessnaidle
@@ -20,7 +21,9 @@ public static class Standby
         idle = SpeedDial(on, diameter, cessnaidle.DegreesPerKnot, SpeedBand.Cessna, default, Vector3.UnitY),
     });
 
-    /// <summary>Returns the part for <see cref="DA42_instructor.gyro"/>, which stops at two degrees of pitch: so it has no ladder.</summary>
+    /// <summary>
+    /// Returns the part for <see cref="DA42_instructor.gyro"/>, which stops at two degrees of pitch: so it has no ladder.
+    /// </summary>
     public static SceneObject TwinAttitude(SceneObject on, float diameter) =>
         Gyro(on, diameter, Quaternion.Identity, new(-75, 185, 0), scale: 3, ladder: false);
 
@@ -28,7 +31,9 @@ public static class Standby
     public static SceneObject TwinAirspeed(SceneObject on, float diameter) =>
         SpeedDial(on, diameter, 1.1f, SpeedBand.DA42, new(-75, -180, 0), -Vector3.UnitZ);
 
-    /// <summary>The magnetic compass: a drum in a case that is 0.8 times as high, and stands out 0.9 times as far, as it is wide.</summary>
+    /// <summary>
+    /// The magnetic compass: a drum in a case that is 0.8 times as high, and stands out 0.9 times as far, as it is wide.
+    /// </summary>
     public static void Compass(SceneObject on, float diameter, AeroplaneController flight)
     {
         SceneObject unit = on.Create("Compass", new(0, 0, -0.45f * diameter));
@@ -52,7 +57,8 @@ public static class Standby
         }));
         card.Repeats = true;
         Mount drum = Mount.Hang(unit, "Card", default, Rotations.Facing(Vector3.UnitY, Vector3.UnitZ));
-        Shape.Skin(Curve.Steps(0, -360, 24).Select(bearing => Polar(bearing, -40)).Select(at => new Vector3[] { new(at.X, 20, at.Y), new(at.X, -20, at.Y) }))
+        IEnumerable<Vector2> rim = Curve.Steps(0, -360, 24).Select(bearing => Polar(bearing, -40));
+        Shape.Skin(rim.Select(at => new Vector3[] { new(at.X, 20, at.Y), new(at.X, -20, at.Y) }))
             .Map(vertex => new(vertex.Uv.X - cessnakompas.CardShift, 1 - vertex.Uv.Y))
             .Turn(drum.Body.LocalRotation)
             .Show(drum.Part, Material.Unlit(Dim, card)).Material.TwoSided = true;
@@ -75,7 +81,8 @@ public static class Standby
     private static SceneObject Gyro(SceneObject on, float diameter, Quaternion frame, Vector3 rest, float scale, bool ladder)
     {
         Face face = Dial(on, diameter, $"standby attitude {ladder}"), window = face.Within(Square(Radius), Radius);
-        Face card = window.On(Mount.Hang(window.Body, "Gyro", default, frame * Rotations.Euler(rest).Inverse(), default, rest, scale));
+        Face card =
+            window.On(Mount.Hang(window.Body, "Gyro", default, frame * Rotations.Euler(rest).Inverse(), default, rest, scale));
         card.Paint(Around(0, 0, 2 * Radius, 4 * Radius), sheet =>
         {
             sheet.Fill(Color.Hex(0x2F7FD6));
@@ -94,7 +101,8 @@ public static class Standby
         return card.Part;
     }
 
-    private static SceneObject SpeedDial(SceneObject on, float diameter, float perKnot, SpeedBand[] bands, Vector3 rest, Vector3 clockwise)
+    private static SceneObject SpeedDial(
+        SceneObject on, float diameter, float perKnot, SpeedBand[] bands, Vector3 rest, Vector3 clockwise)
     {
         Face face = Dial(on, diameter, $"standby airspeed {perKnot}");
         face.Picture("Scale", Square(Radius + 1), sheet =>

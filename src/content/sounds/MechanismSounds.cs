@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>Switches, motors, latches and horns. A size of 1 is a light aircraft's; larger things sound lower and take longer.</summary>
+/// <summary>
+/// Switches, motors, latches and horns. A size of 1 is a light aircraft's; larger things sound lower and take longer.
+/// </summary>
 internal static class MechanismSounds
 {
     /// <summary>Something struck: a few modes that are not harmonics of each other, the higher dying sooner.</summary>

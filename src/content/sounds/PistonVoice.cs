@@ -1,17 +1,20 @@
 namespace Skavel.Content;
 
-/// <summary>Four-cylinder four-stroke engines with propellers, built up stroke by stroke from their revolutions a minute.</summary>
+/// <summary>
+/// Four-cylinder four-stroke engines with propellers, built up stroke by stroke from their revolutions a minute.
+/// </summary>
 internal sealed class PistonVoice : EngineVoice
 {
     /// <summary>No two cylinders fire alike, which gives the lope at half the crankshaft's rate.</summary>
     private static readonly float[] Cylinders = [1, 0.7f, 0.9f, 0.6f];
 
     /// <summary>A big air-cooled flat four with short exhaust stacks.</summary>
-    public static PistonVoice Petrol { get; } = new() { Speeds = [1], Rpm = 1500, Exhaust = 115, Bark = 900, Knock = 0.1f, BladesPerTurn = 2 };
+    public static PistonVoice Petrol { get; } =
+        new() { Speeds = [1], Rpm = 1500, Exhaust = 115, Bark = 900, Knock = 0.1f, Blades = 2 };
 
     /// <summary>Two geared turbodiesels, slightly out of step, so that they beat.</summary>
     public static PistonVoice TwinDiesel { get; } =
-        new() { Speeds = [1, 1.0139f], Rpm = 2160, Exhaust = 160, Bark = 620, Knock = 0.24f, BladesPerTurn = 1.75f, Turbo = 0.03f };
+        new() { Speeds = [1, 1.0139f], Rpm = 2160, Exhaust = 160, Bark = 620, Knock = 0.24f, Blades = 1.75f, Turbo = 0.03f };
 
     /// <summary>Each engine's speed as a share of the first's.</summary>
     private float[] Speeds { get; init; } = [];
@@ -23,8 +26,10 @@ internal sealed class PistonVoice : EngineVoice
 
     private float Bark { get; init; }
     private float Knock { get; init; }
-    private float BladesPerTurn { get; init; }
     private float Turbo { get; init; }
+
+    /// <summary>The propeller blades that pass in one turn of the crankshaft.</summary>
+    private float Blades { get; init; }
 
     public override Track Running() => Engines(new(LoopSeconds, loops: true), _ => Rpm, _ => 1);
 
@@ -33,7 +38,7 @@ internal sealed class PistonVoice : EngineVoice
         Track track = new(1.7f);
         Func<float, float> spin = Envelope.Through((0, 0.2f), (0.3f, 1), (1.7f, 1.1f)), labour = Envelope.Waver(1, 0.13f, 6.5f);
         return track
-            .Mix(0.8f, track.Layer().Tone(time => 190 * spin(time) * labour(time), 1, 0.8f, 0.7f, 0.3f, 0.5f, 0.2f, 0.3f).Swell(labour))
+            .Mix(0.8f, track.Layer().Tone(time => 190 * spin(time) * labour(time), 1, 0.8f, 0.7f, 0.3f, 0.5f).Swell(labour))
             .Mix(0.3f, track.Layer().Noise(1).Band(time => 1900 * spin(time) * labour(time), 4))
             .Mix(1, Engines(track.Layer(), time => 195 * spin(time), _ => 0.2f))
             .Mix(0.6f, MechanismSounds.Knock(0.15f, 420, 0.02f));
@@ -67,7 +72,7 @@ internal sealed class PistonVoice : EngineVoice
                 exhaust.Burst(time + 0.0005f * random.NextSingle(), strength * firing(time), 0.0035f, random, thump: 0.6f);
                 valves.Burst(time + 0.004f, strength, 0.0012f, random);
             }
-            blades.Tone(time => rpm(time) * speed / 60 * BladesPerTurn, 1, 0.8f, 0.5f, 0.35f, 0.2f, 0.12f);
+            blades.Tone(time => rpm(time) * speed / 60 * Blades, 1, 0.8f, 0.5f, 0.35f, 0.2f, 0.12f);
             turbos.Tone(time => rpm(time) * speed * 1.3f, 1, 0.3f);
         }
         Func<float, float> wash = time => MathF.Pow(rpm(time) / Rpm, 1.5f);

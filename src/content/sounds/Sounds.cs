@@ -29,7 +29,8 @@ public static class Sounds
             float at = 5.5f * MathF.Pow(i / 45f, 1.8f) * (0.8f + 0.2f * random.NextSingle());
             track.Burst(at, (0.3f + random.NextSingle()) * MathF.Exp(-at / 3), 0.03f + 0.06f * at, random);
         }
-        return track.LowPass(time => 110 + 1500 * MathF.Exp(-time / 0.3f)).Resonate(60, 1.5f, 4).Saturate(2).ToClip("thunder", 0.7f);
+        return track.LowPass(time => 110 + 1500 * MathF.Exp(-time / 0.3f)).Resonate(60, 1.5f, 4).Saturate(2)
+            .ToClip("thunder", 0.7f);
     });
 
     public static SoundClip MenuClick(AssetCache assets) =>

@@ -1,8 +1,9 @@
 // An endless column of rising numbers, for tapes and drums, scrolled by the texture offset. Texture u counts digits from the
-// right and v rows from the index; the texture holds the digits 0 to 9 side by side. With DRUM it rests on a row and then rolls on.
+// right and v rows from the index; the texture holds the digits 0 to 9 side by side.
+// With DRUM it rests on a row and then rolls on.
 #include "surface.glsl"
 
-uniform vec4 _Count;            // the offset at zero; rows per unit of offset; the step per row; the digits that may be leading zeros
+uniform vec4 _Count;            // the offset at zero; rows per unit of offset; the step per row; the least digits shown
 uniform vec2 _Spacing;          // of digits and of rows, in cells of the texture
 
 #ifdef VERTEX

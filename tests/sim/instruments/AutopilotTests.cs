@@ -10,13 +10,12 @@ public sealed class AutopilotTests
     [InlineData(Keys.DiamondDA42, 30, 90, 29)]
     [InlineData(Keys.Boeing737, 30, 90, 62)]
     [InlineData(Keys.Boeing737, 12, 90, 62)]
-    public void TurnsAQuarterCircleInItsTimeAtAnyFrameRateAndStays(string aircraft, int framesASecond, float heading, float seconds)
+    public void TurnsAQuarterInItsTimeAtAnyFrameRate(string aircraft, int framesASecond, float heading, float seconds)
     {
         using TestFlight flight = Cruising(aircraft, out _);
         flight.Rig.FrameSeconds = 1f / framesASecond;
         flight.Plane.hdgdeg = heading;
         float taken = flight.Rig.RunUntil(() => Error() < 2, 2 * seconds);
-        Note($"{aircraft} heading {framesASecond} {taken} of {seconds}");
         Assert.InRange(taken, 0.75f * seconds, 1.25f * seconds);
         flight.Rig.Run(30);
         Assert.InRange(Error(), 0, 3);
@@ -33,7 +32,6 @@ public sealed class AutopilotTests
         using TestFlight flight = Cruising(aircraft, out _);
         flight.Cockpit.altdigit += 1000;
         float taken = flight.Rig.RunUntil(() => Error() < 50, 2 * seconds);
-        Note($"{aircraft} altitude {taken} of {seconds}");
         Assert.InRange(taken, 0.75f * seconds, 1.25f * seconds);
         flight.Rig.Run(60);
         Assert.InRange(Error(), 0, 60);
@@ -60,15 +58,14 @@ public sealed class AutopilotTests
         using TestFlight flight = Cruising(Keys.Cessna172, out AutopilotBase autopilot);
         flight.Rig.World.Clock.Scale = 0;
         flight.Plane.Altitude = 2350.6f;
-        foreach ((float below, float trim) in new[] { (21, -0.1f), (20, 0.5f), (19, 0), (0, 0.5f), (-10, 0), (-20, 0.5f), (-21, 0.1f) })
+        (float, float)[] cases = [(21, -0.1f), (20, 0.5f), (19, 0), (0, 0.5f), (-10, 0), (-20, 0.5f), (-21, 0.1f)];
+        foreach ((float below, float trim) in cases)
         {
             (flight.Cockpit.altdigit, flight.Plane.trimmer) = (2350 + below, 0.5f);
             flight.Rig.Step();
             Assert.Equal((trim, "02300"), (flight.Plane.trimmer, autopilot.Display.altdigits.Text));
         }
     }
-
-    private static void Note(string s) => File.AppendAllText("/tmp/instruments/ap.txt", s + "\n");
 
     private static TestFlight Cruising(string aircraft, out AutopilotBase autopilot)
     {

@@ -76,7 +76,8 @@ public sealed class DisplayTests : IDisposable
     [Fact]
     public void WarningsKeepTheirStateBetweenThresholds()
     {
-        (float Power, bool Oil, bool Vacuum)[] steps = [(0, true, true), (3, false, true), (5, false, false), (3, false, false), (1, false, true)];
+        (float Power, bool Oil, bool Vacuum)[] steps =
+            [(0, true, true), (3, false, true), (5, false, false), (3, false, false), (1, false, true)];
         foreach ((float power, bool oil, bool vacuum) in steps)
         {
             plane.EnginePower = power;
@@ -100,7 +101,8 @@ public sealed class DisplayTests : IDisposable
 
         (flight.Cockpit.mixture, flight.Rig.World.Clock.Scale) = (false, 1);
         flight.Rig.Run(45);
-        Assert.Equal(("0.0", "0000", "-22.0"), (airliner.MFD!.n1_n2.Text, light.MFD.RPM_engine.Text, light.MFD.Elect_Amper_M.Text));
+        Assert.Equal(
+            ("0.0", "0000", "-22.0"), (airliner.MFD!.n1_n2.Text, light.MFD.RPM_engine.Text, light.MFD.Elect_Amper_M.Text));
     }
 
     /// <summary>What the part carries is turned clockwise by some degrees, as a pilot sees it.</summary>

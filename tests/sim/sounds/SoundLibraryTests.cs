@@ -5,10 +5,11 @@ namespace Skavel.Sim.Tests;
 public sealed class SoundLibraryTests
 {
     [Fact]
-    public void Every_clip_is_audible_below_full_scale_and_has_no_click_at_its_ends()
+    public void EveryClipIsAudibleBelowFullScaleAndHasNoClickAtItsEnds()
     {
         AssetCache assets = new();
-        AircraftSounds[] sets = [AircraftSounds.Piston(assets), AircraftSounds.TwinDiesel(assets), AircraftSounds.Turbofan(assets)];
+        AircraftSounds[] sets =
+            [AircraftSounds.Piston(assets), AircraftSounds.TwinDiesel(assets), AircraftSounds.Turbofan(assets)];
         SoundClip[] loops = [Sounds.Rain(assets), .. sets.SelectMany(set => new[] { set.Engine, set.Combust, set.Trim })];
         IEnumerable<SoundClip> others = sets
             .SelectMany(set => typeof(AircraftSounds).GetProperties().Select(clip => (SoundClip)clip.GetValue(set)!))

@@ -17,18 +17,22 @@ internal static class AirlinerFlightPage
     public static Boeing_Flight_Instruments.FlightDisplay Build(Face face, out Text3D clock)
     {
         DisplayCalibration calibration = DisplayCalibration.Airliner;
-        Face attitude = face.At("Attitude", Middle, Level), speed = face.At("Airspeed", SpeedX, Level), height = face.At("Height", AltitudeX, Level);
+        Face attitude = face.At("Attitude", Middle, Level), speed = face.At("Airspeed", SpeedX, Level);
+        Face height = face.At("Height", AltitudeX, Level);
 
-        Model horizon = attitude.Horizon(Outline.Rectangle(144, 160).Rounded(20), calibration, 0x0A78DC, 0x1488EA, 0x7E4A16, 0x6E3F12);
+        Model horizon =
+            attitude.Horizon(Outline.Rectangle(144, 160).Rounded(20), calibration, 0x0A78DC, 0x1488EA, 0x7E4A16, 0x6E3F12);
         Face roll = attitude.RollPointer(BankRadius), ladder = roll.Ladder(52, calibration);
         face.Picture("Fixed", AirlinerGlass.ScreenArea, PaintFixed);
         Face card = face.Within(new(-148, -149, 296, 60)).At("Rose", Middle, RoseY).Card("Card", 180.6f)
             .Paint(Square(RoseRadius + 1), sheet => sheet.Rose(RoseRadius, 12, letters: false, 5, 30), hole: RoseRadius - 28);
-        Face speedTape = speed.SpeedTape(new(-50, -TapeReach, 50, 2 * TapeReach), calibration, 1.7f, 10, new SpeedBand(340, 500, Red));
+        Face speedTape =
+            speed.SpeedTape(new(-50, -TapeReach, 50, 2 * TapeReach), calibration, 1.7f, 10, new SpeedBand(340, 500, Red));
         Face tape = height.At("Altitude tape"), radio = attitude.At("Radio altitude", 0, -68);
         tape.Figures("Figures", new(0, Boeing_Flight_Instruments.TapePerFoot, 200, 5), 61, TapeReach, 11.5f, 200 * PerFoot);
         tape.AltitudeMarks(TapeReach, PerFoot, 100, 0);
-        Counter radioCounter = new(Boeing_Flight_Instruments.RadioZero, Boeing_Flight_Instruments.RadioPerFoot, 10, 5) { Rests = true };
+        Counter radioCounter =
+            new(Boeing_Flight_Instruments.RadioZero, Boeing_Flight_Instruments.RadioPerFoot, 10, 5) { Rests = true };
         radio.Figures("Figures", radioCounter, 26, 8, 12, 20);
         speed.Picture("Speed box", new(-53, -24, 54, 48), sheet => sheet.DrumBox(-51, -22, -5, 0));
         height.Picture("Altitude box", new(-1, -24, 72, 48), sheet => sheet.DrumBox(4, 44, 69, 0));
@@ -96,7 +100,8 @@ internal static class AirlinerFlightPage
         sheet.Block(new(SpeedX - 50, -TapeReach, 50, 2 * TapeReach), Slate);
         sheet.Block(new(AltitudeX, -TapeReach, 63, 2 * TapeReach), Slate);
         sheet.Text("STD", AltitudeX + 28, -TapeReach - 20, 11, Green);
-        sheet.Fill(Outline.Of((122, 76), (138, 76), (149, 44), (149, -44), (138, -76), (122, -76), (122, -28), (128, -24), (128, 24), (122, 28)), Slate);
+        (float X, float Y)[] upper = [(128, 24), (122, 28), (122, 76), (138, 76), (149, 44)];
+        sheet.Fill(Outline.Of([.. upper, .. upper.Reverse().Select(point => (point.X, -point.Y))]), Slate);
         foreach (int climb in Every(500, -2000, 2000))
         {
             float y = NeedleArm * float.TanPi(climb * Boeing_Flight_Instruments.NeedleDegreesPerClimb / 180);
@@ -107,6 +112,7 @@ internal static class AirlinerFlightPage
     }
 
     private static SceneObject ClimbNeedle(Face face) =>
-        face.Within(new(ClimbX - 1, Level - 76, 14, 152)).At("Pivot", ClimbX + NeedleArm, Level).Turning("Climb needle", Vector3.UnitY)
+        face.Within(new(ClimbX - 1, Level - 76, 14, 152)).At("Pivot", ClimbX + NeedleArm, Level)
+            .Turning("Climb needle", Vector3.UnitY)
             .Paint(new(-80, -3, 62, 6), sheet => sheet.Rule(-80, -18, 0, White, 2.6f)).Part;
 }

@@ -11,12 +11,14 @@ internal static class AirlinerNavigationPage
     public static Boeing_Flight_Instruments.ND_parameters Build(Face face, out Text3D clock)
     {
         face.Picture("Fixed", AirlinerGlass.ScreenArea, PaintFixed);
-        Face card = face.Within(new(-149, -126, 298, 250)).At("Rose", 0, AircraftY).Card("Card", 180).Paint(Square(Radius + 2), sheet =>
+        Face card = face.Within(new(-149, -126, 298, 250)).At("Rose", 0, AircraftY).Card("Card", 180);
+        card.Paint(Square(Radius + 2), sheet =>
         {
             sheet.Arc(0, 360, Radius, White, 1.8f);
             sheet.Rose(Radius, 15, letters: false, 5, 10);
         }, hole: Radius - 34);
-        Face bug = card.Turning("Heading bug", clockwise: Vector3.UnitY, new(180, 0, 0)).Paint(new(-10, 0, 20, Radius + 9), sheet =>
+        Face bug = card.Turning("Heading bug", clockwise: Vector3.UnitY, new(180, 0, 0));
+        bug.Paint(new(-10, 0, 20, Radius + 9), sheet =>
         {
             sheet.Fill(Bug(Radius), Magenta);
             foreach (int y in Every(18, 8, (int)Radius - 10))

@@ -20,7 +20,9 @@ public sealed partial class Face
         return At(name).Show(mesh, new("unlit") { Texture = texture, TextureOffset = zero });
     }
 
-    /// <summary>Numbers that end at <paramref name="right"/>, seen as far as <paramref name="reach"/> above and below the index.</summary>
+    /// <summary>
+    /// Numbers that end at <paramref name="right"/>, seen as far as <paramref name="reach"/> above and below the index.
+    /// </summary>
     public Face Figures(string name, Counter counter, float right, float reach, float height, float rowSpacing)
     {
         Vector2 spacing = new(DigitWidth * height, rowSpacing);
@@ -34,11 +36,15 @@ public sealed partial class Face
             .SetKeyword("DRUM", counter.Rests));
     }
 
-    /// <summary>A band between two edges, lit from its start; all of it is lit at a progress of <paramref name="full"/>.</summary>
+    /// <summary>
+    /// A band between two edges, lit from its start; all of it is lit at a progress of <paramref name="full"/>.
+    /// </summary>
     public Face Ribbon(string name, Color color, Func<float, (Vector2, Vector2)> edgesAt, int steps = 1, float full = 1)
     {
-        Shape band = Shape.Skin(Curve.Steps(0, 1, steps).Select(edgesAt).Select(at => new Vector3[] { new(at.Item1, 0), new(at.Item2, 0) }));
-        return At(name).Show(band.Map(vertex => new(full * vertex.Uv.X, 2 * vertex.Uv.Y - 1)).ToMesh(), new("arc") { Color = color });
+        Shape band = Shape.Skin(
+            Curve.Steps(0, 1, steps).Select(edgesAt).Select(at => new Vector3[] { new(at.Item1, 0), new(at.Item2, 0) }));
+        return At(name)
+            .Show(band.Map(vertex => new(full * vertex.Uv.X, 2 * vertex.Uv.Y - 1)).ToMesh(), new("arc") { Color = color });
     }
 
     /// <summary>A ribbon that runs up from the index, or down for a negative length.</summary>

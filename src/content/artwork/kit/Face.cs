@@ -44,23 +44,30 @@ public sealed partial class Face
         return inside;
     }
 
-    /// <summary>A part that turns clockwise as its Euler angles go from <paramref name="rest"/> by <paramref name="clockwise"/>.</summary>
+    /// <summary>
+    /// A part that turns clockwise as its Euler angles go from <paramref name="rest"/> by <paramref name="clockwise"/>.
+    /// </summary>
     public Face Turning(string name, Vector3 clockwise, Vector3 rest = default) =>
         On(Mount.Hinge(Body, name, default, -Vector3.UnitZ, rest, rest + 10 * clockwise));
 
-    /// <summary>A part that moves by <paramref name="travel"/> as its local position goes from zero to <paramref name="moved"/>.</summary>
-    public Face Sliding(string name, Vector2 travel, Vector3 moved) => On(Mount.Slide(Body, name, new(travel, 0), default, moved));
+    /// <summary>
+    /// A part that moves by <paramref name="travel"/> as its local position goes from zero to <paramref name="moved"/>.
+    /// </summary>
+    public Face Sliding(string name, Vector2 travel, Vector3 moved) =>
+        On(Mount.Slide(Body, name, new(travel, 0), default, moved));
 
     public Face On(Mount mount) => new(mount.Part, mount.Body, stack, window);
 
     /// <summary>A readout; <paramref name="height"/> is that of its capitals.</summary>
-    public Text3D Text(string name, float x, float y, float height, Color color, Vector2? align = null, float room = float.MaxValue) =>
+    public Text3D Text(
+        string name, float x, float y, float height, Color color, Vector2? align = null, float room = float.MaxValue) =>
         At(name, x, y).Write("", height, color, align, room);
 
     /// <summary>Puts a text on this very object.</summary>
     public Text3D Write(string text, float height, Color color, Vector2? align = null, float room = float.MaxValue)
     {
-        Text3D readout = new(text, new(height / 0.75f, align ?? Anchors.Centre) { Bold = true }) { Color = color, MaxWidth = room };
+        Text3D readout =
+            new(text, new(height / 0.75f, align ?? Anchors.Centre) { Bold = true }) { Color = color, MaxWidth = room };
         readout.Material.Order = stack.NextOrder();
         return Body.Add(readout);
     }

@@ -1,19 +1,21 @@
 using Skavel.Sim;
 using static Skavel.Content.Symbols;
+using static Skavel.Sim.DisplayCalibration;
 
 namespace Skavel.Content;
 
-/// <summary>The moving parts that all flight displays share, painted to the numbers that <see cref="PrimaryDisplay"/> writes.</summary>
+/// <summary>
+/// The moving parts that all flight displays share, painted to the numbers that <see cref="PrimaryDisplay"/> writes.
+/// </summary>
 internal static class FlightSymbols
 {
     /// <summary>Face units for a degree of pitch.</summary>
     private const float PitchScale = 3.4f;
 
     /// <param name="colors">From the top down: high sky, low sky, far ground, near ground.</param>
-    public static Model Horizon(this Face face, Outline outline, DisplayCalibration calibration, params int[] colors) => face.Backdrop(
-        Shapes.Plate(outline).Map(vertex => vertex.Uv / PitchScale),
-        new Material("horizon")
-            .Set("_Calibration", new Vector3(calibration.HorizonLevel, DisplayCalibration.HorizonPerDegree, DisplayCalibration.AnglePerDegree))
+    public static Model Horizon(this Face face, Outline outline, DisplayCalibration calibration, params int[] colors) =>
+        face.Backdrop(Shapes.Plate(outline).Map(vertex => vertex.Uv / PitchScale), new Material("horizon")
+            .Set("_Calibration", new Vector3(calibration.HorizonLevel, HorizonPerDegree, AnglePerDegree))
             .Set("_Sky", Color.Hex(colors[0])).Set("_LowSky", Color.Hex(colors[1]))
             .Set("_Ground", Color.Hex(colors[2])).Set("_LowGround", Color.Hex(colors[3])));
 
@@ -28,7 +30,8 @@ internal static class FlightSymbols
     public static Face Ladder(this Face face, float reach, DisplayCalibration calibration)
     {
         Rect painted = Around(0, 0, 104, PitchScale / calibration.LadderPerDegree);
-        return face.Tape("Ladder", Around(0, 0, 100, 2 * reach), painted, new(0, calibration.LadderLevel), fade: 9, paint: sheet =>
+        Vector2 level = new(0, calibration.LadderLevel);
+        return face.Tape("Ladder", Around(0, 0, 100, 2 * reach), painted, level, fade: 9, paint: sheet =>
         {
             foreach (int degrees in Every(5, -80, 80).Where(degrees => degrees != 0))
             {
@@ -77,7 +80,7 @@ internal static class FlightSymbols
         float knotsPerTurn = 1 / calibration.TapePerKnot;
         Rect painted = new(area.X - 2, -100 * perKnot, area.Width + 4, knotsPerTurn * perKnot);
         string name = $"Speed tape {string.Join(' ', bands.Select(band => band.To))}";
-        return face.Tape(name, area, painted, new(DisplayCalibration.SpeedTapeShift, 0), fade: 4, paint: sheet =>
+        return face.Tape(name, area, painted, new(SpeedTapeShift, 0), fade: 4, paint: sheet =>
         {
             foreach ((float from, float to, Color color) in bands)
                 sheet.Block(new(-5, from * perKnot, 5, (to - from) * perKnot), color);
@@ -100,10 +103,11 @@ internal static class FlightSymbols
         });
 
     public static SceneObject SpeedDrums(this Face face, float right, float height) =>
-        face.Drums("Speed", new(DisplayCalibration.KnotsDrumZero, 0.1f) { Rests = true }, 2, right, height, height);
+        face.Drums("Speed", new(KnotsDrumZero, 0.1f) { Rests = true }, 2, right, height, height);
 
     public static SceneObject AltitudeDrums(this Face face, float right, float height) =>
-        face.Drums("Altitude", new(DisplayCalibration.FeetDrumZero, 0.01f, 10, 2) { Rests = true, LeastDigits = 2 }, 3, right, height, 0.85f * height);
+        face.Drums(
+            "Altitude", new(FeetDrumZero, 0.01f, 10, 2) { Rests = true, LeastDigits = 2 }, 3, right, height, 0.85f * height);
 
     /// <summary>The box behind a row of drums: taller at the rolling end, with a tip at the left or the right.</summary>
     public static void DrumBox(this Sheet sheet, float left, float rolling, float right, float tip)
@@ -111,17 +115,20 @@ internal static class FlightSymbols
         (float, float)[] point = [(tip > right ? right : left, 5), (tip, 0), (tip > right ? right : left, -5)];
         (float, float)[] top = [(left, 13), (rolling, 13), (rolling, 19), (right, 19)];
         (float, float)[] bottom = [(right, -19), (rolling, -19), (rolling, -13), (left, -13)];
-        sheet.Figure(Outline.Of(tip > right ? [.. top, .. point, .. bottom] : [.. top, .. bottom, .. point.Reverse()]), Black, White);
+        sheet.Figure(
+            Outline.Of(tip > right ? [.. top, .. point, .. bottom] : [.. top, .. bottom, .. point.Reverse()]), Black, White);
     }
 
     /// <summary>A card that turns against the heading, from a rest with this Euler x.</summary>
-    public static Face Card(this Face face, string name, float restX) => face.Turning(name, clockwise: -Vector3.UnitY, new(restX, 0, 0));
+    public static Face Card(this Face face, string name, float restX) =>
+        face.Turning(name, clockwise: -Vector3.UnitY, new(restX, 0, 0));
 
     public static SceneObject HeadingBug(this Face card, float radius, Color color) =>
         card.Turning("Heading bug", clockwise: Vector3.UnitY, new(180, 0, 0))
             .Paint(Around(0, radius + 3.5f, 20, 11), sheet => sheet.Fill(Bug(radius), color)).Part;
 
-    private static SceneObject Drums(this Face face, string name, Counter lowest, int others, float right, float height, float lowestHeight)
+    private static SceneObject Drums(
+        this Face face, string name, Counter lowest, int others, float right, float height, float lowestHeight)
     {
         Face drums = face.At(name);
         drums.Figures("Lowest", lowest, right, 19, lowestHeight, 1.3f * lowestHeight);

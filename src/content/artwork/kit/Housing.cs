@@ -52,7 +52,8 @@ internal sealed class Housing
     public Housing Knob(float x, float y, float radius)
     {
         float inner = 0.62f * radius;
-        shape.Add(Shapes.Lathe(12, (radius, 0), (0.9f * radius, -inner), (inner, -inner), (0.9f * inner, -2 * inner), (0, -2 * inner))
+        shape.Add(
+            Shapes.Lathe(12, (radius, 0), (0.9f * radius, -inner), (inner, -inner), (0.9f * inner, -2 * inner), (0, -2 * inner))
             .Flip().Move(x, y, -Depth));
         return Paint(sheet =>
         {
@@ -71,7 +72,8 @@ internal sealed class Housing
     {
         Texture texture = unit.World.Assets.Get($"{unit.Name} case", () =>
             Sheet.Paint(2 * (int)area.Width, 2 * (int)area.Height, area, sheet => strokes.ForEach(paint => paint(sheet))));
-        shape.Map(vertex => (vertex.Position.AsVector2() - area.Min) / area.Size).Show(unit, Material.Lit(Color.White, texture: texture));
+        shape.Map(vertex => (vertex.Position.AsVector2() - area.Min) / area.Size)
+            .Show(unit, Material.Lit(Color.White, texture: texture));
         return unit.Create("Front", new(0, 0, -Depth - 0.8f));
     }
 

@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>The screens of a glass cockpit, gathered under one object for when they have power and one for when they have none.</summary>
+/// <summary>
+/// The screens of a glass cockpit, gathered under one object for when they have power and one for when they have none.
+/// </summary>
 public sealed class Screens
 {
     internal Screens(SceneObject under) => (Screen, DarkScreen) = (under.Create("Screens"), under.Create("Dark screens"));
@@ -8,7 +10,9 @@ public sealed class Screens
     public SceneObject Screen { get; }
     public SceneObject DarkScreen { get; }
 
-    /// <summary>Adds a screen that fills an area of a housing's front; the face that it returns is centred on that area.</summary>
+    /// <summary>
+    /// Adds a screen that fills an area of a housing's front; the face that it returns is centred on that area.
+    /// </summary>
     internal Face Add(SceneObject front, Rect area, string artwork)
     {
         front.LocalPosition += new Vector3(area.Centre, 0);

@@ -11,7 +11,8 @@ internal static class Symbols
     public static readonly Color Cyan = Color.Hex(0x3FE6FF), Magenta = Color.Hex(0xFF5CF0), Green = Color.Hex(0x2FE04A);
     public static readonly Color Yellow = Color.Hex(0xFFE11E), Amber = Color.Hex(0xFFB02A), Red = Color.Hex(0xF5281E);
 
-    public static Vector2 Polar(float bearing, float radius) => new Vector2(float.SinPi(bearing / 180), float.CosPi(bearing / 180)) * radius;
+    public static Vector2 Polar(float bearing, float radius) =>
+        new Vector2(float.SinPi(bearing / 180), float.CosPi(bearing / 180)) * radius;
 
     public static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
 
@@ -41,7 +42,8 @@ internal static class Symbols
     public static void Arc(this Sheet sheet, float from, float to, float radius, Color color, float width = 1.6f) =>
         sheet.Line(color, width, Curve.Steps(from, to, 72).Select(bearing => Polar(bearing, radius)));
 
-    public static void Disc(this Sheet sheet, float radius, Color color) => sheet.Fill(Outline.Ellipse(2 * radius, 2 * radius, 72), color);
+    public static void Disc(this Sheet sheet, float radius, Color color) =>
+        sheet.Fill(Outline.Ellipse(2 * radius, 2 * radius, 72), color);
 
     /// <summary>A triangle with its tip at a point. It points up, or down for a negative height.</summary>
     public static Outline Arrowhead(float x, float y, float width, float height) =>
@@ -57,7 +59,8 @@ internal static class Symbols
             .Points.Select(point => point * size / 20)), White, Black, 0.6f);
 
     /// <summary>The marks and figures of a compass card, inside a radius.</summary>
-    public static void Rose(this Sheet sheet, float radius, float textHeight, bool letters, int markStep = 10, int figureStep = 30)
+    public static void Rose(
+        this Sheet sheet, float radius, float textHeight, bool letters, int markStep = 10, int figureStep = 30)
     {
         foreach (int bearing in Every(markStep, 0, 359))
             sheet.Spoke(bearing, radius - textHeight * (bearing % (markStep == 10 ? 30 : 10) == 0 ? 0.7f : 0.42f), radius, White);
@@ -70,7 +73,8 @@ internal static class Symbols
     }
 
     /// <summary>What a compass card says at a bearing.</summary>
-    public static string Point(int bearing, bool letters = true) => letters && bearing % 90 == 0 ? $"{"NESW"[bearing / 90]}" : $"{bearing / 10}";
+    public static string Point(int bearing, bool letters = true) =>
+        letters && bearing % 90 == 0 ? $"{"NESW"[bearing / 90]}" : $"{bearing / 10}";
 
     /// <summary>The notched marker of a selected heading, standing on a radius.</summary>
     public static Outline Bug(float radius) => Symmetric((0, 1), (4, 7), (8, 7), (8, 0), (0, 0)).Moved(0, radius);

@@ -9,7 +9,7 @@ namespace Skavel.Content;
 /// </summary>
 public static class LightEnginePage
 {
-    private const float DialRadius = 46, DialY = 76, DialStart = -105, ScaleWidth = 112, RingRadius = 112;
+    private const float DialY = 76, ScaleWidth = 112, RingRadius = 112;
 
     private static readonly Gauge[] Gauges =
     [
@@ -27,7 +27,8 @@ public static class LightEnginePage
     /// <param name="rest">Takes the map's symbols and the top bar.</param>
     public static GARMIN.MFD_parameters Build(Face strip, Face rest)
     {
-        Face column = strip.At("Engine strip", StripArea.Centre.X, 0).Paint(StripArea with { X = -StripArea.Width / 2 }, PaintStrip);
+        Face column = strip.At("Engine strip", StripArea.Centre.X, 0)
+            .Paint(StripArea with { X = -StripArea.Width / 2 }, PaintStrip);
         Face map = rest.At("Map symbols", MapArea.Centre.X, MapArea.Centre.Y);
         SceneObject[] pointers = [.. Gauges.Select(gauge => Pointer(column, gauge))];
         map.Picture("Own aircraft", Square(16), sheet => sheet.Aeroplane(28));
@@ -45,7 +46,8 @@ public static class LightEnginePage
             OIL_TEMP = pointers[2],
             EGT = pointers[3],
             VAC = pointers[4],
-            RPM_idle = Needle(column),
+            RPM_idle = column.At("Tachometer", 0, DialY).Turning("Needle", clockwise: -Vector3.UnitY)
+                .Paint(Square(Tachometer.Radius), Tachometer.PaintNeedle).Part,
             RPM_engine = column.Text("Engine speed", 10, DialY - 27, 16, White),
             Elect_Volt_M = column.Text("Volts", 58, -123, 11, White, Anchors.Right),
             Elect_Amper_M = column.Text("Amperes", 58, -140, 11, White, Anchors.Right),
@@ -55,21 +57,12 @@ public static class LightEnginePage
         };
     }
 
-    private static float Bearing(float rpm) => DialStart + rpm / LightEngineModel.RpmPerDegree;
-
     private static void PaintStrip(Sheet sheet)
     {
         sheet.Fill(Color.Hex(0x0B0D10));
         sheet.Line(Edge, 1.5f, new(64, -150), new(64, 133));
-        sheet.Placed(0, DialY, 0, () =>
-        {
-            sheet.Arc(Bearing(1700), Bearing(2500), DialRadius - 3.5f, Green, 6);
-            sheet.Arc(Bearing(2500), Bearing(2730), DialRadius - 3.5f, Red, 6);
-            sheet.Arc(DialStart, -DialStart, DialRadius, White, 2);
-            foreach (int rpm in Every(500, 0, 2500))
-                sheet.Spoke(Bearing(rpm), DialRadius - 9, DialRadius, White);
-            sheet.Text("RPM", -57, -29, 9, Dim, Left);
-        });
+        sheet.Placed(0, DialY, 0, () => Tachometer.PaintDial(sheet));
+        sheet.Text("RPM", -57, DialY - 29, 9, Dim, Left);
         foreach (Gauge gauge in Gauges)
         {
             const float left = -ScaleWidth / 2;
@@ -88,13 +81,6 @@ public static class LightEnginePage
         sheet.Rose(RingRadius, 13, letters: true);
         sheet.Figure(Arrowhead(0, RingRadius + 14, 14, 13), Cyan, Black, 1);
     }
-
-    private static SceneObject Needle(Face column) => column.At("Tachometer", 0, DialY).Turning("Needle", clockwise: -Vector3.UnitY)
-        .Paint(Square(DialRadius), sheet =>
-        {
-            sheet.Placed(0, 0, DialStart, () => sheet.Fill(Symbols.Needle(DialRadius - 3, 4.5f), White));
-            sheet.Dot(0, 0, 5, Edge);
-        }).Part;
 
     private static SceneObject Pointer(Face column, Gauge gauge) =>
         column.At(gauge.Caption, -ScaleWidth / 2, gauge.Y).Sliding("Pointer", new(ScaleWidth, 0), new(-gauge.Full, 0, 0))

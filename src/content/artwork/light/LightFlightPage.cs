@@ -23,9 +23,11 @@ public static class LightFlightPage
     public static LightFlightDisplay Build(Face face, DisplayCalibration calibration, SpeedBand[] bands)
     {
         Face attitude = face.At("Attitude", Middle, Level), rose = face.At("Rose", Middle, RoseY);
-        Face speed = face.At("Airspeed", SpeedX, Level), height = face.At("Height", AltitudeX, Level), climb = face.At("Climb", ClimbX, Level);
+        Face speed = face.At("Airspeed", SpeedX, Level), height = face.At("Height", AltitudeX, Level);
+        Face climb = face.At("Climb", ClimbX, Level);
 
-        Model horizon = attitude.Horizon(Outline.Of(Area).Moved(-Middle, -Level), calibration, 0x0B3FC4, 0x4C8DF2, 0x7A4F22, 0x45290F);
+        Model horizon =
+            attitude.Horizon(Outline.Of(Area).Moved(-Middle, -Level), calibration, 0x0B3FC4, 0x4C8DF2, 0x7A4F22, 0x45290F);
         Face roll = attitude.RollPointer(BankRadius), ladder = roll.Ladder(55, calibration);
         face.Picture("Fixed", Area, PaintFixed);
         Face card = rose.Card("Card", 180.6f).Paint(Square(RoseRadius + 1), sheet => sheet.Rose(RoseRadius, 12, letters: true));
@@ -103,7 +105,7 @@ public static class LightFlightPage
         foreach (int side in (int[])[-1, 1])
         {
             sheet.Figure(Outline.Of((0, 0), (side * 46, -14), (side * 25, -14)), Yellow, Black, 1);
-            sheet.Figure(Outline.Of((side * 60, 0), (side * 65, 2.6f), (side * 84, 2.6f), (side * 84, -2.6f), (side * 65, -2.6f)), Yellow, Black, 1);
+            sheet.Placed(side * 84, 0, -90 * side, () => sheet.Figure(Needle(24, 5), Yellow, Black, 1));
         }
     }
 
@@ -115,7 +117,8 @@ public static class LightFlightPage
 
         sheet.Figure(Outline.Of(new Rect(AltitudeX, -TapeReach, 76, 2 * TapeReach)), Smoke, Edge);
         sheet.Box(new(AltitudeX, TapeReach, 76, 19));
-        sheet.Fill(Outline.Of((0, -6), (6, -6), (6, -3), (3, 0), (6, 3), (6, 6), (0, 6)).Moved(AltitudeX + 4, TapeReach + 10), Cyan);
+        sheet.Fill(
+            Outline.Of((0, -6), (6, -6), (6, -3), (3, 0), (6, 3), (6, 6), (0, 6)).Moved(AltitudeX + 4, TapeReach + 10), Cyan);
         sheet.Box(new(AltitudeX, -TapeReach - 18, 76, 18));
         sheet.Text("29.92IN", AltitudeX + 38, -TapeReach - 9, 10, Cyan);
 
@@ -129,7 +132,8 @@ public static class LightFlightPage
         }
     }
 
-    // The first column has the whole numbers, so that 1000 and 10000 read rightly from below; the next two brighten their thousands.
+    // The first column has the whole numbers, so that 1000 and 10000 read rightly from below. The next two brighten the
+    // thousands and the ten-thousands once these are reached.
     private static SceneObject AltitudeStrip(Face face, DisplayCalibration calibration)
     {
         const float lowShift = -5;
@@ -152,7 +156,8 @@ public static class LightFlightPage
 
     private static SceneObject ClimbPointer(Face scale, DisplayCalibration calibration)
     {
-        Face pointer = scale.At("Pointer", 26, 0).Sliding("Climb pointer", new(0, ClimbReach), new(0, 0, calibration.ClimbPointerReach));
+        Face pointer = scale.At("Pointer", 26, 0)
+            .Sliding("Climb pointer", new(0, ClimbReach), new(0, 0, calibration.ClimbPointerReach));
         pointer.Paint(new(-27, -9, 47, 18), sheet =>
             sheet.Figure(Outline.Of((-26, 0), (-20, 8), (19.4f, 8), (19.4f, -8), (-20, -8)), Black, Edge, 1));
         pointer.Write("", 9.5f, White);

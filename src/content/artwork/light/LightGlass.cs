@@ -14,13 +14,15 @@ public static class LightGlass
     /// <summary>Hangs the units, facing -z, on two objects that are already in place.</summary>
     /// <param name="width">Of each unit, in metres.</param>
     /// <param name="bands">The speed tape's colours; the Cessna's unless given.</param>
-    public static Screens Build(SceneObject pfd, SceneObject mfd, float width, AeroplaneController flight, SpeedBand[]? bands = null)
+    public static Screens Build(
+        SceneObject pfd, SceneObject mfd, float width, AeroplaneController flight, SpeedBand[]? bands = null)
     {
         Screens screens = new(pfd);
         Face flightFace = screens.Add(Case(pfd, width), ScreenArea, "light flight display");
         Face engineFace = screens.Add(Case(mfd, width), ScreenArea, "light multi-function display");
         Rect map = LightEnginePage.MapArea;
-        engineFace.At(MapName).Backdrop(Shapes.Quad(map.Width, map.Height).Move(new(map.Centre, 0)), Material.Unlit(Color.Hex(0x0A1A2C)));
+        engineFace.At(MapName)
+            .Backdrop(Shapes.Quad(map.Width, map.Height).Move(new(map.Centre, 0)), Material.Unlit(Color.Hex(0x0A1A2C)));
         pfd.Add(new GARMIN
         {
             skript = flight,
@@ -31,7 +33,9 @@ public static class LightGlass
         return screens;
     }
 
-    /// <summary>Shows a nearly square picture, centred on the aircraft with its heading up, on an aircraft's multi-function display.</summary>
+    /// <summary>
+    /// Shows a nearly square picture, centred on the aircraft with its heading up, on an aircraft's multi-function display.
+    /// </summary>
     public static void ShowMap(SceneObject aircraft, Texture picture)
     {
         foreach (SceneObject map in aircraft.Subtree().Where(part => part.Name == MapName))

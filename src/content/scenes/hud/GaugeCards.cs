@@ -6,7 +6,7 @@ namespace Skavel.Content;
 /// <summary>Fills the three cards below the readouts: speed and engine, heading and bank, altitude and climb.</summary>
 internal static class GaugeCards
 {
-    private const int DialRadius = 48, DialStart = -105, RoseRadius = 55;
+    private const int RoseRadius = 55;
 
     /// <summary>The climb pointer moves 100 of its own units to the end of its scale; this many canvas units.</summary>
     private const float ClimbReach = 40;
@@ -14,7 +14,7 @@ internal static class GaugeCards
     public static GARMIN_for_UI Build(ReadoutBar bar, AeroplaneController plane)
     {
         Widget speed = bar.SpeedGauge, heading = bar.HeadingGauge, height = bar.AltitudeGauge;
-        Image dial = Picture(speed, "Tachometer", 0, 18, DialRadius + 2, PaintDial);
+        Image dial = Picture(speed, "Tachometer", 0, 18, Tachometer.Radius + 1, Tachometer.PaintDial);
         Image rose = Picture(heading, "Rose", 0, -11, RoseRadius + 1, sheet => sheet.Rose(RoseRadius, 10, letters: true));
         Picture(heading, "Lubber line", 0, RoseRadius - 7, 5, sheet => sheet.Fill(Arrowhead(0, -4, 9, -8), White));
         Image scale = Picture(height, "Climb scale", -6, -9, 50, PaintClimbScale);
@@ -27,7 +27,7 @@ internal static class GaugeCards
         return new()
         {
             skript = plane,
-            RPM_idle = Picture(dial, "Needle", 0, 0, DialRadius, PaintNeedle).Owner,
+            RPM_idle = Picture(dial, "Needle", 0, 0, Tachometer.Radius, Tachometer.PaintNeedle).Owner,
             RPM_engine = Text(speed, "", 0, -3, 15),
             spdkts = Text(speed, "", -46, -27, 20),
             TAS = Text(speed, "", 35, -29, 11, HudKit.Dim),
@@ -35,7 +35,8 @@ internal static class GaugeCards
             Flaps = Cell(speed, "FLAPS", 0),
             Trim = Cell(speed, "TRIM", 48),
             compass = rose.Owner,
-            heading_bug = Picture(rose, "Bug", 0, 0, RoseRadius + 2, sheet => sheet.Fill(Bug(RoseRadius - 6), UiKit.Accent)).Owner,
+            heading_bug =
+                Picture(rose, "Bug", 0, 0, RoseRadius + 2, sheet => sheet.Fill(Bug(RoseRadius - 6), UiKit.Accent)).Owner,
             degree = Text(heading, "", 1, -5, 16),
             hdgdegree = Text(heading, "", 1, -22, 12, UiKit.Accent),
             HSI_Indicator = BankBars(heading),
@@ -44,22 +45,6 @@ internal static class GaugeCards
             VSI = ClimbPointer(scale),
             VSI_bottom = Text(height, "", -16, -63, 14),
         };
-    }
-
-    private static void PaintDial(Sheet sheet)
-    {
-        sheet.Arc(DialStart, -DialStart, DialRadius, HudKit.Dim, 2);
-        sheet.Arc(Bearing(1700), Bearing(2500), DialRadius - 3, HudKit.Lit, 4);
-        foreach (int rpm in Every(500, 0, 2500))
-            sheet.Spoke(Bearing(rpm), DialRadius - 8, DialRadius, White);
-
-        static float Bearing(float rpm) => DialStart + rpm / LightEngineModel.RpmPerDegree;
-    }
-
-    private static void PaintNeedle(Sheet sheet)
-    {
-        sheet.Placed(0, 0, DialStart, () => sheet.Fill(Needle(DialRadius - 4, 3.5f), White));
-        sheet.Dot(0, 0, 4, HudKit.Dim);
     }
 
     private static void PaintClimbScale(Sheet sheet)
@@ -91,7 +76,8 @@ internal static class GaugeCards
         Widget pair = card.Place("Bank", 0, y, new Widget());
         foreach (int side in (int[])[-1, 1])
         {
-            pair.Place("Bar", side * length / 2, 0, new Image { Size = new(length, 6), Color = HudKit.Lit, FillsFromRight = side < 0 })
+            pair.Place(
+                "Bar", side * length / 2, 0, new Image { Size = new(length, 6), Color = HudKit.Lit, FillsFromRight = side < 0 })
                 .Place("Warning", side * (length / 2 + 9), 0, new Image { Size = new(10), Color = Amber, CornerRadius = 5 });
         }
         return pair.Owner;
@@ -110,6 +96,7 @@ internal static class GaugeCards
         parent.Place(name, x, y, new Image
         {
             Size = new(2 * radius),
-            Texture = parent.World.Assets.Get($"gauge card: {name}", () => Sheet.Paint(6 * radius, 6 * radius, Square(radius), paint)),
+            Texture =
+                parent.World.Assets.Get($"gauge card: {name}", () => Sheet.Paint(6 * radius, 6 * radius, Square(radius), paint)),
         });
 }

@@ -20,14 +20,18 @@ public static class DisplayParts
     /// <summary>Moves a tape or a drum to a texture offset.</summary>
     public static void Scroll(this SceneObject part, float v, float u = 0) => part.Material().TextureOffset = new(u, v);
 
-    /// <summary>Lights the first child's arc for a positive share and the second's for a negative; the other keeps its length.</summary>
+    /// <summary>
+    /// Lights the first child's arc for a positive share and the second's for a negative; the other keeps its length.
+    /// </summary>
     public static void ShowArc(this SceneObject pair, float share)
     {
         if (share != 0)
             pair[share > 0 ? 0 : 1].Material().Set(Progress, MathF.Abs(share));
     }
 
-    /// <summary>Shows the warning under the first child in a steep left bank, and that under the second in a steep right bank.</summary>
+    /// <summary>
+    /// Shows the warning under the first child in a steep left bank, and that under the second in a steep right bank.
+    /// </summary>
     public static void WarnOfBank(this SceneObject pair, float roll)
     {
         pair[0][0].Active = roll > PrimaryDisplay.SteepBank;

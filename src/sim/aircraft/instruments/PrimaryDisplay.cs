@@ -51,7 +51,8 @@ public sealed class PrimaryDisplay
     }
 
     public void ShowHorizon(float noseDown, float roll) =>
-        GYRO.Material.Set("_Angle", AnglePerDegree * roll).TextureOffset = new(0, Calibration.HorizonLevel - HorizonPerDegree * noseDown);
+        GYRO.Material.Set("_Angle", AnglePerDegree * roll).TextureOffset =
+            new(0, Calibration.HorizonLevel - HorizonPerDegree * noseDown);
 
     public void ShowLadder(float noseDown, float roll)
     {

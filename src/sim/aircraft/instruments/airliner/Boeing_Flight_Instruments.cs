@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>One pilot's displays in the airliner: the flight display and, where given, the navigation and engine displays.</summary>
+/// <summary>
+/// One pilot's displays in the airliner: the flight display and, where given, the navigation and engine displays.
+/// </summary>
 public sealed partial class Boeing_Flight_Instruments : FlightInstruments
 {
     /// <summary>The radio-altitude strip's texture offset on the ground, and per foot.</summary>

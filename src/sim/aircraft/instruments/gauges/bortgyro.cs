@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>A mechanical attitude indicator. Its object turns with the bank; its first child, the card, slides with the pitch.</summary>
+/// <summary>
+/// A mechanical attitude indicator. Its object turns with the bank; its first child, the card, slides with the pitch.
+/// </summary>
 public sealed class bortgyro : Component
 {
     /// <summary>Degrees of pitch for which the card slides by one unit.</summary>

@@ -27,7 +27,9 @@ public sealed class GARMIN : FlightInstruments
     /// <summary>The multi-function display.</summary>
     public sealed class MFD_parameters
     {
-        /// <summary>Pointers that slide along their x: fuel flow, oil pressure and temperature, exhaust temperature, vacuum.</summary>
+        /// <summary>
+        /// Pointers that slide along their x: fuel flow, oil pressure and temperature, exhaust temperature, vacuum.
+        /// </summary>
         public required SceneObject FFLOW_GPH, OIL_PRES, OIL_TEMP, EGT, VAC;
 
         public required SceneObject ARROW_NORTH;

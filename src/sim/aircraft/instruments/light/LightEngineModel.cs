@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The engine speed and the electrics as a light aircraft's instruments show them; nothing else depends on them.</summary>
+/// <summary>
+/// The engine speed and the electrics as a light aircraft's instruments show them; nothing else depends on them.
+/// </summary>
 public sealed class LightEngineModel
 {
     /// <summary>Revolutions a minute for each degree that the tachometer's needle turns.</summary>

@@ -47,7 +47,8 @@ public sealed class LightFlightDisplay
     {
         VSI[0].Get<Text3D>().Show(DisplayParts.InFifties(feetPerMinute));
         VSI[0].Active = MathF.Abs(feetPerMinute) >= 100;
-        VSI.SlideToward(0, 0, Primary.Calibration.ClimbPointerReach * Math.Clamp(feetPerMinute / DisplayCalibration.FullClimb, -1, 1), 1);
+        VSI.SlideToward(
+            0, 0, Primary.Calibration.ClimbPointerReach * Math.Clamp(feetPerMinute / DisplayCalibration.FullClimb, -1, 1), 1);
     }
 
     /// <summary>Between its two thresholds a warning stays as it is.</summary>
