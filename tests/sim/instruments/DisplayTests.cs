@@ -105,6 +105,20 @@ public sealed class DisplayTests : IDisposable
             ("0.0", "0000", "-22.0"), (airliner.MFD!.n1_n2.Text, light.MFD.RPM_engine.Text, light.MFD.Elect_Amper_M.Text));
     }
 
+    [Fact]
+    public void StandbyGaugesFollowTheFlight()
+    {
+        Standby.Attitude(Unit(), 1, plane);
+        Standby.Compass(Unit(), 1, plane);
+        (plane.angle_pitch, plane.angle_roll, plane.hdgreal) = (-10, -20, 90);
+        flight.Rig.Run(10);
+
+        SceneObject gyro = flight.Rig.Get<bortgyro>().Owner;
+        AssertTurned(-20, gyro);
+        Assert.InRange(Vector3.Dot(gyro[0].Position - gyro.Position, gyro[0].Up), -0.135f, -0.125f);
+        Assert.InRange(flight.Rig.Get<cessnakompas>().Owner[0].Euler.Y, 269.9f, 270.1f);
+    }
+
     /// <summary>What the part carries is turned clockwise by some degrees, as a pilot sees it.</summary>
     private static void AssertTurned(float clockwise, SceneObject part)
     {

@@ -13,7 +13,7 @@ internal static class AirlinerEnginePage
 
     public static Boeing_Flight_Instruments.MFD_parameters Build(Face face)
     {
-        Face[] dials = [face.At("N1", LeftX, FanY), face.At("N1", RightX, FanY), face.At("EGT", LeftX, ExhaustY), face.At("EGT", RightX, ExhaustY)];
+        Face[] dials = [.. from y in new[] { FanY, ExhaustY } from x in new[] { LeftX, RightX } select face.At("Dial", x, y)];
         Material[] sectors = [.. dials.Select(Sector)];
         face.Picture("Fixed", AirlinerGlass.ScreenArea, PaintFixed);
         SceneObject[] needles = [.. dials.Select(Needle)];
@@ -66,9 +66,13 @@ internal static class AirlinerEnginePage
         sheet.Box(new(3, 6, 62, 22), Dim);
     }
 
-    private static Material Sector(Face dial) =>
-        dial.Ribbon("Sector", Color.Hex(0x4B505C), share => (Polar(Start + 270 * share, 1), Polar(Start + 270 * share, Radius)), 27, full: 0.75f)
-            .Part.Material();
+    private static Material Sector(Face dial)
+    {
+        const float sweep = 270;
+        return dial.Ribbon("Sector", Slate, Spoke, steps: 27, full: sweep / 360).Part.Material();
+
+        static (Vector2, Vector2) Spoke(float share) => (Polar(Start + sweep * share, 1), Polar(Start + sweep * share, Radius));
+    }
 
     private static SceneObject Needle(Face dial) => dial.Turning("Needle", clockwise: -Vector3.UnitY)
         .Paint(new(-1, -3, Radius + 2, 6), sheet => sheet.Rule(0, Radius, 0, White, 2.8f)).Part;

@@ -12,8 +12,6 @@ internal static class AirlinerFlightPage
     /// <summary>The vertical-speed needle turns about a point this far right of its scale.</summary>
     private const float ClimbX = 137, NeedleArm = 36;
 
-    private static readonly Color Slate = Color.Hex(0x4B505C);
-
     public static Boeing_Flight_Instruments.FlightDisplay Build(Face face, out Text3D clock)
     {
         DisplayCalibration calibration = DisplayCalibration.Airliner;

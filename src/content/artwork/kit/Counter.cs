@@ -15,4 +15,6 @@ public readonly record struct Counter(float Zero, float OffsetPerUnit, float Ste
 
     /// <summary>A drum, which rests on each row; otherwise a tape, which moves evenly.</summary>
     public bool Rests { get; init; }
+
+    public float RowsPerOffset => 1 / (OffsetPerUnit * Step);
 }

@@ -31,7 +31,7 @@ public sealed partial class Face
         float fade = counter.Rests ? reach - 0.5f * height : reach > height ? 0.6f * height : 0;
         Mesh mesh = Strip(area, fade, point => new Vector2(right - point.X, point.Y) / spacing);
         return At(name).Show(mesh, new Material("figures") { Texture = Body.World.Assets.Get("digits", PaintDigits) }
-            .Set("_Count", new Vector4(counter.Zero, 1 / (counter.OffsetPerUnit * counter.Step), counter.Step, counter.LeastDigits))
+            .Set("_Count", new Vector4(counter.Zero, counter.RowsPerOffset, counter.Step, counter.LeastDigits))
             .Set("_Spacing", new Vector3(spacing / (DigitCell * height), 0))
             .SetKeyword("DRUM", counter.Rests));
     }

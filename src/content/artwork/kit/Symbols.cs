@@ -10,6 +10,7 @@ internal static class Symbols
     public static readonly Color White = Color.White, Black = Color.Black, Dim = Color.Hex(0xB9C2CC), Edge = Color.Hex(0x7C858F);
     public static readonly Color Cyan = Color.Hex(0x3FE6FF), Magenta = Color.Hex(0xFF5CF0), Green = Color.Hex(0x2FE04A);
     public static readonly Color Yellow = Color.Hex(0xFFE11E), Amber = Color.Hex(0xFFB02A), Red = Color.Hex(0xF5281E);
+    public static readonly Color Slate = Color.Hex(0x4B505C);
 
     public static Vector2 Polar(float bearing, float radius) =>
         new Vector2(float.SinPi(bearing / 180), float.CosPi(bearing / 180)) * radius;
@@ -68,7 +69,8 @@ internal static class Symbols
         {
             bool cardinal = letters && bearing % 90 == 0;
             float height = textHeight * (cardinal || !letters && bearing % 30 == 0 ? 1 : 0.8f);
-            sheet.Placed(0, 0, bearing, () => sheet.Text(Point(bearing, letters), 0, radius - 0.95f * textHeight - height / 2, height, White));
+            float y = radius - 0.95f * textHeight - height / 2;
+            sheet.Placed(0, 0, bearing, () => sheet.Text(Point(bearing, letters), 0, y, height, White));
         }
     }
 

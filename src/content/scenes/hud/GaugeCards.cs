@@ -9,7 +9,7 @@ internal static class GaugeCards
     private const int RoseRadius = 55;
 
     /// <summary>The climb pointer moves 100 of its own units to the end of its scale; this many canvas units.</summary>
-    private const float ClimbReach = 40;
+    private const float ClimbReach = 36;
 
     public static GARMIN_for_UI Build(ReadoutBar bar, AeroplaneController plane)
     {
@@ -17,11 +17,11 @@ internal static class GaugeCards
         Image dial = Picture(speed, "Tachometer", 0, 18, Tachometer.Radius + 1, Tachometer.PaintDial);
         Image rose = Picture(heading, "Rose", 0, -11, RoseRadius + 1, sheet => sheet.Rose(RoseRadius, 10, letters: true));
         Picture(heading, "Lubber line", 0, RoseRadius - 7, 5, sheet => sheet.Fill(Arrowhead(0, -4, 9, -8), White));
-        Image scale = Picture(height, "Climb scale", -6, -9, 50, PaintClimbScale);
+        Image scale = Picture(height, "Climb scale", -6, -5, 50, PaintClimbScale);
         Widget box = height.Place("Altitude box", 0, 56, new Widget());
         Text(height, "FT", 50, 52, 10, HudKit.Dim);
         Text(height, "FT/MIN", 40, -64, 10, HudKit.Dim);
-        Text(speed, "RPM", -46, -7, 10, HudKit.Dim);
+        Text(speed, "RPM", -44, -4, 10, HudKit.Dim);
         Text(speed, "KT", -14, -30, 10, HudKit.Dim);
 
         return new()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Skavel.Sim;
 
 /// <summary>
@@ -24,14 +26,27 @@ public sealed partial class Boeing_Flight_Instruments : FlightInstruments
     /// <summary>The clocks.</summary>
     public required Text3D time_left, time_right;
 
+    /// <summary>Further readouts of the fan speeds.</summary>
+    public Text3D? RPM_engine_L, RPM_engine_R;
+
     public AirlinerEngineModel Engines { get; } = new();
+
+    /// <summary>Whether it drives a navigation display.</summary>
+    [MemberNotNullWhen(true, nameof(ND))]
+    public bool ND_panel => ND is not null;
+
+    /// <summary>Whether it drives an engine display.</summary>
+    [MemberNotNullWhen(true, nameof(MFD))]
+    public bool MFD_panel => MFD is not null;
 
     protected override void OnLateFrame()
     {
-        if (ND is not null)
+        if (ND_panel)
             ShowNavigation(ND);
-        if (MFD is not null)
+        if (MFD_panel)
             ShowEngines(MFD);
+        RPM_engine_L?.Show(Engines.rpm_L, "0.0");
+        RPM_engine_R?.Show(Engines.rpm_R, "0.0");
         if (IsCutOff)
             Engines.RunDown(Clock.Delta);
         else if (IsEngineRunning)

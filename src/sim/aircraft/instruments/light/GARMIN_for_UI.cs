@@ -32,6 +32,9 @@ public sealed class GARMIN_for_UI : FlightInstruments
 
     public LightEngineModel Engine { get; } = new();
 
+    /// <summary>The aircraft's yaw in degrees, which the rose follows.</summary>
+    public float deg => plane.LocalEuler.Y;
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -56,7 +59,7 @@ public sealed class GARMIN_for_UI : FlightInstruments
 
     private void ShowHeading()
     {
-        compass.LocalEuler = new(0, 0, plane.LocalEuler.Y);
+        compass.LocalEuler = new(0, 0, deg);
         heading_bug.LocalEuler = new(0, 0, (int)-skript.hdgdeg);
         degree.Show((int)skript.hdgreal, DisplayParts.Heading);
         hdgdegree.Show((int)skript.hdgdeg, DisplayParts.Heading);
