@@ -5,23 +5,7 @@ namespace Skavel.Content;
 /// <summary>The aircraft that fly.</summary>
 public static class Fleet
 {
-    public static AircraftType Cessna172 { get; } = new()
-    {
-        Name = "Cessna 172",
-        Airframe = Airframe.Cessna172,
-        NewSetup = () => new cessnaconfig(),
-        Seats = [new(-0.27f, 1.15f, 0), new(0, 1.17f, -0.35f), new(0.27f, 1.15f, 0)],
-        OutsideViews =
-        [
-            new(new(0, 3.4f, -12), new(0, 1.6f, 4)),
-            new(new(-6.2f, 1.1f, -2.2f), new(0, 0.8f, 0.8f)),
-            new(new(4, 1.3f, 7), new(0, 0.7f, 0)),
-            new(new(0, 2.7f, -5.6f), new(0, 1.6f, 6)),
-        ],
-        OrbitCentre = new(0, 0.2f, -0.8f),
-        OrbitScale = 1.35f,
-        Dress = StandIn.Dress,
-    };
+    public static AircraftType Cessna172 => Cessna.Type;
 
     public static AircraftType DA42 { get; } = new()
     {

@@ -66,7 +66,7 @@ public sealed class FlightCameras
     private CameraRig BuildCockpit(SceneObject root, AircraftType type, AeroplaneController plane)
     {
         SceneObject pivot = root.Create("Head").Add(new Cockpit_Camera_Stabilizier { plane = plane }).Owner.Create("Pivot");
-        CameraRig rig = Finish(root, pivot, pivot, type.HiddenFromInside, type.SeatedPitch);
+        CameraRig rig = Finish(root, pivot, pivot, [Layers.Crew, .. type.HiddenFromInside], type.SeatedPitch);
         (rig.Look.xmin, rig.Look.xmax, rig.Camera.FieldOfView) = (-150, 150, type.SeatedFieldOfView);
         return rig;
     }

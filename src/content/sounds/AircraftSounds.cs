@@ -1,3 +1,5 @@
+using Skavel.Sim;
+
 namespace Skavel.Content;
 
 /// <summary>The clips of one aircraft, each made when first asked for.</summary>
@@ -35,6 +37,23 @@ public sealed class AircraftSounds
 
     /// <summary>A loop.</summary>
     public SoundClip Trim => Clip("trim", 0.3f, MechanismSounds.TrimWheel);
+
+    /// <summary>The clips that the cockpit systems play.</summary>
+    public CockpitSounds Cockpit => new()
+    {
+        startersound = Starter,
+        startupsound = Startup,
+        combustsound = Combust,
+        shutdownsound = Shutdown,
+        apdisconnect = AutopilotDisconnect,
+        switchsound = Switch,
+        flapssound = Flaps,
+        parkbrakesound = ParkingBrake,
+        doorsoundopen = DoorOpen,
+        doorsoundclose = DoorClose,
+        gearsound = Gear,
+        stallhorn = StallHorn,
+    };
 
     public static AircraftSounds Piston(AssetCache assets) => new(assets, "piston", PistonVoice.Petrol, 1, MechanismSounds.Beeps);
 

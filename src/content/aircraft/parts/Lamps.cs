@@ -31,10 +31,6 @@ public static class Lamps
         lamp.Add(new Light(LightKind.Spot) { Color = Warm, Intensity = 2.2f, Range = range, SpotAngle = spread, Layers = world });
     }
 
-    /// <summary>The cabin's flood light. The sky sets its intensity by the time of day.</summary>
-    public static SceneObject Cabin(SceneObject parent, Vector3 position, float range) => parent.Create("Cockpit light", position)
-        .Add(new Light(LightKind.Point) { Color = Warm, Intensity = 0.45f, Range = range, Layers = LayerMask.Of(Layers.kokpit, Layers.Crew) }).Owner;
-
     /// <summary>A lamp's glass, which shows whether it is lit or not.</summary>
     public static Shape Lens(Vector3 position, float radius, Color color) =>
         Shapes.Sphere(radius, 8).Scale(1, 1, 1.6f).Move(position).Paint(color.Shade(0.75f));
