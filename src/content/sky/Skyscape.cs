@@ -26,6 +26,7 @@ public static class Skyscape
             Longitude = 280,
         });
         sky.Add(new NimbraLight { SunIntensity = 1.36f, MoonIntensity = 0.26f, LightColor = Sunlight() });
+        sky.Add(new LightingControl { mainSceneLight = sun, modifiedMaterials = [] });
         SceneObject flares = SunFlares.Build(sun, aircraft);
         sky.Add(new SkyConditions { ClearVisibility = 33_000, AmbientTint = Skylight(), Flares = flares });
         aircraft.Add(new weather { plane = aircraft, foggyweather = fog, rainyweather = rain, stormyweather = storm });

@@ -9,10 +9,10 @@ public sealed class LightingControl : Component
     /// <summary>
     /// The pictures of the light that go to <see cref="LitMat"/>, <see cref="AmbientMat"/> and <see cref="EdgeLitMat"/>.
     /// </summary>
-    public required Texture LitProbe, AmbientProbe, EdgeLitProbe;
+    public Texture? LitProbe, AmbientProbe, EdgeLitProbe;
 
     /// <summary>The picture of the sky that goes to <see cref="SkyboxMat"/>.</summary>
-    public required Texture SkyBoxMap;
+    public Texture? SkyBoxMap;
 
     public bool EnableShadows = true;
     public bool EnableAdvancedAmbient = true;
@@ -23,12 +23,15 @@ public sealed class LightingControl : Component
     /// <summary>The materials whose keywords are switched; slots may be empty.</summary>
     public required Material?[] modifiedMaterials;
 
-    public required Material LitMat, AmbientMat, EdgeLitMat, SkyboxMat;
+    /// <summary>Empty in a scene that takes all its light from the sky.</summary>
+    public Material? LitMat, AmbientMat, EdgeLitMat, SkyboxMat;
 
     public void UpdateLighting()
     {
-        (LitMat.Texture, AmbientMat.Texture, EdgeLitMat.Texture) = (LitProbe, AmbientProbe, EdgeLitProbe);
-        SkyboxMat.Set("_Tex", SkyBoxMap);
+        LitMat?.Texture = LitProbe;
+        AmbientMat?.Texture = AmbientProbe;
+        EdgeLitMat?.Texture = EdgeLitProbe;
+        SkyboxMat?.Set("_Tex", SkyBoxMap);
         mainSceneLight.Active = EnableShadows;
         foreach (Material? material in modifiedMaterials)
         {
