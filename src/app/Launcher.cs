@@ -36,7 +36,13 @@ internal static class Launcher
     {
         SettingsStore settings = new(options.SettingsFile, log);
         foreach ((string key, string value) in options.Settings)
+        {
             settings.SetParsed(key, value);
+
+            // A choice replaces the stored one, as it does in the menu.
+            if (settings.IsChosen(key))
+                OneHotKeyGroup.Of(key)?.Choose(settings, key);
+        }
         World world = new(Scenes.All(), settings, log) { Device = window.Device };
         world.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
         world.Scenes.Load(options.Scene);

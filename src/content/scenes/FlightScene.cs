@@ -12,7 +12,8 @@ public static class FlightScene
     /// <param name="buildRegion">Given the scenery's root and the aircraft's: builds the ground and places the aircraft.</param>
     /// <param name="type">The aircraft, if not the one that the settings choose.</param>
     /// <param name="cloudBase">The y of the clouds' bases in the scenery.</param>
-    public static void Build(Scene scene, Action<SceneObject, SceneObject> buildRegion, AircraftType? type = null, float cloudBase = 1200)
+    public static void Build(
+        Scene scene, Action<SceneObject, SceneObject> buildRegion, AircraftType? type = null, float cloudBase = 1200)
     {
         FillEmptyChoices(scene.World.Settings);
         type ??= Fleet.Chosen(scene.World.Settings);
@@ -34,17 +35,6 @@ public static class FlightScene
             Diamond_da42 = aircraft.Setup is DA42_config ? root : null,
             Boeing_737 = aircraft.Setup is b737_800config ? root : null,
         });
-    }
-
-    /// <summary>Stands in for a region.</summary>
-    public static void FlatGround(SceneObject scenery, SceneObject aircraft)
-    {
-        SceneObject ground = scenery.Create("Ground", new(0, -0.5f, 0)), sea = scenery.Create("Sea level", new(0, -2, 0));
-        (ground.Layer, ground.Tag, sea.Layer) = (Layers.RUNWAY, Tags.Runway, Layers.SeaLevel);
-        ground.Add(new PlaneCollider());
-        sea.Add(new PlaneCollider());
-        Shapes.Quad(40_000, 40_000).Turn(90, 0, 0).Show(ground, Material.Lit(Color.Hex(0x6B8F55)));
-        Shapes.Quad(30, 3000).Turn(90, 0, 0).Move(0, 0.02f, 1450).Show(ground, Material.Lit(Color.Hex(0x55585C)));
     }
 
     /// <summary>A flight that is opened without the menu takes what the menu would have chosen at its first start.</summary>

@@ -11,17 +11,21 @@ public static class KeyTable
         public Row(string purpose, params InputBinding[] bindings) : this(purpose, NameKeys(bindings), bindings)
         {
         }
+
+        /// <summary>The same on a gamepad; empty if it has nothing for this.</summary>
+        public string PadNames { get; init; } =
+            string.Join(' ', Bindings.Select(binding => binding.Pad).OfType<PadButton>().Distinct().Select(NameOf));
     }
 
     public static IReadOnlyList<Row> Flying { get; } =
     [
-        new("Nose up, down", "↓ ↑"),
-        new("Bank left, right", "← →"),
+        new("Nose up, down", "↓ ↑") { PadNames = "Stick↓ Stick↑" },
+        new("Bank left, right", "← →") { PadNames = "Stick← Stick→" },
         new("Steer harder", "Shift"),
-        new(
-            "Throttle",
-            new InputBinding(Controls.ThrottleUp, null, Key.PageUp, Key.Q),
-            new InputBinding(Controls.ThrottleDown, null, Key.PageDown, Key.A)),
+        new("Throttle", Either(Controls.ThrottleUp, Key.PageUp, Key.Q), Either(Controls.ThrottleDown, Key.PageDown, Key.A))
+        {
+            PadNames = "RT LT",
+        },
         new("Rudder, for taxiing", Bind(Controls.RudderLeft, Key.Z), Bind(Controls.RudderRight, Key.X)),
         new(
             "Trim down, up",
@@ -63,6 +67,8 @@ public static class KeyTable
 
     private static InputBinding Bind(string button, Key key, PadButton? pad = null) => new(button, pad, key);
 
+    private static InputBinding Either(string button, Key first, Key second) => new(button, null, first, second);
+
     /// <summary>Every binding's first key, then every second one, with blanks between.</summary>
     private static string NameKeys(InputBinding[] bindings) =>
         string.Join(
@@ -76,5 +82,22 @@ public static class KeyTable
         Key.RightBracket => "]",
         Key.Escape => "Esc",
         _ => key.ToString(),
+    };
+
+    private static string NameOf(PadButton button) => button switch
+    {
+        PadButton.South => "(A)",
+        PadButton.East => "(B)",
+        PadButton.West => "(X)",
+        PadButton.North => "(Y)",
+        PadButton.LeftShoulder => "LB",
+        PadButton.RightShoulder => "RB",
+        PadButton.LeftStick => "L3",
+        PadButton.RightStick => "R3",
+        PadButton.Up => "D-pad↑",
+        PadButton.Down => "D-pad↓",
+        PadButton.Left => "D-pad←",
+        PadButton.Right => "D-pad→",
+        _ => button.ToString(),
     };
 }

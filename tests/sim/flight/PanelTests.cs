@@ -149,6 +149,8 @@ public sealed class PanelTests : IDisposable
 
         Rig.Click("Resume");
         Assert.Equal((1, sound), (Rig.World.Clock.Scale, Rig.World.Sound.Volume));
+        Rig.Click(Hud.Toolbar.Pause);
+        Rig.Click(Hud.Toolbar.Pause);
         Hud.Toolbar.Pause.Enabled = false;
         Rig.Click(Hud.Toolbar.Pause);
         Assert.Equal(1, Rig.World.Clock.Scale);

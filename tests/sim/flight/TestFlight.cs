@@ -10,7 +10,7 @@ internal sealed class TestFlight : IDisposable
 
     private AircraftParts parts = null!;
 
-    public TestFlight(string aircraft = Keys.Cessna172, string mode = Keys.Tilt, float physicsStep = 0.033f, bool dressed = false)
+    public TestFlight(string aircraft = Keys.Cessna172, string mode = Keys.Tilt, float physicsStep = 0.033f)
     {
         Rig = new(new() { [SceneName] = Build, [MainMenu.SceneName] = _ => { } });
         OneHotKeyGroup.Aircraft.Choose(Rig.Settings, aircraft);
@@ -19,11 +19,8 @@ internal sealed class TestFlight : IDisposable
         Rig.World.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
         Rig.Load(SceneName).Run(1);
 
-        void Build(Scene scene)
-        {
-            AircraftType type = Fleet.Chosen(scene.World.Settings);
-            FlightScene.Build(scene, FlatGround, type with { Dress = built => (dressed ? type.Dress : _ => { })(parts = built) });
-        }
+        void Build(Scene scene) =>
+            FlightScene.Build(scene, FlatGround, Fleet.Chosen(scene.World.Settings) with { Dress = built => parts = built });
     }
 
     public Rig Rig { get; }

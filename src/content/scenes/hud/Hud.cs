@@ -23,6 +23,7 @@ public sealed class Hud
         MapWindow.Enabled = false;
         CrashPanel = Notices.AddCrashPanel(flying);
         PauseOverlay = new(Canvas, Toolbar.Pause, flying.Owner);
+        Toolbar.LiftPauseKey(Canvas);
     }
 
     public Canvas Canvas { get; }

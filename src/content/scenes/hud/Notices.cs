@@ -33,7 +33,7 @@ internal static class Notices
     public static SceneObject AddCrashPanel(Widget parent)
     {
         Image veil = parent.Place("Crash", 0, 0, new Image { Stretch = Vector2.One, Color = Color.Hex(0x2A0606, 0.45f) });
-        Image card = veil.Card("Card", Anchors.Centre, 0, 40, 340, 170);
+        Image card = veil.Card("Card", Anchors.Top, 0, -70, 340, 170);
         card.Color = UiKit.Panel;
         card.Show(Icon.Warning, 48, y: 42).Color = Color.Hex(0xFF6B57);
         card.Write("Crashed", new(30, Anchors.Centre) { Bold = true }, 0, -10, UiKit.Ink);

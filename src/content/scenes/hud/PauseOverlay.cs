@@ -18,7 +18,7 @@ public sealed class PauseOverlay
     internal PauseOverlay(Canvas canvas, Image pauseKey, SceneObject whileFlying)
     {
         Image veil = new() { Stretch = Vector2.One, Color = UiKit.Backdrop with { A = 0.55f }, BlocksPointer = true };
-        Image card = canvas.Place("Paused", 0, 0, veil).Card("Card", Anchors.Centre, 0, 0, 3 * ColumnWidth + 2 * Inset, 548);
+        Image card = canvas.Place("Paused", 0, 0, veil).Card("Card", Anchors.Centre, 0, 0, 3 * ColumnWidth + 2 * Inset, 536);
         (card.Color, card.CornerRadius) = (UiKit.Panel, 16);
         card.Write("Paused", new(30, Anchors.TopLeft) { Bold = true }, Inset, -Inset, UiKit.Ink);
 
@@ -26,7 +26,7 @@ public sealed class PauseOverlay
         AddKeys(card, 1, "SYSTEMS", KeyTable.Systems);
         AddKeys(card, 2, "VIEW", KeyTable.View);
         AddHeading(card, "GOOD TO KNOW", Inset, 344);
-        card.Place("Advice", Inset, -366, new Label(Advice, new(14, Anchors.TopLeft) { LineSpacing = 1.5f })
+        card.Place("Advice", Inset, -369, new Label(Advice, new(14, Anchors.TopLeft) { LineSpacing = 1.5f })
         {
             Anchor = Anchors.TopLeft,
             Size = new(3 * ColumnWidth, 70),
@@ -61,7 +61,8 @@ public sealed class PauseOverlay
                 Size = new(ColumnWidth, RowHeight),
                 Color = UiKit.Ink,
             };
-            card.Place(row.Purpose, left, -top, line).Keycaps(row.KeyNames, 140);
+            bool byPad = card.World.Settings.IsChosen(Keys.Gamepad) && row.PadNames != "";
+            card.Place(row.Purpose, left, -top, line).Keycaps(byPad ? row.PadNames : row.KeyNames, 140);
             top += RowHeight;
         }
     }

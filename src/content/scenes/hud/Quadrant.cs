@@ -6,17 +6,17 @@ namespace Skavel.Content;
 /// <summary>Bottom right: throttle, trim, flaps, brake and gear.</summary>
 public sealed class Quadrant
 {
-    private const float Column = 58, StepHeight = 26, ReadoutHeight = 42, CaptionHeight = 38;
-    private const float StepperHeight = 2 * StepHeight + ReadoutHeight, LeverHeight = 2 * StepperHeight + Gap;
+    private const float Column = 62, StepHeight = 24, ReadoutHeight = 42, CaptionHeight = 38;
+    private const float StepperHeight = 2 * StepHeight + ReadoutHeight, LeverHeight = 2 * StepperHeight + 2 * Gap;
 
     private readonly Image card;
 
     internal Quadrant(Widget panel, bool hasGear)
     {
-        const float Height = LeverHeight + CaptionHeight + 3 * Gap;
+        const float Height = LeverHeight + CaptionHeight + 4 * Gap;
         card = panel.Card("Quadrant", Anchors.BottomRight, -Margin, Margin, 2 * Column + 3 * Gap, Height);
         Trim = AddStepper("Trim", Gap, Controls.TrimNoseDown, Controls.TrimNoseUp);
-        Flaps = AddStepper("Flaps", StepperHeight + 2 * Gap, Controls.FlapsUp, Controls.FlapsDown);
+        Flaps = AddStepper("Flaps", StepperHeight + 3 * Gap, Controls.FlapsUp, Controls.FlapsDown);
         Throttle = AddThrottle();
         Brake = AddCaption("BRAKE", Gap, hasGear ? Column : 2 * Column + Gap, Controls.Brake);
         Gear = AddCaption("GEAR", Column + 2 * Gap, Column, Controls.Gear);
@@ -32,22 +32,29 @@ public sealed class Quadrant
     /// <summary>The upper key is the one for less, as a flap lever or a trim wheel moves.</summary>
     private Stepper AddStepper(string name, float top, string less, string more)
     {
-        Widget middle = new() { Anchor = Anchors.TopLeft, Size = new(Column, ReadoutHeight) };
+        Image group = new()
+        {
+            Anchor = Anchors.TopLeft,
+            Size = new(Column, StepperHeight),
+            Color = Color.White with { A = 0.05f },
+            CornerRadius = 7,
+        };
+        Label readout = card.Place(name, Gap, -top, group).Readout("Value", 15, StepHeight + 7);
         return new(
             AddStep($"{name} less", top, Icon.Minus, less),
             AddStep($"{name} more", top + StepHeight + ReadoutHeight, Icon.Plus, more),
-            card.Place(name, Gap, -top - StepHeight, middle).Readout("Value", 15, 7));
+            readout);
     }
 
     private Image AddStep(string name, float top, Icon icon, string button)
     {
         Image key = card.Key(name, Gap, top, Column, StepHeight);
-        key.Show(icon, 15, x: -17);
+        key.Show(icon, 15, x: -19);
         return key.Hint(button, Anchors.Right, 5);
     }
 
     private Label AddCaption(string text, float left, float width, string button) =>
-        card.Key(text, left, LeverHeight + 2 * Gap, width, CaptionHeight).Hint(button, Anchors.TopRight)
+        card.Key(text, left, LeverHeight + 3 * Gap, width, CaptionHeight).Hint(button, Anchors.TopRight)
             .Place("Caption", 0, 0, new Label(text, new(12, new(0.5f, 0.4f)) { Bold = true }) { Stretch = Vector2.One });
 
     private Slider AddThrottle()

@@ -48,7 +48,7 @@ public sealed class Steering
     private static Slider AddRudder(Widget panel)
     {
         Widget track = new() { Anchor = Anchors.BottomRight, Size = new(110, 32), BlocksPointer = true };
-        panel.Place("Rudder", -188, Margin, track);
+        panel.Place("Rudder", -196, Margin, track);
         Image card = track.Card("Card", Anchors.Centre, 0, 0, 190, 32);
         card.BlocksPointer = false;
         card.Hint(Controls.RudderLeft, Anchors.Left, 10).Hint(Controls.RudderRight, Anchors.Right, 10);

@@ -30,6 +30,13 @@ public sealed class Toolbar
         return key;
     }
 
+    /// <summary>Leaves the pause key where it is, but over everything on the canvas, so that a second tap can resume.</summary>
+    internal void LiftPauseKey(Canvas canvas)
+    {
+        Pause.Owner.SetParent(canvas.Owner);
+        Pause.Position += card.Position;
+    }
+
     internal void Connect(raycastcentertime cockpit) => nextCamera.Owner.Add(new OnTap(() => cockpit.cameraclicked = 1));
 
     private sealed class OnTap(Action act) : Component

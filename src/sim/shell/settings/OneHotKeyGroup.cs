@@ -17,6 +17,10 @@ public sealed class OneHotKeyGroup(params string[] keys)
         ["VNLK"] = new("VNLK", "VNPL", "VNRT"),
     };
 
+    /// <summary>The group that a key belongs to, if any.</summary>
+    public static OneHotKeyGroup? Of(string key) =>
+        Airports.Values.Concat([Aircraft, ControlMode, Weather, TimeOfDay]).FirstOrDefault(group => group.Options.Contains(key));
+
     public IReadOnlyList<string> Options => keys;
 
     /// <summary>What a key holds while it is the chosen one.</summary>
