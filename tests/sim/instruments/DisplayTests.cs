@@ -106,6 +106,29 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void TheSpeedTrendShowsAGainOnASouthboundTakeOff()
+    {
+        flight.Rig.World.Clock.FixedStep = 0.033f;
+        (plane.Owner.LocalEuler, plane.a, flight.Lever) = (new(0, 180, 0), 1, 1);
+        flight.Rig.Run(8);
+        SceneObject arcs = light.PFD.Primary.ASI_Indicator!;
+        Assert.InRange(arcs[0].Material().GetFloat(DisplayParts.Progress), 0, 0.1f);
+        Assert.InRange(arcs[1].Material().GetFloat(DisplayParts.Progress), 0.5f, 5);
+    }
+
+    [Fact]
+    public void TheTwinDieselShowsARunningEngineWithTheMixtureOff()
+    {
+        // Only its presence counts, so it is left unwired.
+        DA42_instructor systems = Activator.CreateInstance<DA42_instructor>();
+        systems.Enabled = flight.Cockpit.mixture = false;
+        flight.Rig.ExpectError(nameof(DA42_instructor));
+        Unit().Add(systems);
+        flight.Rig.Run(10);
+        Assert.Equal(("0524", "0524"), (light.MFD.RPM_engine.Text, flight.Rig.Get<GARMIN_for_UI>().RPM_engine.Text));
+    }
+
+    [Fact]
     public void StandbyGaugesFollowTheFlight()
     {
         Standby.Attitude(Unit(), 1, plane);

@@ -95,8 +95,11 @@ public sealed partial class AeroplaneController : Component
     /// <summary>The selected heading in degrees: the heading bug and the autopilot's target.</summary>
     public float hdgdeg;
 
-    private float oldVelocity;
+    private float oldVelocity, oldSpeed;
     private double oldTime;
+
+    /// <summary>Metres a second squared along the flight path. The speed-trend arcs show it.</summary>
+    public float SpeedTrend { get; private set; }
 
     public float MaxEnginePower => maxEnginePower;
 
@@ -127,6 +130,7 @@ public sealed partial class AeroplaneController : Component
     {
         acceleration = (Body.Velocity.Z - oldVelocity) / (float)(Clock.Now - oldTime);
         (oldVelocity, oldTime) = (Body.Velocity.Z, Clock.Now);
+        (SpeedTrend, oldSpeed) = ((Body.Velocity.Length() - oldSpeed) / Clock.Delta, Body.Velocity.Length());
 
         Vector3 angles = Owner.LocalEuler;
         angle_pitch = Folded(angles.X);

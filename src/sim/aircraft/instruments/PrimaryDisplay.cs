@@ -45,7 +45,7 @@ public sealed class PrimaryDisplay
         ShowHorizon(flight.angle_pitch, flight.angle_roll);
         ShowLadder(flight.angle_pitch, plane.LocalEuler.Z);
         ShowBank(flight.angle_roll);
-        ShowSpeed(2 * flight.ForwardSpeed, flight.acceleration);
+        ShowSpeed(2 * flight.ForwardSpeed, flight.SpeedTrend);
         ShowAltitude(flight.Altitude, flight.vertical_speed);
         ShowHeading(flight.hdgreal, flight.hdgdeg);
     }
