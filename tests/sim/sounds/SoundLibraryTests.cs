@@ -12,7 +12,7 @@ public sealed class SoundLibraryTests
             [AircraftSounds.Piston(assets), AircraftSounds.TwinDiesel(assets), AircraftSounds.Turbofan(assets)];
         SoundClip[] loops = [Sounds.Rain(assets), .. sets.SelectMany(set => new[] { set.Engine, set.Combust, set.Trim })];
         IEnumerable<SoundClip> others = sets
-            .SelectMany(set => typeof(AircraftSounds).GetProperties().Select(clip => (SoundClip)clip.GetValue(set)!))
+            .SelectMany(set => typeof(AircraftSounds).GetProperties().Select(clip => clip.GetValue(set)).OfType<SoundClip>())
             .Concat([Sounds.Thunder(assets), Sounds.MenuClick(assets)]);
 
         Assert.All(loops.Union(others), clip =>
