@@ -3,7 +3,7 @@ using static Skavel.Content.HudKit;
 
 namespace Skavel.Content;
 
-/// <summary>Bottom right: throttle, trim, flaps, brake and gear.</summary>
+/// <summary>Bottom left, where the pilot sees only the cabin wall: throttle, trim, flaps, brake and gear.</summary>
 public sealed class Quadrant
 {
     private const float Column = 62, StepHeight = 24, ReadoutHeight = 42, CaptionHeight = 38;
@@ -14,7 +14,7 @@ public sealed class Quadrant
     internal Quadrant(Widget panel, bool hasGear)
     {
         const float Height = LeverHeight + CaptionHeight + 4 * Gap;
-        card = panel.Card("Quadrant", Anchors.BottomRight, -Margin, Margin, 2 * Column + 3 * Gap, Height);
+        card = panel.Card("Quadrant", Anchors.BottomLeft, Margin, Margin, 2 * Column + 3 * Gap, Height);
         Trim = AddStepper("Trim", Gap, Controls.TrimNoseDown, Controls.TrimNoseUp);
         Flaps = AddStepper("Flaps", StepperHeight + 3 * Gap, Controls.FlapsUp, Controls.FlapsDown);
         Throttle = AddThrottle();

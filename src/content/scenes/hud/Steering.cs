@@ -4,7 +4,7 @@ using static Skavel.Content.HudKit;
 
 namespace Skavel.Content;
 
-/// <summary>What steers: the tilt axes, the stick at the bottom left and the rudder beside the throttle.</summary>
+/// <summary>What steers: the tilt axes, the stick at the bottom right and the rudder beside the throttle.</summary>
 public sealed class Steering
 {
     private const float StickSize = 150, KnobSize = 54, KnobRange = 0.64f;
@@ -47,8 +47,8 @@ public sealed class Steering
 
     private static Slider AddRudder(Widget panel)
     {
-        Widget track = new() { Anchor = Anchors.BottomRight, Size = new(110, 32), BlocksPointer = true };
-        panel.Place("Rudder", -196, Margin, track);
+        Widget track = new() { Anchor = Anchors.BottomLeft, Size = new(110, 32), BlocksPointer = true };
+        panel.Place("Rudder", 196, Margin, track);
         Image card = track.Card("Card", Anchors.Centre, 0, 0, 190, 32);
         card.BlocksPointer = false;
         card.Hint(Controls.RudderLeft, Anchors.Left, 10).Hint(Controls.RudderRight, Anchors.Right, 10);
@@ -69,14 +69,14 @@ public sealed class Steering
         AssetCache assets = canvas.World.Assets;
         Image background = new()
         {
-            Anchor = Anchors.BottomLeft,
+            Anchor = Anchors.BottomRight,
             Pivot = Anchors.Centre,
             Size = new(StickSize),
             BlocksPointer = true,
             Enabled = false,
         };
         background.Texture = assets.Get("stick background", PaintBackground);
-        canvas.Place("Stick", 2 * Margin + StickSize / 2, 2 * Margin + StickSize / 2, background);
+        canvas.Place("Stick", -2 * Margin - StickSize / 2, 2 * Margin + StickSize / 2, background);
 
         // The deflection counts in halves of the knob's size. So the knob is made as large as that takes, and scaled back.
         Image knob = new()
