@@ -125,7 +125,7 @@ public sealed class DisplayTests : IDisposable
         flight.Rig.ExpectError(nameof(DA42_instructor));
         Unit().Add(systems);
         flight.Rig.Run(10);
-        Assert.Equal(("0524", "0524"), (light.MFD.RPM_engine.Text, flight.Rig.Get<GARMIN_for_UI>().RPM_engine.Text));
+        Assert.Equal(("0524", "28.0"), (light.MFD.RPM_engine.Text, light.MFD.Elect_Volt_M.Text));
     }
 
     [Fact]
