@@ -42,7 +42,7 @@ public static class Fleet
         ],
         OrbitCentre = new(0, 0.5f, -2),
         OrbitScale = 1.4f,
-        Dress = StandIn.Dress,
+        Dress = Content.Boeing737.Dress,
     };
 
     /// <summary>The 172 also flies for the Cessna 400.</summary>

@@ -23,18 +23,34 @@ public sealed class Spoiler : Component
     /// <summary>Degrees that the panels are asked to rise: 0 or 50.</summary>
     public float angle { get; private set; }
 
+    /// <summary>From stowed to deployed; the panels of a wing are the inner, then the outer.</summary>
+    public static Travel[] LeftPanels { get; } = [Panel(0, 84), Panel(20, 85)];
+
+    public static Travel[] RightPanels { get; } = [Panel(0, 96.91f), Panel(-20, 94.4f)];
+    public static Travel Reverser => new(default, new(0, -0.25f, 0), 2);
+    public static Travel Lever => new(new(0, 90, 0), new(0, 90, 60), 2);
+
+    private static Travel Panel(float x, float y) => new(new(x, y, 0), new(x, y, -50), 2);
+
     protected override void OnFrame()
     {
-        engineL.SlideToward(0, -0.005f * angle, 0, speed);
-        engineR.SlideToward(0, -0.005f * angle, 0, speed);
-        spoilerl.SwingToward(0, 84, -angle, speed);
-        spoilerL.SwingToward(20, 85, -angle, speed);
-        spoilerr.SwingToward(0, 96.91f, -angle, speed);
-        spoilerR.SwingToward(-20, 94.4f, -angle, speed);
-        spdbrk.SwingToward(0, 90, 1.2f * angle, speed);
+        Travel reverser = Reverser with { Rate = speed };
+        reverser.Slide(engineL, angle > 0);
+        reverser.Slide(engineR, angle > 0);
+        Swing(spoilerl, LeftPanels[0]);
+        Swing(spoilerL, LeftPanels[1]);
+        Swing(spoilerr, RightPanels[0]);
+        Swing(spoilerR, RightPanels[1]);
+        Swing(spdbrk, Lever);
 
         touch_sensor.landing &= plane.ForwardSpeed > 3;
         angle = touch_sensor.landing ? 50 : 0;
         smokewheel.Active = touch_sensor.landing;
+    }
+
+    private void Swing(SceneObject part, Travel travel)
+    {
+        Vector3 target = angle > 0 ? travel.On : travel.Off;
+        part.SwingToward(target.X, target.Y, target.Z, speed);
     }
 }
