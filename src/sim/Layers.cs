@@ -23,7 +23,7 @@ public static class Layers
     /// <summary>What only the moving map shows.</summary>
     public const int Map = 13;
 
-    /// <summary>The pilot figures, which cockpit cameras leave out.</summary>
+    /// <summary>The pilot figures, and the plain cabin that shows from outside. Cockpit cameras leave it out.</summary>
     public const int Crew = 14;
 
     /// <summary>Small scenery, which cameras leave out in the distance.</summary>

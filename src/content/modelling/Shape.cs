@@ -140,6 +140,9 @@ public sealed partial class Shape
     public Model Show(SceneObject on, Material material, bool castsShadow = false) =>
         on.Add(new Model(ToMesh(), material) { CastsShadow = castsShadow });
 
+    /// <summary>Casts the shape's shadow without showing it: a coarse shape can stand in for a fine one.</summary>
+    public void ShowShadow(SceneObject on) => Show(on, Material.Lit(Color.White), castsShadow: true).VisibleWithin = -1;
+
     /// <summary>The same for points that differ only by rounding.</summary>
     private static Vector3 Spot(Vector3 point) => Vector3.Round(point * 20_000) + Vector3.Zero;
 

@@ -56,7 +56,7 @@ public sealed class DrawList
     /// <summary>Adds a mesh with a matrix to world axes centred on the camera.</summary>
     public void Add(Drawable source, Mesh mesh, Material material, in Matrix4x4 transform)
     {
-        if (mesh.Indices.Count == 0)
+        if (mesh.Indices.Count == 0 || material is { Blending: Blending.Alpha, Color.A: 0 })
             return;
         int layer = source.Owner.Layer;
         Bounds bounds = mesh.Bounds.Transformed(transform);

@@ -13,8 +13,7 @@ internal static class Cessna
         Airframe = Airframe.Cessna172,
         NewSetup = () => new cessnaconfig(),
         Seats = [PilotsEyes, new(-0.03f, 1.02f, 0.02f), new(0.235f, 1.24f, -0.06f), new(0, 1.27f, -0.62f)],
-        SeatedPitch = 12,
-        SeatedFieldOfView = 58,
+        SeatedPitch = 14,
         OutsideViews =
         [
             new(new(0, 3.4f, -12.5f), new(0, 1.3f, 4)),
@@ -24,7 +23,6 @@ internal static class Cessna
         ],
         OrbitCentre = new(0, 0.1f, -1),
         OrbitScale = 1.2f,
-        HiddenFromOutside = [],
         Dress = Dress,
     };
 
@@ -35,7 +33,7 @@ internal static class Cessna
         CessnaOutside outside = new(rocking.Body, Livery.Chosen(parts.Root.World.Settings));
         foreach (Wheel wheel in (Wheel[])[parts.NoseWheel, parts.LeftWheel, parts.RightWheel])
             outside.DressWheel(wheel.Owner[0], wheel.Owner[1], wheel.Owner.LocalPosition.X, wheel.Owner.LocalPosition.Z);
-        PilotFigure.Seat(outside.Cabin, CessnaCabin.PilotSeat, outside.Finishes, parts.Plane);
+        PilotFigure.Seat(outside.Body, CessnaCabin.PilotSeat, outside.Finishes, parts.Plane);
 
         CessnaCockpit cockpit = new(outside, parts.Plane);
         cessnainstructor systems = AddSystems(parts, outside, cockpit);
@@ -81,16 +79,16 @@ internal static class Cessna
             flaps = cockpit.FitFlapLever(),
             FlapsBody = outside.Flaps.Part,
             brake = cockpit.FitParkingBrake(),
-            door = outside.InnerDoor.Part,
+            door = cockpit.Door.Part,
             door_out = outside.Door.Part,
             door_latch = cockpit.FitDoorLatch(),
             door_handle = outside.DoorHandle.Part,
-            window = outside.InnerWindow.Part,
+            window = cockpit.Window.Part,
             window_out = outside.Window.Part,
             sturvalL = cockpit.LeftYoke,
             sturvalR = cockpit.RightYoke,
             window_surface = RainGlass.Surfaces(assets),
-            Window_objects = [outside.Windscreen],
+            Window_objects = [cockpit.Windscreen],
         });
 
         SceneObject LightSwitch(int i) => board.Toggle($"{CessnaPanel.Lights[i]}_SWITCH", CessnaPanel.LightSwitch(i), travels.Light);

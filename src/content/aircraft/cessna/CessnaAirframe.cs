@@ -31,7 +31,7 @@ internal static class CessnaAirframe
         Wing dorsal = new(new(new(0.92f, 0, -2.3f), 2.3f, 0.03f), new(new(1.08f, 0, -3.6f), 1.1f, 0.05f), new(new(1.19f, 0, -4.25f), 0.5f, 0.1f),
             new(new(1.36f, 0, -4.57f), 0.3f, 0.12f))
         { Detail = 5 };
-        Vector3 foot = new(0.48f, 0.22f, 0.58f), head = MainWing.Point(2.5f, 0.22f, -0.5f);
+        Vector3 foot = new(0.44f, 0.165f, 0.58f), head = MainWing.Point(2.5f, 0.22f, -0.5f);
         Shape strut = Shapes.Sweep(Streamline(0.13f), [.. ((float[])[0, 0.05f, 0.08f, 0.9f, 0.93f, 1]).Select(t => Vector3.Lerp(foot, head, t))],
             Vector3.UnitZ, t => t is < 0.3f or > 0.7f ? 1.35f : 1);
         return new Shape(Fin.Panel(0.85f, 2.22f, 0, RudderChord), dorsal.Skin()).Turn(0, 0, 90).Map(CessnaPaint.FromSide)
@@ -48,7 +48,7 @@ internal static class CessnaAirframe
     {
         Shape spat = new Hull(
             new(0.42f, 0, 0, 0), new(0.4f, 0.04f, -0.045f, 0.05f), new(0.28f, 0.1f, -0.1f, 0.15f, 2.2f, 3), new(0, 0.125f, -0.105f, 0.235f, 2.3f, 4, 0.35f),
-            new(-0.3f, 0.09f, -0.08f, 0.195f, 2, 3, 0.4f), new(-0.6f, 0.015f, 0.02f, 0.16f), new(-0.62f, 0, 0.1f, 0.1f)).Skin(around: 16, steps: 3);
+            new(-0.3f, 0.09f, -0.08f, 0.195f, 2, 3, 0.4f), new(-0.6f, 0.015f, 0.02f, 0.16f), new(-0.62f, 0, 0.1f, 0.1f)).Skin(around: 14, steps: 2);
         spat.Map(vertex => CessnaPaint.FromSide(vertex with { Position = vertex.Position + hub }));
         if (hub.X == 0)
         {

@@ -3,18 +3,23 @@ using static Skavel.Content.CessnaPanel;
 
 namespace Skavel.Content;
 
-/// <summary>The Cessna's instruments and moving controls, fitted into its cabin.</summary>
+/// <summary>The Cessna's cabin as the pilot sees it, with its instruments and moving controls.</summary>
 internal sealed class CessnaCockpit
 {
-    private readonly CessnaOutside outside;
-
     /// <summary>Its xy plane is the panel's face, and its x and y are the aircraft's.</summary>
     private readonly SceneObject panel;
 
     public CessnaCockpit(CessnaOutside outside, AeroplaneController flight)
     {
-        this.outside = outside;
-        panel = outside.Cabin.Create("Panel", new(0, 0, CessnaCabin.PanelZ));
+        SceneObject cabin = outside.Body.Create("Cabin");
+        cabin.Layer = Layers.kokpit;
+        CessnaShell shell = CessnaShell.Shared(cabin.World.Assets);
+        Array.ForEach(shell.CabinHalves, half => half.Show(cabin, outside.Finishes.Matt));
+        Door = CessnaOutside.HangDoor(cabin).Show(shell.DoorLining, outside.Finishes.Matt);
+        Window = CessnaOutside.HangWindow(Door);
+        Windscreen = shell.InnerWindscreen.Show(cabin.Create("Windscreen"), RainGlass.Surfaces(cabin.World.Assets)[0]).Owner;
+
+        panel = cabin.Create("Panel", new(0, 0, CessnaCabin.PanelZ));
         Board = new(panel, outside.Finishes);
         Shapes.Plate(CessnaCabin.Panel).Map(vertex => (vertex.Uv - Area.Min) / Area.Size).Show(panel, PanelFace);
 
@@ -29,9 +34,12 @@ internal sealed class CessnaCockpit
         LeftYoke = FitYoke(-YokeX, rest: new(0.248f, 0.63f, 0.15f));
         RightYoke = FitYoke(YokeX, rest: new(-0.273f, 0.63f, 0.15f));
         Board.Target("STURVALACTIVE", new(-YokeX, YokeY), new(0.05f));
-        GazeTargets.Backdrop(outside.Cabin, new(new(-0.56f, 0.1f, -2), new(0.56f, 1.6f, 1.1f)));
+        GazeTargets.Backdrop(cabin, new(new(-0.56f, 0.1f, -2), new(0.56f, 1.6f, 1.1f)));
     }
 
+    public Mount Door { get; }
+    public Mount Window { get; }
+    public SceneObject Windscreen { get; }
     public Switchboard Board { get; }
     public Screens Screens { get; }
     public SceneObject LeftYoke { get; }
@@ -80,7 +88,7 @@ internal sealed class CessnaCockpit
 
     public SceneObject FitParkingBrake()
     {
-        Vector3 root = new(-0.36f, 0.585f, -0.02f);
+        Vector3 root = new(-0.42f, 0.585f, -0.02f);
         GazeTargets.Add(panel, "brakepark", root - new Vector3(0, 0, 0.04f), new(0.1f, 0.06f, 0.12f));
         Shape handle = new(
             Shapes.Cylinder(0.006f, 0.14f, 8).Move(0, 0, 0.06f).Paint(Finishes.Chrome),
@@ -91,12 +99,12 @@ internal sealed class CessnaCockpit
     /// <summary>Fits the door's lever, and the gaze colliders of door and window.</summary>
     public SceneObject FitDoorLatch()
     {
-        SceneObject door = outside.InnerDoor.Body;
+        SceneObject door = Door.Body;
         Vector3 pivot = new(-0.515f, 0.735f, 0.08f), windowCatch = new(-0.52f, 0.935f, 0.1f);
         GazeTargets.Add(door, "DOORLOCK", pivot + new Vector3(0, 0, 0.05f), new(0.05f, 0.08f, 0.18f));
         GazeTargets.Add(door, "DOORLOCKOUT", new(-0.58f, 0.84f, -0.3f), new(0.02f, 0.08f, 0.18f));
-        GazeTargets.Add(outside.InnerWindow.Body, "WINDOWLOCK", windowCatch, new(0.04f, 0.06f, 0.12f));
-        Board.Fit(outside.InnerWindow, Shapes.RoundedBox(0.03f, 0.014f, 0.08f, 0.006f).Move(windowCatch).Paint(Finishes.Black));
+        GazeTargets.Add(Window.Body, "WINDOWLOCK", windowCatch, new(0.04f, 0.06f, 0.12f));
+        Board.Fit(Window, Shapes.RoundedBox(0.03f, 0.014f, 0.08f, 0.006f).Move(windowCatch).Paint(Finishes.Black));
         Shape lever = Shapes.RoundedBox(0.025f, 0.014f, 0.14f, 0.006f).Move(pivot + new Vector3(0, 0, 0.06f)).Paint(Finishes.Chrome);
         return Board.Fit(Mount.Hinge(door, "Door latch", pivot, -Vector3.UnitX, cessnainstructor.DoorLatch), lever);
     }
@@ -111,8 +119,8 @@ internal sealed class CessnaCockpit
             Shapes.RoundedBox(0.11f, 0.052f, 0.045f, 0.018f, 3).Paint(Finishes.Black),
             Shapes.RoundedBox(0.06f, 0.02f, 0.004f, 0.002f, 1).Move(0, 0.002f, -0.022f).Paint(Finishes.Steel),
             Shapes.Sphere(0.005f, 6).Move(horn[^1] * new Vector3(MathF.Sign(x), 1, 1) + new Vector3(0, 0.006f, -0.013f)).Paint(Finishes.Red),
-            Shapes.Cylinder(0.012f, 0.3f).Move(0, 0, 0.15f).Paint(Finishes.Chrome));
-        Vector3 hub = new(x, YokeY, -0.12f);
+            Shapes.Cylinder(0.011f, 0.3f).Move(0, 0, 0.15f).Paint(Finishes.Steel));
+        Vector3 hub = new(x, YokeY, -0.09f);
         return Board.Fit(Mount.Hang(panel, "Yoke", hub, Rotations.Euler(90, 0, 0), rest, new(90, 90, 90)), yoke.Move(hub));
     }
 

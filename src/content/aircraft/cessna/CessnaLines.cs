@@ -18,10 +18,10 @@ internal static class CessnaLines
         new(1.5f, 0.48f, 0.22f, 0.97f, 3, 3, 0.58f),
         new(1.07f, 0.525f, 0.135f, 1.015f, 3.2f, 3.8f, 0.55f),
         new(1, 0.53f, 0.13f, 1.04f, 3.2f, 3.9f, 0.54f),
-        new(0.7f, 0.55f, 0.11f, 1.305f, 3.2f, 4.3f, 0.48f),
-        new(0.4f, 0.56f, 0.1f, 1.485f, 4.2f, 4.5f, 0.45f),
-        new(0.15f, 0.56f, 0.1f, 1.53f, 6, 4.5f, 0.44f),
-        new(-0.5f, 0.555f, 0.105f, 1.53f, 6, 4.5f, 0.44f),
+        new(0.7f, 0.55f, 0.11f, 1.305f, 3.4f, 4.3f, 0.48f),
+        new(0.4f, 0.56f, 0.1f, 1.485f, 4.6f, 4.5f, 0.45f),
+        new(0.15f, 0.56f, 0.1f, 1.53f, 5.4f, 4.5f, 0.44f),
+        new(-0.5f, 0.555f, 0.105f, 1.53f, 5.6f, 4.5f, 0.44f),
         new(-1.15f, 0.5f, 0.15f, 1.44f, 5, 4.2f, 0.44f),
         new(-1.55f, 0.445f, 0.195f, 1.255f, 3.4f, 3.8f, 0.48f),
         new(-1.95f, 0.39f, 0.245f, 1.075f, 3, 3.4f, 0.52f),
@@ -32,13 +32,21 @@ internal static class CessnaLines
         new(-4.97f, 0, 0.74f, 0.74f));
 
     // Side views, in (z, y).
-    public static readonly Outline Windscreen =
-        Outline.Of((1.09f, 1.05f), (0.9f, 0.955f), (0.52f, 0.95f), (0.29f, 1.385f), (0.4f, 1.45f), (0.4f, 1.7f), (1.09f, 1.7f)).Rounded(0.07f, 3);
+    public static readonly Outline Windscreen = Outline.Of(
+        (1.09f, 1.05f), (0.9f, 0.955f), (0.48f, 0.935f), (0.25f, 1.385f), (0.4f, 1.45f), (0.4f, 1.7f), (1.09f, 1.7f))
+        .Rounded(0.08f);
 
-    public static readonly Outline Door = Outline.Of((0.5f, 0.27f), (0.49f, 0.92f), (0.265f, 1.365f), (-0.5f, 1.365f), (-0.42f, 0.27f)).Rounded(0.05f, 2);
-    public static readonly Outline DoorWindow = Outline.Of((0.445f, 0.93f), (0.24f, 1.33f), (-0.45f, 1.33f), (-0.425f, 0.93f)).Rounded(0.08f, 3);
-    public static readonly Outline SideWindow = Outline.Of((-0.55f, 0.93f), (-0.57f, 1.33f), (-1.02f, 1.3f), (-1.45f, 0.96f)).Rounded(0.11f, 3);
-    public static readonly Outline RearWindow = Outline.Of((-1.24f, 1.6f), (-1.24f, 1.27f), (-1.55f, 1.02f), (-1.9f, 1.02f), (-1.93f, 1.3f)).Rounded(0.1f, 3);
+    public static readonly Outline Door =
+        Outline.Of((0.49f, 0.27f), (0.475f, 0.91f), (0.24f, 1.365f), (-0.5f, 1.365f), (-0.42f, 0.27f)).Rounded(0.05f, 2);
+
+    public static readonly Outline DoorWindow =
+        Outline.Of((0.45f, 0.92f), (0.232f, 1.34f), (-0.46f, 1.34f), (-0.43f, 0.92f)).Rounded(0.08f);
+
+    public static readonly Outline SideWindow =
+        Outline.Of((-0.54f, 0.92f), (-0.56f, 1.34f), (-1.02f, 1.3f), (-1.45f, 0.95f)).Rounded(0.11f, 3);
+
+    public static readonly Outline RearWindow =
+        Outline.Of((-1.24f, 1.6f), (-1.24f, 1.27f), (-1.55f, 1.02f), (-1.9f, 1.02f), (-1.93f, 1.3f)).Rounded(0.1f, 3);
 
     public static readonly Wing MainWing = new(
         new(new(0, 1.475f, 0.43f), 1.63f, 0.12f, 0.02f, 1.5f),

@@ -5,12 +5,12 @@ namespace Skavel.Content;
 /// <summary>Where everything is on the Cessna's instrument panel, in metres as the pilot sees it, and the panel's artwork.</summary>
 internal static class CessnaPanel
 {
-    public const float DisplayWidth = 0.34f, YokeX = 0.235f, YokeY = 0.705f, FlapStroke = 0.054f;
+    public const float DisplayWidth = 0.34f, YokeX = 0.235f, YokeY = 0.7f, FlapStroke = 0.054f;
 
     public static readonly Rect Area = new(-0.52f, 0.6f, 1.04f, 0.48f);
     public static readonly Vector2 FlightDisplay = new(-0.235f, 0.922f), MapDisplay = new(0.145f, 0.922f), Autopilot = new(0.085f, 0.765f);
     public static readonly Vector2 Master = new(-0.45f, 0.965f), Avionics = new(-0.45f, 0.89f), Key = new(-0.463f, 0.79f);
-    public static readonly Vector2 Throttle = new(-0.02f, 0.665f), Mixture = new(0.06f, 0.665f), FlapsUp = new(0.135f, 0.69f);
+    public static readonly Vector2 Throttle = new(-0.05f, 0.665f), Mixture = new(0.018f, 0.665f), FlapsUp = new(0.076f, 0.69f);
 
     /// <summary>The light switches from left to right.</summary>
     public static readonly string[] Lights = ["BCN", "LAND", "TAXI", "NAV", "STROBE"];
@@ -25,7 +25,10 @@ internal static class CessnaPanel
         Plate(new(-0.497f, 0.855f, 0.086f, 0.155f));
         Plate(new(-0.505f, 0.735f, 0.3f, 0.063f));
         Plate(new(-0.505f, 0.735f, 0.086f, 0.11f));
-        Plate(new(-0.515f, 0.605f, 1.03f, 0.108f));
+        sheet.Fill(Outline.Of(new Rect(-0.52f, 0.6f, 1.04f, 0.115f)), face.Shade(0.72f));
+        sheet.Line(dark, 0.002f, new(-0.52f, 0.715f), new(0.52f, 0.715f));
+        sheet.Dot(-YokeX, YokeY, 0.02f, dark);
+        sheet.Dot(YokeX, YokeY, 0.02f, dark);
         Plate(new(-0.062f, 0.805f, 0.034f, 0.234f));
 
         Label("MASTER", Master, 0.031f);
@@ -39,7 +42,7 @@ internal static class CessnaPanel
 
         Label("THROTTLE", Throttle, 0.034f);
         Label("MIXTURE", Mixture, 0.034f);
-        Label("PARKING BRAKE", new(-0.36f, 0.618f), 0);
+        Label("PARKING BRAKE", new(-0.42f, 0.622f), 0);
         DrawFlapGate();
         DrawAudioPanel();
         DrawBreakers();

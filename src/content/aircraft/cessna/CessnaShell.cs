@@ -2,29 +2,38 @@ using static Skavel.Content.CessnaLines;
 
 namespace Skavel.Content;
 
-/// <summary>The Cessna's fuselage skin, cut into its pieces. It is slow to make and shared: copy a piece before changing it.</summary>
+/// <summary>The Cessna's fuselage, cut into its pieces. It is slow to make and shared: copy a piece before changing it.</summary>
 internal sealed class CessnaShell
 {
-    private const float SealWidth = 0.012f, WallThickness = 0.025f;
+    private const float SealWidth = 0.008f, WallThickness = 0.014f;
 
-    public CessnaShell()
+    private CessnaShell()
     {
-        Skin = Fuselage.Skin(around: 40, steps: 3).Map(CessnaPaint.FromSide);
+        Skin = Fuselage.Skin(around: 44, steps: 2).Map(CessnaPaint.FromSide);
         Markings = new(
             Skin.Decal(MarkingsArea, View.Side, point => point.X > 0),
             Skin.Decal(MarkingsArea, View.Side, point => point.X < 0, mirrored: true));
 
+        Shape rightDoor = Skin.Copy().Cut(Door, View.Side, point => point.X > 0);
         DoorSkin = Skin.Cut(Door, View.Side, point => point.X < 0);
         DoorGlass = Glaze(DoorSkin, DoorWindow);
-        WindscreenGlass = Glaze(Skin, Windscreen);
-        Glass = new(WindscreenGlass, Glaze(Skin, DoorWindow), Glaze(Skin, SideWindow), Glaze(Skin, RearWindow));
-        Lining = Line(Skin.Copy().Take(point => point.Z is < Firewall + 0.1f and > CabinEnd - 0.1f));
-        DoorLining = Line(DoorSkin);
+        Shape windscreen = Glaze(Skin, Windscreen);
+        Glass = new(windscreen, Glaze(Skin, DoorWindow), Glaze(Skin, SideWindow), Glaze(Skin, RearWindow));
+        InnerWindscreen = windscreen.Inflate(-0.005f).Flip()
+            .Map(vertex => new(vertex.Position.X * 1.2f, vertex.Position.Y - vertex.Position.Z * 0.6f));
 
-        Shape intakes = Skin.Cut(Outline.Ellipse(0.15f, 0.12f).Moved(0.245f, 0.765f), View.Rear, point => point.Z > 1.8f);
-        intakes.Add(Skin.Cut(Outline.Ellipse(0.15f, 0.12f).Moved(-0.245f, 0.765f), View.Rear, point => point.Z > 1.8f));
-        intakes.Add(Skin.Cut(Outline.Rectangle(0.17f, 0.08f).Rounded(0.02f, 2).Moved(0, 0.47f), View.Rear, point => point.Z > 1.7f));
-        Skin.Add(intakes.Rim(0.03f).Flip().Paint(Color.Grey)).Add(intakes.Inflate(-0.03f).Paint(Color.Hex(0x0C0C0E)));
+        Shape doorTrim = CessnaCabin.DoorTrim(rightDoor.Inflate(-WallThickness).Flip());
+        DoorLining = CessnaCabin.Shaded(Line(DoorSkin).Add(doorTrim.Mirrored()));
+        Shape cabin = CessnaCabin.Shaded(new(Line(CabinPart(Skin)), doorTrim, CessnaCabin.Structure(), CessnaCabin.Seating()));
+        CabinHalves = [cabin.Take(point => point.Z > 0), cabin];
+        CutIntakes();
+
+        Coarse = Fuselage.Skin(around: 20, steps: 1);
+        Coarse.Cut(Door, View.Side, point => point.X < 0);
+        foreach (Outline window in (Outline[])[Windscreen, DoorWindow, SideWindow, RearWindow])
+            Coarse.Cut(window, View.Side);
+        Coarse.Inflate(-0.02f);
+        PlainCabin = CabinPart(Coarse).Flip().Paint(CessnaCabin.Leather).Add(CessnaCabin.Structure()).Add(CessnaCabin.PlainSeating());
     }
 
     /// <summary>Where the registration lies in the side view.</summary>
@@ -32,18 +41,30 @@ internal sealed class CessnaShell
 
     public Shape Skin { get; }
     public Shape Markings { get; }
-    public Shape Lining { get; }
 
-    /// <summary>All fixed windows, and the windscreen alone.</summary>
+    /// <summary>The fixed windows, facing outward.</summary>
     public Shape Glass { get; }
 
-    public Shape WindscreenGlass { get; }
+    public Shape InnerWindscreen { get; }
 
     /// <summary>The pilot's door, which opens.</summary>
     public Shape DoorSkin { get; }
 
     public Shape DoorLining { get; }
     public Shape DoorGlass { get; }
+
+    /// <summary>What lies ahead of the pilot and what behind: seldom are both in view.</summary>
+    public Shape[] CabinHalves { get; }
+
+    /// <summary>A rough skin just inside the real one, for the shadow.</summary>
+    public Shape Coarse { get; }
+
+    /// <summary>As much of the cabin as shows through the windows.</summary>
+    public Shape PlainCabin { get; }
+
+    public static CessnaShell Shared(AssetCache assets) => assets.Get("Cessna", () => new CessnaShell());
+
+    private static Shape CabinPart(Shape skin) => skin.Copy().Take(point => point.Z is < Firewall + 0.2f and > CabinEnd - 0.2f);
 
     /// <summary>Takes a pane out of a skin, and leaves a rubber seal round the opening.</summary>
     private static Shape Glaze(Shape skin, Outline window)
@@ -53,14 +74,23 @@ internal sealed class CessnaShell
         return pane;
     }
 
-    /// <summary>The trim inside a skin: pale round the windows, and darker toward the floor, where little light reaches.</summary>
+    /// <summary>The trim inside a skin: pale round the windows, leather below them. The seals stay dark.</summary>
     private static Shape Line(Shape skin)
     {
+        uint bare = Color.White.Pack();
         Shape upper = skin.Copy().Inflate(-WallThickness).Flip();
         Shape lower = upper.Cut(Outline.Of(new Rect(-3, -1, 5, 1.88f)), View.Side);
         return new(
-            upper.Paint(CessnaCabin.Trim),
-            lower.Paint(point => CessnaCabin.Leather.Shade(Maths.Lerp(0.5f, 1, (point.Y - Floor) * 1.6f))),
-            skin.Rim(WallThickness).Paint(Color.Hex(0x55565A)));
+            upper.Change(vertex => vertex.Color == bare ? vertex with { Color = CessnaCabin.Trim.Pack() } : vertex),
+            lower.Paint(CessnaCabin.Leather),
+            skin.Rim(WallThickness).Paint(Color.Hex(0x45464A)));
+    }
+
+    private void CutIntakes()
+    {
+        Outline cooling = Outline.Ellipse(0.17f, 0.125f), filter = Outline.Rectangle(0.17f, 0.08f).Rounded(0.02f, 2);
+        Shape intakes = new(((Outline[])[cooling.Moved(0.245f, 0.765f), cooling.Moved(-0.245f, 0.765f), filter.Moved(0, 0.47f)])
+            .Select(intake => Skin.Cut(intake, View.Rear, point => point.Z > 1.7f)));
+        Skin.Add(intakes.Rim(0.03f).Flip().Paint(Color.Grey)).Add(intakes.Inflate(-0.03f).Paint(Color.Hex(0x0C0C0E)));
     }
 }

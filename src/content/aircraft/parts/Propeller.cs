@@ -20,8 +20,8 @@ public sealed class Propeller
             .Show(Blades, finishes.Satin, castsShadow: true);
 
         Disc = parent.Create("Propeller disc", hub);
-        Material blur = Material.Lit(Color.White);
-        (blur.Blending, blur.TwoSided, Disc.Active) = (Blending.Alpha, true, false);
+        Material blur = Material.Unlit(Color.Hex(0x16181C), blending: Blending.Alpha);
+        (blur.TwoSided, Disc.Active) = (true, false);
         Blur().Scale(radius).Show(Disc, blur);
     }
 
@@ -45,23 +45,29 @@ public sealed class Propeller
     // Of unit length, twisted from coarse at the root to fine at the tip, with two white bands.
     private static Shape Blade()
     {
-        (float X, float Chord, float Thickness, float Pitch)[] stations =
-            [(0.08f, 0.08f, 0.7f, 45), (0.25f, 0.135f, 0.25f, 36), (0.5f, 0.155f, 0.13f, 25), (0.85f, 0.12f, 0.1f, 16), (0.97f, 0.085f, 0.1f, 14), (1, 0.045f, 0.1f, 14)];
-        Wing blade = new([.. stations.Select(s => new Rib(
-            new Vector3(s.X, 0, 0) + Rotations.Euler(90 - s.Pitch, 0, 0).Rotate(Vector3.UnitZ) * s.Chord * 0.45f, s.Chord, s.Thickness, Incidence: s.Pitch - 90))])
+        Wing blade = new(
+            Station(0.08f, chord: 0.08f, thickness: 0.7f, pitch: 45),
+            Station(0.25f, chord: 0.135f, thickness: 0.25f, pitch: 36),
+            Station(0.5f, chord: 0.155f, thickness: 0.13f, pitch: 25),
+            Station(0.85f, chord: 0.12f, thickness: 0.1f, pitch: 16),
+            Station(0.97f, chord: 0.085f, thickness: 0.1f, pitch: 14),
+            Station(1, chord: 0.045f, thickness: 0.1f, pitch: 14))
         { Detail = 5 };
         float[] bands = [0.08f, 0.84f, 0.88f, 0.92f, 0.96f, 1];
-        return new(bands.Skip(1).Select((end, i) => blade.Panel(bands[i], end).Paint(i % 2 == 0 ? Finishes.Black : Finishes.White)));
+        return new(bands.Skip(1).Select((end, i) =>
+            blade.Panel(bands[i], end).Paint(i % 2 == 0 ? Finishes.Black : Finishes.White)));
+
+        static Rib Station(float x, float chord, float thickness, float pitch) =>
+            new(Rotations.Euler(90 - pitch, 0, 0).Rotate(new(x, 0, chord * 0.45f)), chord, thickness, Incidence: pitch - 90);
     }
 
+    // Dense near the hub, and clearer where the white bands pass.
     private static Shape Blur()
     {
-        (float Radius, Color Color)[] rings =
-        [
-            (0.1f, Color.Hex(0x202226, 0.4f)), (0.45f, Color.Hex(0x202226, 0.16f)), (0.82f, Color.Hex(0x202226, 0.09f)),
-            (0.86f, Color.Hex(0xFFFFFF, 0.13f)), (0.9f, Color.Hex(0x202226, 0.08f)), (0.94f, Color.Hex(0xFFFFFF, 0.12f)), (1, Color.Hex(0x202226, 0)),
-        ];
+        (float Radius, float Cover)[] rings =
+            [(0.1f, 0.5f), (0.45f, 0.2f), (0.82f, 0.1f), (0.86f, 0.02f), (0.9f, 0.1f), (0.94f, 0.02f), (0.98f, 0.09f), (1, 0)];
+        Func<float, float> cover = Curve.Through(rings);
         return Shapes.Lathe(40, rings.Select(ring => (ring.Radius, 0f)))
-            .Paint(point => rings.MinBy(ring => MathF.Abs(ring.Radius - point.Length())).Color);
+            .Paint(point => Color.White with { A = cover(point.Length()) });
     }
 }

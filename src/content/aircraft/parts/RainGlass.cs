@@ -3,12 +3,12 @@ namespace Skavel.Content;
 /// <summary>A windscreen as it looks from inside.</summary>
 public static class RainGlass
 {
-    /// <summary>Dry, then with drops. The panes' texture coordinates are metres.</summary>
+    /// <summary>Dry, which is clear and costs nothing, then with drops. The panes' texture coordinates are metres.</summary>
     public static Material[] Surfaces(AssetCache assets)
     {
         Material wet = Material.Lit(Color.White, texture: assets.Get("Raindrops", Drops));
         (wet.Blending, wet.TextureScale) = (Blending.Alpha, new(2));
-        return [Material.Unlit(Color.Hex(0x203840, alpha: 0.03f), blending: Blending.Alpha), wet];
+        return [Material.Unlit(Color.Clear, blending: Blending.Alpha), wet];
     }
 
     // Each drop is a lens: dark above, where it shows the ground, and bright below.

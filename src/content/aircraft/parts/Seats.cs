@@ -2,6 +2,11 @@ namespace Skavel.Content;
 
 public static class Seats
 {
+    /// <summary>A seat in two slabs, for a cabin that is seen from outside.</summary>
+    public static Shape Plain(float width, float backHeight, Color cover) => new Shape(
+        Shapes.RoundedBox(width, backHeight, 0.1f, 0.04f, 1).Move(0, backHeight / 2, -0.05f).Turn(-12, 0, 0),
+        Shapes.RoundedBox(width, 0.1f, 0.46f, 0.04f, 1).Move(0, -0.04f, 0.21f)).Paint(cover);
+
     /// <summary>An upholstered seat with bolsters and pleats that faces +z. The origin is where the cushion's top meets the back.</summary>
     public static Shape Chair(float width, float backHeight, Color cover, Color bolster, bool headrest = true)
     {
