@@ -6,7 +6,9 @@ namespace Skavel.Content;
 public readonly record struct Section(
     float Z, float HalfWidth, float Bottom, float Top, float TopSquareness = 2, float BottomSquareness = 2, float Waist = 0.5f);
 
-/// <summary>A body lofted smoothly through cross-sections along z, symmetric about x = 0: a fuselage, a nacelle, a spat.</summary>
+/// <summary>
+/// A body lofted smoothly through cross-sections along z, symmetric about x = 0: a fuselage, a nacelle, a spat.
+/// </summary>
 public sealed class Hull(params Section[] sections)
 {
     private readonly Func<float, float>[] curves = Array.ConvertAll<Func<Section, float>, Func<float, float>>(
@@ -20,10 +22,13 @@ public sealed class Hull(params Section[] sections)
     {
         Section s = At(z);
         float waist = float.Lerp(s.Bottom, s.Top, s.Waist), power = y > waist ? s.TopSquareness : s.BottomSquareness;
-        return s.HalfWidth * MathF.Pow(1 - MathF.Pow(Maths.InverseLerp(waist, y > waist ? s.Top : s.Bottom, y), power), 1 / power);
+        return s.HalfWidth
+            * MathF.Pow(1 - MathF.Pow(Maths.InverseLerp(waist, y > waist ? s.Top : s.Bottom, y), power), 1 / power);
     }
 
-    /// <summary>The points round the section at z: from the keel up the right flank and down the left to the keel again.</summary>
+    /// <summary>
+    /// The points round the section at z: from the keel up the right flank and down the left to the keel again.
+    /// </summary>
     public IEnumerable<Vector3> Ring(float z, int around)
     {
         Section s = At(z);
@@ -43,7 +48,8 @@ public sealed class Hull(params Section[] sections)
     public Shape Skin(int around = 24, int steps = 3)
     {
         float[] stations = [.. sections.Select(section => section.Z).OrderDescending()];
-        IEnumerable<float> rings = stations.Zip(stations.Skip(1)).SelectMany(gap => Curve.Steps(gap.First, gap.Second, steps).Skip(1));
+        IEnumerable<float> rings = stations.Zip(stations.Skip(1))
+            .SelectMany(gap => Curve.Steps(gap.First, gap.Second, steps).Skip(1));
         return Shape.Skin(rings.Prepend(stations[0]).Select(z => Ring(z, around)), crease: 70)
             .Map(vertex => vertex.Uv with { X = Maths.InverseLerp(stations[^1], stations[0], vertex.Position.Z) });
     }

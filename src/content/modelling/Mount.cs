@@ -7,7 +7,9 @@ namespace Skavel.Content;
 /// part belongs in the model, so that the component keeps its numbers and the model its true size.
 /// </summary>
 /// <param name="Part">What the component moves. It starts in its rest pose.</param>
-/// <param name="Body">What carries the meshes and further mounts. At rest its coordinates are those of the mount's parent.</param>
+/// <param name="Body">
+/// What carries the meshes and further mounts. At rest its coordinates are those of the mount's parent.
+/// </param>
 public readonly record struct Mount(SceneObject Part, SceneObject Body)
 {
     /// <summary>
@@ -18,7 +20,8 @@ public readonly record struct Mount(SceneObject Part, SceneObject Body)
     public static Mount Hinge(SceneObject parent, string name, Vector3 pivot, Vector3 axis, Vector3 rest, Vector3 moved)
     {
         Quaternion turn = Rotations.Euler(moved) * Rotations.Euler(rest).Inverse();
-        return Hang(parent, name, pivot, Carrying(new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(1, turn.W), axis), restEuler: rest);
+        return Hang(parent, name, pivot, Carrying(new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(1, turn.W), axis),
+            restEuler: rest);
     }
 
     /// <summary>The same, modelled in the travel's off pose.</summary>
@@ -29,9 +32,12 @@ public readonly record struct Mount(SceneObject Part, SceneObject Body)
     public static Mount Slide(SceneObject parent, string name, Vector3 travel, Vector3 rest, Vector3 moved) =>
         Hang(parent, name, default, Carrying(moved - rest, travel), rest, scale: travel.Length() / Vector3.Distance(rest, moved));
 
-    /// <summary>A part that may both slide and turn: <paramref name="axes"/> turns the component's directions into the model's.</summary>
+    /// <summary>
+    /// A part that may both slide and turn: <paramref name="axes"/> turns the component's directions into the model's.
+    /// </summary>
     public static Mount Hang(
-        SceneObject parent, string name, Vector3 pivot, Quaternion axes, Vector3 restPosition = default, Vector3 restEuler = default, float scale = 1)
+        SceneObject parent, string name, Vector3 pivot, Quaternion axes,
+        Vector3 restPosition = default, Vector3 restEuler = default, float scale = 1)
     {
         SceneObject mount = parent.Create($"{name} mount", pivot - axes.Rotate(restPosition) * scale);
         (mount.LocalRotation, mount.LocalScale) = (axes, new(scale));

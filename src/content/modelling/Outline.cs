@@ -25,7 +25,9 @@ public sealed class Outline
 
     public Outline Moved(float x, float y) => new(points.Select(point => point + new Vector2(x, y)));
 
-    /// <summary>Every corner becomes a curve that starts <paramref name="reach"/> before it, or halfway along a shorter side.</summary>
+    /// <summary>
+    /// Every corner becomes a curve that starts <paramref name="reach"/> before it, or halfway along a shorter side.
+    /// </summary>
     public Outline Rounded(float reach, int steps = 4) => new(points.SelectMany((corner, i) =>
     {
         Vector2 from = Toward(corner, At(i - 1)), to = Toward(corner, At(i + 1));

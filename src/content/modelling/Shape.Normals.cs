@@ -17,7 +17,8 @@ public sealed partial class Shape
             Vector3 last = PositionAt(NextCorner(NextCorner(corner)));
             if (Spot(here) == Spot(next) || Spot(next) == Spot(last) || Spot(last) == Spot(here))
                 continue;
-            Vector3 a = Vector3.Normalize(next - here), b = Vector3.Normalize(last - here), normal = Vector3.Cross(a, b).Normalized();
+            Vector3 a = Vector3.Normalize(next - here);
+            Vector3 b = Vector3.Normalize(last - here), normal = Vector3.Cross(a, b).Normalized();
             corners.Add(vertices[indices[corner]] with { Normal = normal });
             if (!facesAt.TryGetValue(Spot(here), out var faces))
                 facesAt[Spot(here)] = faces = [];
@@ -34,7 +35,9 @@ public sealed partial class Shape
         }));
     }
 
-    /// <summary>A new shape: walls that run from every open edge some metres into the surface, as round a window opening.</summary>
+    /// <summary>
+    /// A new shape: walls that run from every open edge some metres into the surface, as round a window opening.
+    /// </summary>
     public Shape Rim(float depth)
     {
         HashSet<(Vector3, Vector3)> edges = [];

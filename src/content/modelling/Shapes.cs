@@ -21,13 +21,18 @@ public static class Shapes
         IEnumerable<Vector3>[] rows = [.. latitudes.Select(latitude => longitudes.Select(longitude =>
         {
             float ring = float.CosPi(latitude.Turn);
-            Vector3 normal = new(float.CosPi(longitude.Turn) * ring, float.SinPi(latitude.Turn), float.SinPi(longitude.Turn) * ring);
-            return core * new Vector3(longitude.Quadrant is 0 or 3 ? 1 : -1, latitude.Side, longitude.Quadrant < 2 ? 1 : -1) + normal * radius;
+            Vector3 normal =
+                new(float.CosPi(longitude.Turn) * ring, float.SinPi(latitude.Turn), float.SinPi(longitude.Turn) * ring);
+            return core * new Vector3(longitude.Quadrant is 0 or 3 ? 1 : -1, latitude.Side, longitude.Quadrant < 2 ? 1 : -1)
+                + normal * radius;
         }))];
-        return Shape.Skin([rows[0].Select(_ => -Vector3.UnitY * (core.Y + radius)), .. rows, rows[0].Select(_ => Vector3.UnitY * (core.Y + radius))])
-            .Change(vertex => vertex with { Normal = (vertex.Position - Vector3.Clamp(vertex.Position, -core, core)).Normalized() });
+        return Shape.Skin([rows[0].Select(_ => -Vector3.UnitY * (core.Y + radius)), .. rows,
+            rows[0].Select(_ => Vector3.UnitY * (core.Y + radius))])
+            .Change(vertex =>
+                vertex with { Normal = (vertex.Position - Vector3.Clamp(vertex.Position, -core, core)).Normalized() });
 
-        IEnumerable<(float, float)> Quarter(float from, float mark) => Curve.Steps(from, from + 0.5f, steps).Select(turn => (turn, mark));
+        IEnumerable<(float, float)> Quarter(float from, float mark) =>
+            Curve.Steps(from, from + 0.5f, steps).Select(turn => (turn, mark));
     }
 
     /// <summary>An outline in the xy plane, given depth along z, with its front and back edges bevelled.</summary>
@@ -35,11 +40,13 @@ public static class Shapes
     {
         Outline face = outline.Grown(-bevel);
         float half = depth / 2;
-        return Shape.Skin([Ring(face, half), Ring(outline, half - bevel), Ring(outline, bevel - half), Ring(face, -half)], crease: 50)
+        return Shape.Skin([Ring(face, half), Ring(outline, half - bevel), Ring(outline, bevel - half), Ring(face, -half)],
+            crease: 50)
             .Add(Plate(face).Move(0, 0, -half))
             .Add(Plate(face).Flip().Move(0, 0, half));
 
-        static IEnumerable<Vector3> Ring(Outline ring, float z) => ring.Points.Append(ring.Points[0]).Select(point => new Vector3(point, z));
+        static IEnumerable<Vector3> Ring(Outline ring, float z) =>
+            ring.Points.Append(ring.Points[0]).Select(point => new Vector3(point, z));
     }
 
     /// <summary>
@@ -47,7 +54,8 @@ public static class Shapes
     /// to close it. Texture u runs along the profile and v round the axis.
     /// </summary>
     public static Shape Lathe(int sides, params IEnumerable<(float Radius, float Z)> profile) => Shape.Skin(
-        profile.Select(p => Curve.Steps(0, 2, sides).Select(turn => new Vector3(float.SinPi(turn) * p.Radius, float.CosPi(turn) * p.Radius, p.Z))),
+        profile.Select(p => Curve.Steps(0, 2, sides)
+            .Select(turn => new Vector3(float.SinPi(turn) * p.Radius, float.CosPi(turn) * p.Radius, p.Z))),
         crease: MathF.Max(50, 365f / sides));
 
     /// <summary>A closed cylinder along z.</summary>
@@ -58,7 +66,8 @@ public static class Shapes
         Lathe(sides, Curve.Steps(0, 1, sides / 2).Select(turn => (float.SinPi(turn) * radius, -float.CosPi(turn) * radius)));
 
     /// <summary>A round tube with closed ends. <see cref="Curve.Path"/> makes a smooth path.</summary>
-    public static Shape Tube(float radius, int sides, params Vector3[] path) => Sweep(Outline.Ellipse(2 * radius, 2 * radius, sides), path);
+    public static Shape Tube(float radius, int sides, params Vector3[] path) =>
+        Sweep(Outline.Ellipse(2 * radius, 2 * radius, sides), path);
 
     /// <summary>
     /// An outline carried along a path without twisting, with closed ends. At the start the outline's y points as nearly along
@@ -70,7 +79,8 @@ public static class Shapes
         Vector3 upward = up ?? Vector3.UnitY;
         for (int i = 0; i < path.Length; i++)
         {
-            Vector3 ahead = (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized() + (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
+            Vector3 ahead = (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized()
+                + (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
             Quaternion frame = Rotations.Facing(ahead, upward);
             upward = frame.Rotate(Vector3.UnitY);
             float scale = size?.Invoke(i / (path.Length - 1f)) ?? 1;

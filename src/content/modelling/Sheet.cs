@@ -9,7 +9,9 @@ public sealed class Sheet
 
     private Sheet(SKCanvas canvas) => this.canvas = canvas;
 
-    /// <summary>A texture that covers <paramref name="area"/>. It starts transparent and keeps its detail at every texture level.</summary>
+    /// <summary>
+    /// A texture that covers <paramref name="area"/>. It starts transparent and keeps its detail at every texture level.
+    /// </summary>
     public static Texture Paint(int width, int height, Rect area, Action<Sheet> paint)
     {
         Texture texture = Texture.Paint(width, height, canvas =>
@@ -30,14 +32,19 @@ public sealed class Sheet
 
     public void Line(Color color, float width, params IEnumerable<Vector2> points) => Draw(points, closed: false, color, width);
 
-    public void Dot(float x, float y, float radius, Color color) => Fill(Outline.Ellipse(2 * radius, 2 * radius, 24).Moved(x, y), color);
+    public void Dot(float x, float y, float radius, Color color) =>
+        Fill(Outline.Ellipse(2 * radius, 2 * radius, 24).Moved(x, y), color);
 
-    /// <summary>Bold lettering centred on a point, or starting or ending there; <paramref name="height"/> is that of its capitals.</summary>
-    public void Text(string text, float x, float y, float height, Color color, SKTextAlign align = SKTextAlign.Center, float slant = 0)
+    /// <summary>
+    /// Bold lettering centred on a point, or starting or ending there; <paramref name="height"/> is that of its capitals.
+    /// </summary>
+    public void Text(string text, float x, float y, float height, Color color, SKTextAlign align = SKTextAlign.Center,
+        float slant = 0)
     {
         // Set large and scaled down: outlines at a size of a few thousandths come out coarse.
         const float em = 100, capitals = 75;
-        using SKFont font = new(Typefaces.Bold, em) { SkewX = -slant, Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        using SKFont font =
+            new(Typefaces.Bold, em) { SkewX = -slant, Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
         using SKPaint paint = new() { Color = ToSkia(color), IsAntialias = true };
         canvas.Save();
         canvas.Translate(x, y);
@@ -61,7 +68,8 @@ public sealed class Sheet
         using SKPathBuilder builder = new();
         builder.AddPoly([.. points.Select(point => new SKPoint(point.X, point.Y))], closed);
         using SKPath path = builder.Detach();
-        using SKPaint paint = new() { Color = ToSkia(color), IsAntialias = true, IsStroke = width is not null, StrokeWidth = width ?? 0 };
+        using SKPaint paint =
+            new() { Color = ToSkia(color), IsAntialias = true, IsStroke = width is not null, StrokeWidth = width ?? 0 };
         canvas.DrawPath(path, paint);
     }
 

@@ -17,7 +17,9 @@ public sealed class Wing(params Rib[] ribs)
     /// <summary>Points along each of the two surfaces of a whole section.</summary>
     public int Detail { get; init; } = 12;
 
-    /// <summary>A point of the upper surface (side 1), the lower (-1) or the camber line (0), which is where hinges lie.</summary>
+    /// <summary>
+    /// A point of the upper surface (side 1), the lower (-1) or the camber line (0), which is where hinges lie.
+    /// </summary>
     public Vector3 Point(float x, float share, float side = 0)
     {
         int i = Math.Clamp(Array.FindLastIndex(ribs, rib => rib.LeadingEdge.X <= x), 0, ribs.Length - 2);
@@ -29,8 +31,8 @@ public sealed class Wing(params Rib[] ribs)
     public Shape Skin() => Panel(ribs[0].LeadingEdge.X, ribs[^1].LeadingEdge.X);
 
     /// <summary>
-    /// A closed piece between two x and two shares of the chord. The wing ahead of a flap is (0, 0.7) and the flap (0.7, 1): a piece
-    /// that starts behind the leading edge gets a round nose about its hinge, so that it turns without opening a gap.
+    /// A closed piece between two x and two shares of the chord. The wing ahead of a flap is (0, 0.7) and the flap (0.7, 1): a
+    /// piece that starts behind the leading edge gets a round nose about its hinge, so that it turns without opening a gap.
     /// </summary>
     public Shape Panel(float fromX, float toX, float front = 0, float back = 1)
     {
@@ -38,10 +40,16 @@ public sealed class Wing(params Rib[] ribs)
         float[] shares = [.. Curve.Steps(MathF.Sqrt(front), MathF.Sqrt(back), steps).Select(root => root * root)];
         float[] stations = [fromX, .. ribs.Select(rib => rib.LeadingEdge.X).Where(x => x > fromX && x < toX), toX];
         Vector3[][] rings = [.. stations.Select(x => Ring(x, shares))];
-        float[] v = [.. shares.Reverse().Select(share => 0.5f - share / 2), .. Enumerable.Repeat(0.5f - front / 2, front > 0 ? 3 : 0),
-            .. shares.Select(share => 0.5f + share / 2), 0.5f + back / 2];
+        float[] v =
+        [
+            .. shares.Reverse().Select(share => 0.5f - share / 2),
+            .. Enumerable.Repeat(0.5f - front / 2, front > 0 ? 3 : 0),
+            .. shares.Select(share => 0.5f + share / 2),
+            0.5f + back / 2,
+        ];
         return Shape.Skin(rings)
-            .Map(vertex => new(stations[(int)MathF.Round(vertex.Uv.X * (stations.Length - 1))], v[(int)MathF.Round(vertex.Uv.Y * (v.Length - 1))]))
+            .Map(vertex => new(stations[(int)MathF.Round(vertex.Uv.X * (stations.Length - 1))],
+                v[(int)MathF.Round(vertex.Uv.Y * (v.Length - 1))]))
             .Add(Shape.Face(rings[0].Distinct()).Map(_ => new(fromX, 0.5f)))
             .Add(Shape.Face(rings[^1].Distinct().Reverse()).Map(_ => new(toX, 0.5f)));
     }
@@ -51,7 +59,8 @@ public sealed class Wing(params Rib[] ribs)
         Vector3 hinge = Point(x, shares[0]), up = Point(x, shares[0], 1) - hinge;
         Vector3 ahead = (hinge - Point(x, 1)).Normalized() * up.Length();
         Vector3[] nose = shares[0] > 0 ? [hinge + (ahead - up) * 0.707f, hinge + ahead, hinge + (ahead + up) * 0.707f] : [];
-        return [.. shares.Reverse().Select(s => Point(x, s, -1)), .. nose, .. shares.Select(s => Point(x, s, 1)), Point(x, shares[^1], -1)];
+        return [.. shares.Reverse().Select(s => Point(x, s, -1)), .. nose, .. shares.Select(s => Point(x, s, 1)),
+            Point(x, shares[^1], -1)];
     }
 
     // The four-digit aerofoil family, with the greatest camber at 40 % of the chord.

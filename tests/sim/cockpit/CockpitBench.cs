@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Skavel.Sim.Tests;
 
-/// <summary>A cockpit with no model and no flight: the test sets the flight model's fields, and every part is an empty object.</summary>
+/// <summary>
+/// A cockpit with no model and no flight: the test sets the flight model's fields, and every part is an empty object.
+/// </summary>
 internal sealed class CockpitBench : IDisposable
 {
     public CockpitBench()

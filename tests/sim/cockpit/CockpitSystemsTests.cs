@@ -76,7 +76,8 @@ public sealed class CockpitSystemsTests : IDisposable
     {
         cessnainstructor systems = bench.Fit<cessnainstructor>();
         bench.TurnKey(true);
-        foreach ((float noseUp, bool sounds) in new[] { (29, false), (40, true), (10, false), (35, false), (-20, false), (31, true) })
+        (float, bool)[] attitudes = [(29, false), (40, true), (10, false), (35, false), (-20, false), (31, true)];
+        foreach ((float noseUp, bool sounds) in attitudes)
         {
             bench.Aircraft.LocalEuler = new(-noseUp, 0, 0);
             Rig.Step();
@@ -122,7 +123,8 @@ public sealed class CockpitSystemsTests : IDisposable
             jet.gear_light_up[0].Get<Text3D>().Color,
             jet.gear_light_dn[0].Get<Text3D>().Color,
             twin.gear_light_front.Active,
-            b737instructor.Gear.LeftDoor.Swing(jet.gear_door_L) > 65 && DA42_instructor.Gear.LeftDoor.Swing(twin.gear_door_L) > 85);
+            b737instructor.Gear.LeftDoor.Swing(jet.gear_door_L) > 65
+                && DA42_instructor.Gear.LeftDoor.Swing(twin.gear_door_L) > 85);
     }
 
     [Theory]
@@ -146,6 +148,7 @@ public sealed class CockpitSystemsTests : IDisposable
 
         Matrix4x4[] Poses() => [systems.door.LocalToWorld, systems.window.LocalToWorld];
 
-        static float Difference(Matrix4x4 a, Matrix4x4 b) => Vector3.Distance(Vector3.Transform(Vector3.One, a), Vector3.Transform(Vector3.One, b));
+        static float Difference(Matrix4x4 a, Matrix4x4 b) =>
+            Vector3.Distance(Vector3.Transform(Vector3.One, a), Vector3.Transform(Vector3.One, b));
     }
 }

@@ -55,7 +55,7 @@ internal sealed class TestFlight : IDisposable
 
     public void Dispose() => Rig.Dispose();
 
-    private static void FlatGround(SceneObject scenery, SceneObject aircraft)
+    public static void FlatGround(SceneObject scenery, SceneObject aircraft)
     {
         SceneObject ground = scenery.Create("Ground", new(0, -0.5f, 0)), sea = scenery.Create("Sea level", new(0, -2, 0));
         (ground.Layer, ground.Tag, sea.Layer) = (Layers.RUNWAY, Tags.Runway, Layers.SeaLevel);

@@ -13,7 +13,8 @@ public sealed class ModellingTests
         ["rounded box"] = (() => Shapes.RoundedBox(1, 2, 3, 0.1f), 5.95f),
         ["sphere"] = (() => Shapes.Sphere(1, 48), 4.19f),
         ["bent tube"] = (() => Shapes.Tube(0.1f, 32, Curve.Path(6, new(0, 0, 0), new(0, 2, 0), new(2, 2, 0))), 0.127f),
-        ["hull"] = (() => new Hull(new(0, 0, 0, 0), new(0.001f, 1, -1, 1), new(2, 1, -1, 1), new(2.001f, 0, 0, 0)).Skin(48), 6.28f),
+        ["hull"] =
+            (() => new Hull(new(0, 0, 0, 0), new(0.001f, 1, -1, 1), new(2, 1, -1, 1), new(2.001f, 0, 0, 0)).Skin(48), 6.28f),
         ["mirrored wing"] = (() => Plank.Skin().Mirrored(), 0.164f),
         ["wing and flap"] = (() => Plank.Panel(0, 2, 0, 0.7f).Add(Plank.Panel(0, 2, 0.7f)), 0.167f),
         ["thickened sheet"] = (() => Shapes.Quad(2, 3).Thicken(0.5f), 3),
@@ -62,5 +63,6 @@ public sealed class ModellingTests
 
     private static IEnumerable<Vertex[]> Triangles(Mesh mesh) => mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3);
 
-    private static Vector3 AreaVector(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2;
+    private static Vector3 AreaVector(Vertex[] t) =>
+        Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2;
 }

@@ -59,7 +59,8 @@ internal static class Cessna
             clips = sounds.Cockpit,
             sound = outside.Body.Add(new SoundSource()),
             smoke_engine = Exhaust.Smoke(outside.Body, CessnaAirframe.ExhaustPipe),
-            PushBack = Tug.Build(parts.Root, parts.NoseWheel.Owner.LocalPosition with { Y = CessnaLines.Ground }, outside.Finishes),
+            PushBack =
+                Tug.Build(parts.Root, parts.NoseWheel.Owner.LocalPosition with { Y = CessnaLines.Ground }, outside.Finishes),
             key = board.Key(CessnaPanel.Key, travels.Key),
             power = board.Rocker("POWER", CessnaPanel.Master, travels.Master, Finishes.Red),
             apu = board.Rocker("APU", CessnaPanel.Avionics, cessnainstructor.Avionics, Finishes.White),
@@ -91,7 +92,8 @@ internal static class Cessna
             Window_objects = [cockpit.Windscreen],
         });
 
-        SceneObject LightSwitch(int i) => board.Toggle($"{CessnaPanel.Lights[i]}_SWITCH", CessnaPanel.LightSwitch(i), travels.Light);
+        SceneObject LightSwitch(int i) =>
+            board.Toggle($"{CessnaPanel.Lights[i]}_SWITCH", CessnaPanel.LightSwitch(i), travels.Light);
     }
 
     private static void AddNightAndShadow(SceneObject root, CessnaOutside outside, Material panelFace)

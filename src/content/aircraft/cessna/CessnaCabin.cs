@@ -58,7 +58,9 @@ internal static class CessnaCabin
         }
     }
 
-    /// <summary>Darkens what little daylight reaches: the lower the darker, and whatever faces down or away from the windows.</summary>
+    /// <summary>
+    /// Darkens what little daylight reaches: the lower the darker, and whatever faces down or away from the windows.
+    /// </summary>
     public static Shape Shaded(Shape shape) => shape.Change(vertex =>
     {
         float height = Maths.Lerp(0.6f, 1, (vertex.Position.Y - Floor) * 1.5f);
@@ -76,7 +78,8 @@ internal static class CessnaCabin
     // A padded brow over the panel, and the deck that slopes from it to the foot of the windscreen.
     private static Shape GlareShield()
     {
-        Vector3[] half = [new(0.522f, 0.9f, 0.59f), new(0.49f, 1.01f, 0.57f), new(0.42f, 1.068f, 0.55f), new(0.22f, 1.083f, 0.545f)];
+        Vector3[] half =
+            [new(0.522f, 0.9f, 0.59f), new(0.49f, 1.01f, 0.57f), new(0.42f, 1.068f, 0.55f), new(0.22f, 1.083f, 0.545f)];
         Vector3[] brow = Curve.Path(4, [.. half.Select(point => point with { X = -point.X }), .. half.Reverse()]);
         Shape deck = Shape.Skin(Curve.Steps(0, 1, 5).Select(t => brow.Select(point =>
         {
@@ -84,7 +87,7 @@ internal static class CessnaCabin
             float reach = Across(y, z)[1].X;
             return new Vector3(Math.Clamp(point.X, -reach, reach), y, z);
         })));
-        return deck.Paint(Color.Hex(0x34353A)).Add(Shapes.Tube(0.012f, 6, brow).Paint(Color.Hex(0x26272A)));
+        return deck.Add(deck.Copy().Flip()).Paint(Color.Hex(0x34353A)).Add(Shapes.Tube(0.012f, 6, brow).Paint(Color.Hex(0x26272A)));
     }
 
     // It hides the wing, which runs through the roof.

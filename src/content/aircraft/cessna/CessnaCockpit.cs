@@ -23,13 +23,15 @@ internal sealed class CessnaCockpit
         Board = new(panel, outside.Finishes);
         Shapes.Plate(CessnaCabin.Panel).Map(vertex => (vertex.Uv - Area.Min) / Area.Size).Show(panel, PanelFace);
 
-        Screens = LightGlass.Build(Place("Flight display", FlightDisplay), Place("Map display", MapDisplay), DisplayWidth, flight);
+        SceneObject left = Place("Flight display", FlightDisplay), right = Place("Map display", MapDisplay);
+        Screens = LightGlass.Build(left, right, DisplayWidth, flight);
         AutopilotUnit.Light<AUTOPILOT>(Place("Autopilot", Autopilot), width: 0.2f, flight);
         Standby.Airspeed(Place("Standby airspeed", new(-0.148f, 0.759f)), diameter: 0.078f, flight);
         Standby.Attitude(Place("Standby attitude", new(-0.064f, 0.759f)), diameter: 0.078f, flight);
         Standby.Compass(panel.Create("Compass", new(0, 1.113f, 0.1f)), diameter: 0.06f, flight);
         ChecklistCard.Build(panel, new(0.398f, 0.91f, -0.002f), width: 0.15f, "CESSNA 172",
-            "#START", "1  Mixture rich, before the key", "2  Master and avionics on", "3  Key on", "4  Parking brake off", "5  Full throttle, lift off at 56 kt");
+            "#START", "1  Mixture rich, before the key", "2  Master and avionics on", "3  Key on", "4  Parking brake off",
+            "5  Full throttle, lift off at 56 kt");
 
         LeftYoke = FitYoke(-YokeX, rest: new(0.248f, 0.63f, 0.15f));
         RightYoke = FitYoke(YokeX, rest: new(-0.273f, 0.63f, 0.15f));
@@ -51,14 +53,14 @@ internal sealed class CessnaCockpit
     /// <summary>Fits the controls that follow the pilot's hands and feet.</summary>
     public void Animate(AircraftParts parts, SceneObject mixture)
     {
-        Vector3 axle = new(0, 0.5f, -0.015f);
+        Vector3 axle = new(0, 0.47f, -0.04f);
         Shape wheel = Shapes.Cylinder(0.06f, 0.022f, 16).Paint(Finishes.Rubber);
         for (int grip = 0; grip < 8; grip++)
             wheel.Add(Shapes.Box(0.13f, 0.008f, 0.02f).Turn(0, 0, 22.5f * grip).Paint(Finishes.Black));
         Shape pointer = Shapes.Box(0.014f, 0.004f, 0.01f).Move(axle + new Vector3(-0.03f, 0.012f, -0.042f)).Paint(Finishes.White);
-        GazeTargets.Add(panel, "ELEVATOR_TRIM", axle, new(0.05f, 0.06f, 0.13f));
-        GazeTargets.Add(panel, "MINUS", axle + new Vector3(0, 0.05f, -0.02f), new(0.05f, 0.04f, 0.06f));
-        GazeTargets.Add(panel, "PLUS", axle + new Vector3(0, -0.06f, -0.04f), new(0.05f, 0.05f, 0.08f));
+        GazeTargets.Add(panel, "MINUS", axle + new Vector3(0, 0.03f, -0.055f), new(0.08f, 0.05f, 0.01f));
+        GazeTargets.Add(panel, "ELEVATOR_TRIM", axle + new Vector3(0, -0.01f, -0.06f), new(0.08f, 0.03f, 0.01f));
+        GazeTargets.Add(panel, "PLUS", axle + new Vector3(0, -0.06f, -0.065f), new(0.08f, 0.07f, 0.01f));
 
         panel.Add(new throttlecessna
         {
@@ -72,8 +74,10 @@ internal sealed class CessnaCockpit
             throttle = Board.Plunger("THR", Throttle, pulled: new(0, -0.05f, 0), stroke: 0.07f, Finishes.Rubber),
             PedalL = FitPedals(-0.07f, rest: -0.02f),
             PedalR = FitPedals(0.07f, rest: 0.05f),
-            Trimmer = Board.Fit(Mount.Hinge(panel, "Trim wheel", axle, Vector3.UnitX, new(0, 90, 0), new(0, 90, -90)), wheel.Turn(0, 90, 0).Move(axle)),
-            Trimmeridle = Board.Fit(Mount.Hinge(panel, "Trim pointer", axle, Vector3.UnitX, new(0, 90, 35), new(0, 90, 0)), pointer),
+            Trimmer = Board.Fit(Mount.Hinge(panel, "Trim wheel", axle, Vector3.UnitX, new(0, 90, 0), new(0, 90, -90)),
+                wheel.Turn(0, 90, 0).Move(axle)),
+            Trimmeridle =
+                Board.Fit(Mount.Hinge(panel, "Trim pointer", axle, Vector3.UnitX, new(0, 90, 35), new(0, 90, 0)), pointer),
         });
     }
 
@@ -83,7 +87,8 @@ internal sealed class CessnaCockpit
         Shape lever = new(
             Shapes.RoundedBox(0.03f, 0.009f, 0.024f, 0.004f).Move(0, 0, -0.03f).Paint(Finishes.White),
             Shapes.Box(0.004f, 0.005f, 0.03f).Move(0, 0, -0.01f).Paint(Finishes.Steel));
-        return Board.Fit(Mount.Slide(panel, "Flap lever", new(0, -FlapStroke, 0), default, new(0, 0, -0.03f)), lever.Move(new(FlapsUp, 0)));
+        return Board.Fit(Mount.Slide(panel, "Flap lever", new(0, -FlapStroke, 0), default, new(0, 0, -0.03f)),
+            lever.Move(new(FlapsUp, 0)));
     }
 
     public SceneObject FitParkingBrake()
@@ -93,7 +98,8 @@ internal sealed class CessnaCockpit
         Shape handle = new(
             Shapes.Cylinder(0.006f, 0.14f, 8).Move(0, 0, 0.06f).Paint(Finishes.Chrome),
             Shapes.RoundedBox(0.085f, 0.018f, 0.018f, 0.008f).Move(0.028f, 0, -0.012f).Paint(Finishes.Red));
-        return Board.Fit(Mount.Hang(panel, "Parking brake", root, Rotations.Euler(90, 0, 0), cessnainstructor.BrakePull.Off), handle.Move(root));
+        return Board.Fit(Mount.Hang(panel, "Parking brake", root, Rotations.Euler(90, 0, 0), cessnainstructor.BrakePull.Off),
+            handle.Move(root));
     }
 
     /// <summary>Fits the door's lever, and the gaze colliders of door and window.</summary>
@@ -105,7 +111,8 @@ internal sealed class CessnaCockpit
         GazeTargets.Add(door, "DOORLOCKOUT", new(-0.58f, 0.84f, -0.3f), new(0.02f, 0.08f, 0.18f));
         GazeTargets.Add(Window.Body, "WINDOWLOCK", windowCatch, new(0.04f, 0.06f, 0.12f));
         Board.Fit(Window, Shapes.RoundedBox(0.03f, 0.014f, 0.08f, 0.006f).Move(windowCatch).Paint(Finishes.Black));
-        Shape lever = Shapes.RoundedBox(0.025f, 0.014f, 0.14f, 0.006f).Move(pivot + new Vector3(0, 0, 0.06f)).Paint(Finishes.Chrome);
+        Shape lever = Shapes.RoundedBox(0.025f, 0.014f, 0.14f, 0.006f).Move(pivot + new Vector3(0, 0, 0.06f))
+            .Paint(Finishes.Chrome);
         return Board.Fit(Mount.Hinge(door, "Door latch", pivot, -Vector3.UnitX, cessnainstructor.DoorLatch), lever);
     }
 
@@ -113,12 +120,15 @@ internal sealed class CessnaCockpit
 
     private SceneObject FitYoke(float x, Vector3 rest)
     {
-        Vector3[] horn = Curve.Path(4, new(0, -0.008f, 0), new(0.075f, -0.016f, -0.004f), new(0.118f, 0, -0.012f), new(0.125f, 0.05f, -0.016f), new(0.112f, 0.1f, -0.008f));
+        Vector3[] horn = Curve.Path(4, new(0, -0.008f, 0), new(0.075f, -0.016f, -0.004f), new(0.118f, 0, -0.012f),
+            new(0.125f, 0.05f, -0.016f), new(0.112f, 0.1f, -0.008f));
         Shape yoke = new(
-            Shapes.Sweep(Outline.Ellipse(0.03f, 0.028f, 10), horn).Add(Shapes.Sphere(0.016f, 10).Move(horn[^1])).BothSides().Paint(Finishes.Black),
+            Shapes.Sweep(Outline.Ellipse(0.03f, 0.028f, 10), horn).Add(Shapes.Sphere(0.016f, 10).Move(horn[^1])).BothSides()
+                .Paint(Finishes.Black),
             Shapes.RoundedBox(0.11f, 0.052f, 0.045f, 0.018f, 3).Paint(Finishes.Black),
             Shapes.RoundedBox(0.06f, 0.02f, 0.004f, 0.002f, 1).Move(0, 0.002f, -0.022f).Paint(Finishes.Steel),
-            Shapes.Sphere(0.005f, 6).Move(horn[^1] * new Vector3(MathF.Sign(x), 1, 1) + new Vector3(0, 0.006f, -0.013f)).Paint(Finishes.Red),
+            Shapes.Sphere(0.005f, 6).Move(horn[^1] * new Vector3(MathF.Sign(x), 1, 1) + new Vector3(0, 0.006f, -0.013f))
+                .Paint(Finishes.Red),
             Shapes.Cylinder(0.011f, 0.3f).Move(0, 0, 0.15f).Paint(Finishes.Steel));
         Vector3 hub = new(x, YokeY, -0.09f);
         return Board.Fit(Mount.Hang(panel, "Yoke", hub, Rotations.Euler(90, 0, 0), rest, new(90, 90, 90)), yoke.Move(hub));
@@ -127,9 +137,10 @@ internal sealed class CessnaCockpit
     /// <summary>One foot's pedal for both seats.</summary>
     private SceneObject FitPedals(float offset, float rest)
     {
-        Shape pedal = Shapes.Extrude(Outline.Rectangle(0.085f, 0.13f).Rounded(0.02f, 2), 0.012f).Turn(25, 0, 0).Paint(Finishes.Steel)
+        Shape pedal = Shapes.Extrude(Outline.Rectangle(0.085f, 0.13f).Rounded(0.02f, 2), 0.012f).Turn(25, 0, 0)
+            .Paint(Finishes.Steel)
             .Add(Shapes.Box(0.015f, 0.16f, 0.015f).Move(0, -0.06f, 0.02f).Paint(Finishes.Black));
-        Shape both = new(pedal.Copy().Move(offset - YokeX, 0.37f, 0.28f), pedal.Move(offset + YokeX, 0.37f, 0.28f));
+        Shape both = new(pedal.Copy().Move(offset - YokeX, 0.41f, 0.28f), pedal.Move(offset + YokeX, 0.41f, 0.28f));
         return Board.Fit(Mount.Slide(panel, "Pedals", new(0, 0, 0.04f), new(0, rest, 0), new(0, rest + 0.05f, 0)), both);
     }
 }

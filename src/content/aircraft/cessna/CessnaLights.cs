@@ -7,13 +7,18 @@ internal sealed class CessnaLights
 {
     public CessnaLights(SceneObject body)
     {
-        (Beacon, Navigation, Strobes) = (Lamps.Group(body, "Beacon"), Lamps.Group(body, "Navigation lights"), Lamps.Group(body, "Strobes"));
-        (Landing, Taxi) = (Lamps.Group(body, "Landing light"), Lamps.Group(body, "Taxi light"));
+        Beacon = Lamps.Group(body, "Beacon");
+        Navigation = Lamps.Group(body, "Navigation lights");
+        Strobes = Lamps.Group(body, "Strobes");
+        Landing = Lamps.Group(body, "Landing light");
+        Taxi = Lamps.Group(body, "Taxi light");
 
-        Vector3 right = CessnaAirframe.WingTipLamp + new Vector3(0.07f, 0, 0.03f), left = right with { X = -right.X }, aft = new(0, 0, -0.2f);
+        Vector3 right = CessnaAirframe.WingTipLamp + new Vector3(0.07f, 0, 0.03f);
+        Vector3 left = right with { X = -right.X }, aft = new(0, 0, -0.2f);
         Lamps.Flare(Navigation, "Left", left, Lamps.Red, 0.7f);
         Lamps.Flare(Navigation, "Right", right, Lamps.Green, 0.7f);
-        Lamps.Beam(Landing, CessnaAirframe.LandingLamp + new Vector3(-0.14f, 0, 0.1f), size: 1.2f, range: 260, spread: 24, dip: 4);
+        Lamps.Beam(Landing, CessnaAirframe.LandingLamp + new Vector3(-0.14f, 0, 0.1f), size: 1.2f, range: 260, spread: 24,
+            dip: 4);
         Lamps.Beam(Taxi, CessnaAirframe.LandingLamp + new Vector3(0.05f, 0, 0.1f), size: 0.8f, range: 70, spread: 60, dip: 8);
         body.Add(new cessnalightstrobe
         {

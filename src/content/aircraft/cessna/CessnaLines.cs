@@ -3,7 +3,7 @@ namespace Skavel.Content;
 /// <summary>The Cessna 172's three-view drawing, in metres from its origin, which rests half a metre above the ground.</summary>
 internal static class CessnaLines
 {
-    public const float Ground = -0.5f, WheelRadius = 0.2f, Floor = 0.24f;
+    public const float Ground = -0.5f, WheelRadius = 0.2f, Floor = 0.3f;
 
     /// <summary>The z of the cabin's two ends.</summary>
     public const float Firewall = 1.07f, CabinEnd = -2;

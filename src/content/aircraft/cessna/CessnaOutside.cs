@@ -2,7 +2,9 @@ using Skavel.Sim;
 
 namespace Skavel.Content;
 
-/// <summary>The Cessna 172 as it is seen from outside, with a plain cabin. It has no behaviour, so a showroom can build it alone.</summary>
+/// <summary>
+/// The Cessna 172 as it is seen from outside, with a plain cabin. It has no behaviour, so a showroom can build it alone.
+/// </summary>
 public sealed class CessnaOutside
 {
     private static readonly Vector3 DoorHinge = new(-0.55f, 0.6f, 0.5f), WindowHinge = new(-0.535f, 1.33f, 0);
@@ -71,22 +73,27 @@ public sealed class CessnaOutside
         return cessna;
     }
 
-    /// <summary>Puts a tyre on the object that rolls, and spat and leg on the one that rides at the hub of the wheel at (x, z).</summary>
+    /// <summary>
+    /// Puts a tyre on the object that rolls, and spat and leg on the one that rides at the hub of the wheel at (x, z).
+    /// </summary>
     internal void DressWheel(SceneObject rolling, SceneObject riding, float x, float z)
     {
         Tyre.Wheel(CessnaLines.WheelRadius, 0.14f, sides: 14).Show(rolling, Finishes.Matt);
         CessnaAirframe.Spat(new(x, CessnaLines.Ground + CessnaLines.WheelRadius, z)).Show(riding, Paint[0], castsShadow: true);
     }
 
-    internal static Mount HangDoor(SceneObject parent) => Mount.Hinge(parent, "Door", DoorHinge, Vector3.UnitY, cessnainstructor.Door);
+    internal static Mount HangDoor(SceneObject parent) =>
+        Mount.Hinge(parent, "Door", DoorHinge, Vector3.UnitY, cessnainstructor.Door);
 
-    internal static Mount HangWindow(Mount door) => Mount.Hinge(door.Body, "Window", WindowHinge, -Vector3.UnitZ, cessnainstructor.Window);
+    internal static Mount HangWindow(Mount door) =>
+        Mount.Hinge(door.Body, "Window", WindowHinge, -Vector3.UnitZ, cessnainstructor.Window);
 
     private static Material Lettering(AssetCache assets)
     {
         Rect area = CessnaShell.MarkingsArea;
-        Material lettering = Material.Lit(Color.White, gloss: 0, assets.Get("Cessna registration", () => Sheet.Paint(640, 128, area, sheet =>
-            sheet.Text(CessnaPaint.Registration, area.Centre.X, area.Centre.Y, 0.21f, Color.Hex(0x1B2029), slant: 0.2f))));
+        Texture letters = assets.Get("Cessna registration", () => Sheet.Paint(640, 128, area, sheet =>
+            sheet.Text(CessnaPaint.Registration, area.Centre.X, area.Centre.Y, 0.21f, Color.Hex(0x1B2029), slant: 0.2f)));
+        Material lettering = Material.Lit(Color.White, texture: letters);
         lettering.Blending = Blending.Alpha;
         return lettering;
     }

@@ -33,7 +33,8 @@ internal sealed class CessnaShell
         foreach (Outline window in (Outline[])[Windscreen, DoorWindow, SideWindow, RearWindow])
             Coarse.Cut(window, View.Side);
         Coarse.Inflate(-0.02f);
-        PlainCabin = CabinPart(Coarse).Flip().Paint(CessnaCabin.Leather).Add(CessnaCabin.Structure()).Add(CessnaCabin.PlainSeating());
+        PlainCabin = CabinPart(Coarse).Flip().Paint(CessnaCabin.Leather).Add(CessnaCabin.Structure())
+            .Add(CessnaCabin.PlainSeating());
     }
 
     /// <summary>Where the registration lies in the side view.</summary>

@@ -12,7 +12,8 @@ public static class ChecklistCard
     ];
 
     /// <summary>
-    /// A card of 3 by 4 in its object's xy plane, read along +z, that brightens under the gaze. A line that starts with # is a heading.
+    /// A card of 3 by 4 in its object's xy plane, read along +z, that brightens under the gaze. A line that starts with # is a
+    /// heading.
     /// </summary>
     public static SceneObject Build(SceneObject parent, Vector3 position, float width, string aircraft, params string[] start)
     {

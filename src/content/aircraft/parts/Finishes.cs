@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>The materials of an aircraft's unpainted parts, which take their colours from their vertices, and the usual colours.</summary>
+/// <summary>
+/// The materials of an aircraft's unpainted parts, which take their colours from their vertices, and the usual colours.
+/// </summary>
 public sealed class Finishes
 {
     public static Color Rubber => Color.Hex(0x1C1D1F);

@@ -15,7 +15,8 @@ public static class GazeTargets
     }
 
     /// <summary>
-    /// Six walls round the cabin. From inside they reset the dwell wherever the pilot looks; from outside they shield the controls.
+    /// Six walls round the cabin. From inside they reset the dwell wherever the pilot looks; from outside they shield the
+    /// controls.
     /// </summary>
     public static void Backdrop(SceneObject parent, Bounds cabin)
     {

@@ -2,7 +2,9 @@ using Skavel.Sim;
 
 namespace Skavel.Content;
 
-/// <summary>A propeller that turns clockwise as the pilot sees it, with the blurred disc that stands in for it at speed.</summary>
+/// <summary>
+/// A propeller that turns clockwise as the pilot sees it, with the blurred disc that stands in for it at speed.
+/// </summary>
 public sealed class Propeller
 {
     /// <summary>The spin scale at which the starter turns it about twice a second.</summary>

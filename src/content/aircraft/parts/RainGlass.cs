@@ -19,9 +19,11 @@ public static class RainGlass
         {
             for (int i = 0; i < 1100; i++)
             {
-                float x = random.Between(0.01f, 0.99f), y = random.Between(0.01f, 0.92f), radius = 0.0018f + 0.005f * MathF.Pow(random.Next(), 3);
+                float x = random.Between(0.01f, 0.99f);
+                float y = random.Between(0.01f, 0.92f), radius = 0.0018f + 0.005f * MathF.Pow(random.Next(), 3);
                 if (radius > 0.0045f)
-                    sheet.Line(Color.Hex(0xDDE6EE, 0.14f), radius * 0.8f, new(x, y), new(x + random.Between(-0.004f, 0.004f), y + 0.07f));
+                    sheet.Line(Color.Hex(0xDDE6EE, 0.14f), radius * 0.8f, new(x, y),
+                        new(x + random.Between(-0.004f, 0.004f), y + 0.07f));
                 sheet.Dot(x, y, radius, Color.Hex(0x28323C, 0.35f));
                 sheet.Dot(x, y - radius * 0.28f, radius * 0.68f, Color.Hex(0xF4F8FF, 0.6f));
             }

@@ -3,8 +3,8 @@ using Skavel.Sim;
 namespace Skavel.Content;
 
 /// <summary>
-/// Fits controls to a panel: an object whose xy plane is the panel's face, seen along +z. Each control gets its gaze collider, under
-/// the name given, and the part that its component moves is returned. Labels belong to the panel's artwork.
+/// Fits controls to a panel: an object whose xy plane is the panel's face, seen along +z. Each control gets its gaze collider,
+/// under the name given, and the part that its component moves is returned. Labels belong to the panel's artwork.
 /// </summary>
 public sealed class Switchboard(SceneObject panel, Finishes finishes)
 {
@@ -14,7 +14,8 @@ public sealed class Switchboard(SceneObject panel, Finishes finishes)
     /// <summary>A metal toggle that flips up for on.</summary>
     public SceneObject Toggle(string name, Vector2 at, Travel travel)
     {
-        Shapes.Cylinder(0.007f, 0.008f, 6).Move(new(at, 0)).Paint(Finishes.Steel).Show(panel, finishes.Satin).VisibleWithin = SeenWithin;
+        Shapes.Cylinder(0.007f, 0.008f, 6).Move(new(at, 0)).Paint(Finishes.Steel)
+            .Show(panel, finishes.Satin).VisibleWithin = SeenWithin;
         Shape bat = Shapes.Lathe(8, (0, -0.028f), (0.0045f, -0.026f), (0.005f, -0.02f), (0.0028f, 0)).Paint(Finishes.White);
         return Flip(name, at, travel, bat, new(0.03f, 0.045f));
     }
@@ -42,7 +43,8 @@ public sealed class Switchboard(SceneObject panel, Finishes finishes)
     public SceneObject Plunger(string name, Vector2 at, Vector3 pulled, float stroke, Color color)
     {
         Shape knob = new(
-            Shapes.Lathe(14, (0, -0.022f), (0.014f, -0.021f), (0.018f, -0.016f), (0.018f, -0.009f), (0.008f, 0), (0, 0)).Paint(color),
+            Shapes.Lathe(14, (0, -0.022f), (0.014f, -0.021f), (0.018f, -0.016f), (0.018f, -0.009f), (0.008f, 0), (0, 0))
+                .Paint(color),
             Shapes.Cylinder(0.004f, stroke + 0.02f, 8).Move(0, 0, stroke / 2 + 0.01f).Paint(Finishes.Chrome));
         GazeTargets.Add(panel, name, new(at, -stroke / 2 - 0.02f), new(0.05f, 0.045f, stroke + 0.04f));
         return Fit(Mount.Slide(panel, $"{name} knob", new(0, 0, stroke), pulled, default), knob.Move(new(at, -stroke - 0.012f)));
@@ -63,6 +65,7 @@ public sealed class Switchboard(SceneObject panel, Finishes finishes)
     {
         float swing = Vector3.Distance(travel.Off, travel.On);
         Target(name, at, reach);
-        return Fit(Mount.Hinge(panel, $"{name} lever", new(at, 0), Vector3.UnitX, travel), shape.Turn(-swing / 2, 0, 0).Move(new(at, 0)));
+        return Fit(Mount.Hinge(panel, $"{name} lever", new(at, 0), Vector3.UnitX, travel),
+            shape.Turn(-swing / 2, 0, 0).Move(new(at, 0)));
     }
 }

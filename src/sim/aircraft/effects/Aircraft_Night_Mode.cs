@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>A light aircraft by day and by night: its textures or colours, its lettering, its sheen and its painted shadow.</summary>
+/// <summary>
+/// A light aircraft by day and by night: its textures or colours, its lettering, its sheen and its painted shadow.
+/// </summary>
 public sealed class Aircraft_Night_Mode : NightLook
 {
     /// <summary>Lettering that has no lamp of its own, and so goes dark at night.</summary>

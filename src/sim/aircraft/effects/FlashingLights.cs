@@ -19,7 +19,8 @@ public abstract class FlashingLights(float leadIn, FlashingLights.Step[] pattern
 
     protected override void OnDisable() => flashing?.Stop();
 
-    protected SceneObject[] Named(params string[] names) => Array.ConvertAll(names, name => Scene.AllObjects().First(o => o.Name == name));
+    protected SceneObject[] Named(params string[] names) =>
+        Array.ConvertAll(names, name => Scene.AllObjects().First(o => o.Name == name));
 
     private static void Switch(Span<Glow> lamps, bool on)
     {

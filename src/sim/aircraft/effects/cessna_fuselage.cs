@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Rocks the fuselage on its undercarriage: a jolt when the engine starts, and the nose rising with the throttle.</summary>
+/// <summary>
+/// Rocks the fuselage on its undercarriage: a jolt when the engine starts, and the nose rising with the throttle.
+/// </summary>
 public sealed class cessna_fuselage : Component
 {
     /// <summary>The cockpit state.</summary>

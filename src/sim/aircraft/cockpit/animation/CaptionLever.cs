@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>A lever that follows an on-screen caption: off while it is white, on while it is green, still at any other colour.</summary>
+/// <summary>
+/// A lever that follows an on-screen caption: off while it is white, on while it is green, still at any other colour.
+/// </summary>
 public abstract class CaptionLever(Travel travel) : Component
 {
     /// <summary>The easing rate, per second.</summary>

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>A light aircraft's controls. With a gamepad or a joystick it also sets the mixture from that device's lever.</summary>
+/// <summary>
+/// A light aircraft's controls. With a gamepad or a joystick it also sets the mixture from that device's lever.
+/// </summary>
 public abstract class LightControlAnimator() : ControlAnimator(rate: 10)
 {
     /// <summary>The cockpit state.</summary>

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Raises the airliner's ground spoilers, opens its reversers and smokes its tyres, from touchdown to walking pace.</summary>
+/// <summary>
+/// Raises the airliner's ground spoilers, opens its reversers and smokes its tyres, from touchdown to walking pace.
+/// </summary>
 public sealed class Spoiler : Component
 {
     public required AeroplaneController plane;

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Brightens the marker of the control that is looked at. A marker is named after its control plus "#", and is optional.</summary>
+/// <summary>
+/// Brightens the marker of the control that is looked at. A marker is named after its control plus "#", and is optional.
+/// </summary>
 internal sealed class HoverMarkers(Scene scene)
 {
     /// <summary>Alphas in 255ths: at rest, looked at, and looked at with a gamepad connected.</summary>

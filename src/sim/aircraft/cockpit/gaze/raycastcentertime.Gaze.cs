@@ -38,7 +38,9 @@ public sealed partial class raycastcentertime
     private (string Label, int Percent, string Text) percentCaption;
     private HoverMarkers? markers;
 
-    /// <summary>One step of the dwell's countdown. It runs on when the gaze moves straight from one control to the next.</summary>
+    /// <summary>
+    /// One step of the dwell's countdown. It runs on when the gaze moves straight from one control to the next.
+    /// </summary>
     public void Flash()
     {
         if (say <= 1)

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The clips of one aircraft's cockpit. An aircraft without a starter phase, moving gear or stall horn leaves those out.</summary>
+/// <summary>
+/// The clips of one aircraft's cockpit. An aircraft without a starter phase, moving gear or stall horn leaves those out.
+/// </summary>
 public sealed record CockpitSounds
 {
     /// <summary>The starter cranking. Its length is how long the engine takes to catch.</summary>

@@ -68,7 +68,8 @@ public abstract partial class CockpitSystems(SwitchTravels switches) : Component
     /// <summary>The sound of gear coming down waits until the aircraft is in the air.</summary>
     protected bool ConsumeGearSound() => (skript.gear || !Flight.IsNearGround) && Consume(ref skript.soungear, clips.gearsound);
 
-    protected void ConsumeDoorSound(bool opening) => Consume(ref skript.sounclick, opening ? clips.doorsoundopen : clips.doorsoundclose);
+    protected void ConsumeDoorSound(bool opening) =>
+        Consume(ref skript.sounclick, opening ? clips.doorsoundopen : clips.doorsoundclose);
 
     protected void SoundAutopilotDisconnect()
     {

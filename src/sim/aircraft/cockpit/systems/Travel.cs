@@ -20,5 +20,6 @@ public readonly record struct Travel(Vector3 Off, Vector3 On, float Rate)
 
     /// <summary>Degrees that a part has turned from its off pose, whatever the aircraft's attitude.</summary>
     public float Swing(SceneObject part) =>
-        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(part.LocalRotation, Rotations.Euler(Off))))) * Maths.DegreesPerRadian;
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(part.LocalRotation, Rotations.Euler(Off)))))
+            * Maths.DegreesPerRadian;
 }

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The 737's cockpit systems. Its engines light as soon as key and fuel are both on and the last clip has ended.</summary>
+/// <summary>
+/// The 737's cockpit systems. Its engines light as soon as key and fuel are both on and the last clip has ended.
+/// </summary>
 public sealed class b737instructor() : CockpitSystems(Switches)
 {
     /// <summary>The fuel levers.</summary>

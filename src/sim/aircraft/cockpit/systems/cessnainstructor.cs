@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The Cessna 172's cockpit systems. Its engine catches only if the mixture was rich before the key was turned.</summary>
+/// <summary>
+/// The Cessna 172's cockpit systems. Its engine catches only if the mixture was rich before the key was turned.
+/// </summary>
 public sealed class cessnainstructor() : LightAircraftSystems(Switches)
 {
     public required SceneObject mixturecontrol;
