@@ -60,7 +60,9 @@ internal static class Absheron
         Plain = 7,
         CoastGradient = 0.12f,
         Steepness = 0.4f,
-        Incision = 0.8f,
+        Incision = 90,
+        Catchment = 8,
+        Fullness = 0.7f,
         Shelf = 0.008f,
         Ridges =
         [

@@ -54,9 +54,11 @@ internal static class Alaska
         Cell = 120,
         IsMainland = true,
         Plain = 9,
-        CoastGradient = 0.8f,
-        Steepness = 0.85f,
-        Incision = 0.6f,
+        CoastGradient = 1,
+        Steepness = 0.9f,
+        Incision = 900,
+        Fullness = 0.95f,
+        Catchment = 22,
         Ridges =
         [
             // The icefield and its outliers above the town.

@@ -64,7 +64,8 @@ internal static class Caribbean
         Plain = 3,
         CoastGradient = 0.75f,
         Steepness = 0.7f,
-        Incision = 0.55f,
+        Incision = 60,
+        Fullness = 0.55f,
         Shelf = 0.022f,
         Ridges =
         [
@@ -94,7 +95,9 @@ internal static class Caribbean
         Plain = 25,
         CoastGradient = 1.5f,
         Steepness = 1.15f,
-        Incision = 0.16f,
+        Incision = 110,
+        Catchment = 150,
+        Fullness = 0.25f,
         Shelf = 0.12f,
         Ridges = [new(2900, (17.635, -63.239, 1050)), new(1300, (17.622, -63.254, 520), (17.622, -63.240, 560), (17.628, -63.226, 560))],
         Valleys = [new(200, (17.6265, -63.2495, 250))],
@@ -110,15 +113,17 @@ internal static class Caribbean
         Plain = 32,
         CoastGradient = 0.9f,
         Steepness = 0.95f,
-        Incision = 0.2f,
+        Incision = 45,
+        Catchment = 60,
+        Fullness = 0,
         Shelf = 0.04f,
         Ridges =
         [
-            new(2300, (17.478, -62.963, 790)),
+            new(2100, (17.478, -62.963, 900)),
             new(950, (17.497, -62.995, 220), (17.508, -62.993, 230), (17.519, -62.996, 310)),
             new(700, (17.513, -62.985, 190)),
         ],
-        Valleys = [new(110, (17.478, -62.963, 330))],
+        Valleys = [new(90, (17.478, -62.963, 440))],
         Towns = [new((17.4830, -62.9840), 800, 0.5f), new((17.4890, -62.9780), 800, 0.3f)],
     };
 
@@ -129,7 +134,7 @@ internal static class Caribbean
         Anchor = StJean,
         Cell = 65,
         Plain = 9,
-        Incision = 0.7f,
+        Incision = 130,
         Shelf = 0.014f,
         Ridges =
         [
@@ -153,7 +158,8 @@ internal static class Caribbean
         Cell = 65,
         Plain = 15,
         Steepness = 0.85f,
-        Incision = 0.35f,
+        Incision = 170,
+        Fullness = 0,
         Ridges =
         [
             new(6500, (17.369, -62.803, 1350)), new(5000, (17.355, -62.788, 1000), (17.332, -62.762, 950)),

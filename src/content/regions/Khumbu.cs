@@ -60,7 +60,9 @@ internal static class Khumbu
         IsMainland = true,
         Plain = 1500,
         Steepness = 0.95f,
-        Incision = 0.42f,
+        Incision = 1000,
+        Catchment = 70,
+        Fullness = 0.3f,
         Ridges =
         [
             // The whole range, with Tibet behind it, and the middle hills.

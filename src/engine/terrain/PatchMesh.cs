@@ -7,7 +7,7 @@ namespace Skavel.Engine;
 internal static class PatchMesh
 {
     /// <summary>Along each side. It is even, so that every second vertex is also one of the coarser level's.</summary>
-    public const int Cells = 24;
+    public const int Cells = 16;
 
     private const int Row = Cells + 1;
 

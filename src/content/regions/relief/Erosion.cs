@@ -3,10 +3,11 @@ namespace Skavel.Content;
 /// <summary>
 /// Cuts valleys into a height field. Every cell drains to a neighbour, and may stand no higher above it than running water
 /// allows: the more land drains through a cell, the gentler its fall. Each pass sends the water down the valleys of the last.
+/// Streams stop at the bedrock; only slopes that are too steep to stand fall below it.
 /// </summary>
-internal sealed class Erosion(Field heights, Func<int, bool> isOutlet, Landmass land)
+internal sealed class Erosion(Field heights, Field bedrock, Func<int, bool> isOutlet, Landmass land)
 {
-    private const int Passes = 3;
+    private const int Passes = 4;
     private const int LevelsPerMetre = 4;
     private const int Unreached = -2, Queued = -1;
 
@@ -102,8 +103,9 @@ internal sealed class Erosion(Field heights, Func<int, bool> isOutlet, Landmass 
         {
             int step = Math.Abs(receiver[cell] - cell);
             float run = land.Cell * (step == 1 || step == heights.Width ? 1 : 1.414f);
-            float gradient = land.Steepness / MathF.Sqrt(1 + (drained[cell] - 1) * 0.64f * land.Incision * land.Incision);
-            height[cell] = MathF.Min(height[cell], height[receiver[cell]] + run * (gradient + 0.004f));
+            float below = height[receiver[cell]], hillside = run * land.Steepness;
+            float bed = MathF.Max(below + hillside * (0.01f + 1 / (1 + drained[cell] / land.Catchment)), bedrock.Values[cell]);
+            height[cell] = MathF.Min(height[cell], MathF.Min(bed, below + hillside));
         }
     }
 

@@ -43,8 +43,14 @@ public sealed record Landmass
     /// <summary>The gradient of the sides of the valleys.</summary>
     public float Steepness { get; init; } = 0.75f;
 
-    /// <summary>How deeply streams cut: at 1, a stream that drains a hundred cells falls an eighth as steeply as a hillside.</summary>
-    public float Incision { get; init; } = 1;
+    /// <summary>The cells that a stream drains where it falls half as steeply as a hillside. The more, the larger the hillsides.</summary>
+    public float Catchment { get; init; } = 30;
+
+    /// <summary>The most metres that a stream cuts below the sketch.</summary>
+    public required float Incision { get; init; }
+
+    /// <summary>The shape of a ridge across: 0 is hollow like a volcano's flank, 1 a broad shoulder.</summary>
+    public float Fullness { get; init; } = 0.4f;
 
     /// <summary>The gradient of the sea bed. The gentler it is, the wider the shallows.</summary>
     public float Shelf { get; init; } = 0.03f;

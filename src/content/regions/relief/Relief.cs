@@ -17,7 +17,8 @@ internal sealed class Relief
         Sketch sketch = new(land);
         Field floors = NewField();
         heights = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, sketch.HeightAt(PointOf(x, y), inland[x, y], out floors[x, y]), 1));
-        Field drained = new Erosion(heights, cell => inland.Values[cell] <= 0 || floors.Values[cell] > 0, land).Run();
+        Field bedrock = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, heights[x, y] - land.Incision, 2));
+        Field drained = new Erosion(heights, bedrock, cell => inland.Values[cell] <= 0 || floors.Values[cell] > 0, land).Run();
         ice = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : sketch.Freeze(PointOf(x, y), ref heights[x, y]));
         heights.Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, MathF.Max(heights[x, y], sketch.SummitAt(PointOf(x, y))), 0.6f));
         streams = drained.Fill((x, y) => floors[x, y] > 0 ? 1 : Maths.Clamp01(MathF.Log2(drained[x, y]) / 12));

@@ -16,9 +16,9 @@ internal sealed class Sketch(Landmass land)
         {
             (float distance, float crest) = ridge.Nearest(warped);
             float share = MathF.Max(1 - distance / ridge.Reach, 0);
-            height = MathF.Max(height, land.Plain + (crest - land.Plain) * share * (0.45f + 0.55f * share));
+            height = MathF.Max(height, land.Plain + (crest - land.Plain) * float.Lerp(share * (0.35f + 0.65f * share), Maths.SmoothStep(0, 0.75f, share), land.Fullness));
         }
-        height += MathF.Min(height * 0.24f, 5 * land.Cell) * Fractal.Clouds(point, 45 * land.Cell, 4 * land.Cell, 10);
+        height += MathF.Min(height * 0.4f * land.Fullness + height * 0.06f, 9 * land.Cell) * Fractal.Clouds(point, 45 * land.Cell, 4 * land.Cell, 10);
 
         // The lesser of the height and the rise from the coast, with the corner between them rounded.
         float rise = inland * land.CoastGradient;
