@@ -14,7 +14,7 @@ internal static class Absheron
         Scene = "UBBB",
         SeaLevel = SeaLevel,
         CloudBase = 1500,
-        Water = new(SeaLevel, Color.Hex(0x14506C), Color.Hex(0x4CAAA4)) { Surf = 0.45f },
+        Water = new(SeaLevel, Color.Hex(0x14506C), Color.Hex(0x3C9490)) { Surf = 0.45f },
         Landmasses = [Peninsula],
         Start = (aircraft, plans) => new Azerbaijan_Location { Aircraft = aircraft, Waypoints = plans },
         Highways = new(new(0, -0.81f, -830)),
@@ -30,17 +30,17 @@ internal static class Absheron
         Biome = new()
         {
             Beach = Color.Hex(0xDCCCA4),
-            Grass = Color.Hex(0x8C9258),
-            DryGrass = Color.Hex(0xBCA478),
+            Grass = Color.Hex(0x848458),
+            DryGrass = Color.Hex(0xAC9670),
             Forest = Color.Hex(0x52683A),
-            Rock = Color.Hex(0xB09C80),
-            Woodland = -0.55f,
-            Farmland = 0.45f,
+            Rock = Color.Hex(0xA08C74),
+            Woodland = -0.42f,
+            Farmland = 0.4f,
             CliffGradient = 0.5f,
             BeachHeight = 1.7f,
             Trees = [TreeKind.Broadleaf, TreeKind.Shrub],
             TreeHeight = 9,
-            Roofs = [0xA85440, 0x9A9890, 0xC8C0B0, 0x7A4038, 0x8A8C90, 0xD8D4C8],
+            Roofs = [0x9C5C48, 0x9A9890, 0xB8B0A0, 0x7A4C40, 0x8A8C90, 0xC4BCA8],
             Walls = [0xE0CCA4, 0xD4BC90, 0xECE4D0, 0xC8C4BC],
         },
         Landmarks =
@@ -58,7 +58,7 @@ internal static class Absheron
         Cell = 100,
         IsMainland = true,
         Plain = 7,
-        CoastGradient = 0.12f,
+        CoastGradient = 0.16f,
         Steepness = 0.4f,
         Incision = 90,
         Catchment = 8,
@@ -70,8 +70,15 @@ internal static class Absheron
             new(8000, (40.46, 49.58, 280), (40.40, 49.68, 220), (40.52, 49.78, 130), (40.47, 49.89, 90)),
             new(2200, (40.43, 49.74, 260), (40.36, 49.77, 230)),
             new(3000, (40.43, 49.81, 150), (40.37, 49.805, 220), (40.325, 49.805, 240)),
-            new(3500, (40.44, 49.97, 70), (40.37, 49.97, 140)),
-            new(7000, (40.54, 49.98, 45), (40.48, 50.15, 40), (40.41, 50.25, 25)),
+            new(3500, (40.44, 49.97, 70), (40.37, 49.97, 170)),
+            new(4500, (40.53, 49.90, 70), (40.54, 50.02, 80), (40.49, 50.13, 75), (40.41, 50.25, 50)),
+        ],
+
+        // Salt lakes.
+        Lakes =
+        [
+            new(750, (40.455, 49.835), (40.435, 49.915)), new(1200, (40.51, 49.765)), new(1300, (40.525, 49.67)),
+            new(420, (40.425, 49.975), (40.41, 49.98)), new(450, (40.492, 50.00), (40.498, 50.015)), new(400, (40.445, 50.12), (40.43, 50.135)),
         ],
 
         // Mud volcanoes.
@@ -85,6 +92,7 @@ internal static class Absheron
             new((40.4425, 49.9481), 2200, 0.6f), new((40.4303, 50.0360), 1900, 0.52f), new((40.4918, 50.1429), 2400, 0.48f),
             new((40.4660, 49.8278), 1800, 0.5f), new((40.4701, 50.3248), 1200, 0.5f), new((40.3661, 50.2920), 1400, 0.45f),
             new((40.3646, 50.2208), 1400, 0.45f), new((40.5561, 50.0056), 1700, 0.45f), new((40.4426, 50.1676), 1100, 0.45f),
+            new((40.4860, 50.0560), 1400, 0.5f), new((40.4500, 50.0080), 1500, 0.52f), new((40.5080, 49.9600), 1100, 0.5f),
         ],
     };
 }

@@ -38,9 +38,9 @@ internal static class Caribbean
         Biome = new()
         {
             Beach = Color.Hex(0xF2E4BE),
-            Grass = Color.Hex(0x6A9240),
-            DryGrass = Color.Hex(0xA2A05A),
-            Forest = Color.Hex(0x38682C),
+            Grass = Color.Hex(0x648846),
+            DryGrass = Color.Hex(0x98965E),
+            Forest = Color.Hex(0x386232),
             Rock = Color.Hex(0x7C6C5C),
             Woodland = 0.12f,
             CliffGradient = 1.35f,
@@ -79,9 +79,10 @@ internal static class Caribbean
             new(900, (17.957, -62.902, 120)),
         ],
         Valleys = [new(130, (17.9045, -62.838, 1.5f), (17.901, -62.835, 3)), new(130, (17.888, -62.824, 1.5f), (17.892, -62.828, 3))],
+        Lakes = [new(110, (17.8905, -62.826), (17.892, -62.829))],
         Towns =
         [
-            new((17.8975, -62.8490), 550, 0.62f), new((17.9025, -62.8370), 800, 0.36f), new((17.9060, -62.8220), 800, 0.25f),
+            new((17.8975, -62.8490), 550, 0.56f), new((17.9025, -62.8370), 800, 0.36f), new((17.9060, -62.8220), 800, 0.25f),
             new((17.9130, -62.8540), 1300, 0.17f), new((17.8920, -62.8400), 1100, 0.14f), new((17.9050, -62.8030), 1300, 0.14f),
         ],
     };
@@ -92,7 +93,7 @@ internal static class Caribbean
         NorthEast = (17.665, -63.20),
         Anchor = ((17.6462, -63.2186), StartPose.TNCS),
         Cell = 22,
-        Plain = 25,
+        Plain = 22,
         CoastGradient = 1.5f,
         Steepness = 1.15f,
         Incision = 110,
@@ -143,6 +144,7 @@ internal static class Caribbean
             new(1500, (18.048, -63.028, 300), (18.018, -63.035, 190)),
             new(5000, (18.19, -63.10, 45), (18.22, -63.06, 65), (18.26, -62.99, 40)),
         ],
+        Lakes = [new(850, (18.054, -63.112), (18.050, -63.099))],
         Towns =
         [
             new((18.0485, -63.0651), 1400, 0.4f), new((18.0499, -63.0379), 1400, 0.4f), new((18.0405, -63.0900), 2200, 0.45f),

@@ -29,9 +29,9 @@ void main()
     // The share of the pixel that the paint covers, so that thin lines fade instead of breaking up.
     vec2 blur = fwidth(vUv.xy) + 1e-5;
     vec2 share = max(min(vUv.xy + blur / 2.0, 1.0) - max(vUv.xy - blur / 2.0, -1.0), 0.0) / blur;
-    cover = share.x * share.y * vColor.a * min(0.92 + grain, 1.0);
+    cover = share.x * share.y * vColor.a * min(0.93 + 0.4 * grain, 1.0);
 #endif
-    vec3 light = toLight(vColor.rgb * (1.0 + 0.45 * grain)) * diffuseLight(vPosition, normal, sunVisibility(vPosition, normal));
+    vec3 light = toLight(vColor.rgb * (1.0 + 0.3 * grain)) * diffuseLight(vPosition, normal, sunVisibility(vPosition, normal));
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0) * cover);
 }
 

@@ -25,9 +25,9 @@ void main()
 #else
 
 // The outermost texels lie on the patch's edges, so that neighbours agree there.
-const float TEXELS = 129.0;
+const float TEXELS = 161.0;
 
-const vec3 STREET_LAMPS = vec3(1.0, 0.55, 0.2);
+const vec3 STREET_LAMPS = vec3(1.7, 0.9, 0.33);
 
 void main()
 {
@@ -39,7 +39,7 @@ void main()
 #ifdef MIDDLE
     vec2 metres = vUv * _Slide.w;
     vec3 grain = texture(_Grain, metres / 192.0).rgb - 0.5;
-    float mottle = mix(mix(grain.r * 0.6, grain.g * 1.5, relief.z), grain.b * 1.3, relief.w);
+    float mottle = mix(mix(grain.r * 0.6, grain.g * 1.2, relief.z), grain.b * 1.3, relief.w);
 #ifdef NEAR
     grain = texture(_Grain, metres / 8.0).rgb - 0.5;
     mottle += mix(grain.r * 0.9, grain.b, relief.w);

@@ -39,6 +39,9 @@ public sealed record Airport(StartPose Start, string Name, int Number, float Len
     /// <summary>See <see cref="Content.Earthworks"/>.</summary>
     internal (float Banks, float Surroundings, float WayIn) Setting { get; init; } = (60, 500, 0.035f);
 
+    /// <inheritdoc cref="Earthworks.Drop"/>
+    internal float Drop { get; init; }
+
     /// <summary>1 if the apron is to the right of the runway, otherwise -1.</summary>
     internal float Side => MathF.Sign(Apron.Centre.X);
 
@@ -68,6 +71,7 @@ public sealed record Airport(StartPose Start, string Name, int Number, float Len
             Banks = Setting.Banks,
             Surroundings = Setting.Surroundings,
             WayIn = Setting.WayIn,
+            Drop = Drop,
         };
     }
 

@@ -3,7 +3,8 @@ namespace Skavel.Content;
 /// <summary>An airport's lamps, as one mesh of flares.</summary>
 internal static class AirportLights
 {
-    private static readonly Color White = Color.Hex(0xFFE9C0), Green = Color.Hex(0x30FF70), Red = Color.Hex(0xFF3020), Blue = Color.Hex(0x3060FF);
+    private static readonly Color White = Color.Hex(0xFFE9C0), Green = Color.Hex(0x30FF70), Red = Color.Hex(0xFF3020);
+    private static readonly Color Blue = Color.Hex(0x3060FF), Floodlight = Color.Hex(0xFFB860);
 
     public static Mesh Make(Airport airport)
     {
@@ -29,6 +30,9 @@ internal static class AirportLights
             }
         }
 
+        foreach (float z in Curve.Steps(airport.Apron.Y, airport.Apron.Max.Y, (int)(airport.Apron.Height / 70) + 1))
+            Lamp(airport.BuildingLine, z, Floodlight, airport.IsMajor ? 20 : 8, 5);
+
         // The approach lights: a line of bars that leads in, with a wide one across it.
         for (int bar = 1; airport.IsMajor && bar <= 20; bar++)
         {
@@ -38,6 +42,7 @@ internal static class AirportLights
         mesh.Commit().Bounds = mesh.Bounds.Grown(5);
         return mesh;
 
-        void Lamp(float x, float z, Color color, float height = 0.4f) => mesh.AddSprite(new(x, airport.Profile.At(z) + height, z), 1.3f, color, 0.011f);
+        void Lamp(float x, float z, Color color, float height = 0.4f, float size = 1.3f) =>
+            mesh.AddSprite(new(x, airport.Profile.At(z) + height, z), size, color, 0.0095f);
     }
 }

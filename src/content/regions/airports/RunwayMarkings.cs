@@ -8,8 +8,8 @@ internal sealed class RunwayMarkings(Airport airport)
     /// <summary>Each figure as a path through pairs of digits: x from 0 to 2 and y from 0 to 4.</summary>
     private static readonly string[] Figures =
     [
-        "00 04 24 20 00", "10 14 03", "03 04 24 23 01 00 20", "04 24 22 12 22 20 00", "14 01 21 11 12 10",
-        "24 04 02 22 20 00", "14 03 00 20 22 02", "04 24 10", "02 04 24 20 00 02 22", "10 21 24 04 02 22",
+        "00 04 24 20 00", "10 14", "04 24 22 02 00 20", "04 24 22 12 22 20 00", "04 02 22 24 20",
+        "24 04 02 22 20 00", "24 04 00 20 22 02", "04 24 20", "02 04 24 20 00 02 22", "00 20 24 04 02 22",
     ];
 
     private readonly Paving paving = new(airport.Profile);

@@ -3,7 +3,7 @@ namespace Skavel.Content;
 /// <summary>The look of one point of the ground, laid on coat by coat. Its samples are <c>spacing</c> metres apart.</summary>
 internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gradient, float spacing)
 {
-    private static readonly Color Snow = Color.Hex(0xF6F8FC), Ice = Color.Hex(0xB4D2E2), Asphalt = Color.Hex(0x5E5E60);
+    private static readonly Color Snow = Color.Hex(0xF6F8FC), Ice = Color.Hex(0xA4C2D4), Asphalt = Color.Hex(0x5E5E60);
 
     /// <summary>Noise that keeps any boundary from being a clean line.</summary>
     private readonly float ragged = Fractal.Clouds(point, MathF.Max(260, 2 * spacing), MathF.Max(2 * spacing, 6), 80, 0.7f);
@@ -30,17 +30,18 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         Fields();
         Woods();
         Beach();
+        River();
         Cliffs();
         SnowAndIce();
         Town();
 
         // Less of the sky shines into a gully.
-        Color = Color.Shade(1 + 0.07f * ground.Crest * (1 - ground.Ice));
+        Color = Color.Shade(1 + (0.06f * ground.Crest + (0.08f - 0.4f * ground.Stream) * MathF.Min(2 * ground.Slope, 1)) * (1 - ground.Ice));
     }
 
     private void Grass()
     {
-        float dry = 0.5f + 0.55f * Fractal.Clouds(point, 2300, 1000, 90) + 0.45f * ragged + 0.25f * ground.Crest - 0.3f * ground.Stream;
+        float dry = 0.5f + 0.55f * Fractal.Clouds(point, 2300, 1000, 90) + 0.45f * ragged + 0.12f * ground.Crest - 0.3f * ground.Stream;
         Color = Color.Lerp(biome.Grass, biome.DryGrass, float.Lerp(dry, 0.3f + 0.4f * ragged, 0.6f * ground.Cleared));
         Coat(biome.Tundra.Shade(1 + 0.15f * ragged), Maths.SmoothStep(0.95f, 1.3f, ground.Height / biome.TreeLine + 0.1f * ragged));
     }
@@ -74,6 +75,15 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         Coat(biome.Beach.Shade(0.82f + 0.18f * Maths.SmoothStep(0.1f, 0.5f, ground.Height)), beach);
     }
 
+    private void River()
+    {
+        if (biome.River is not { } water || ground.Cleared > 0)
+            return;
+        float bed = ground.Stream + 0.03f * ragged;
+        Coat(biome.Beach, Maths.SmoothStep(0.72f, 0.76f, bed));
+        Coat(water, Maths.SmoothStep(0.76f, 0.79f, bed));
+    }
+
     private void Cliffs()
     {
         // The sea and the frost both keep rock bare on gentler slopes.
@@ -92,29 +102,30 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         float cold = (ground.Height - biome.SnowLine) / 450 + 0.5f * ragged - 0.5f * ground.Crest;
         float snow = Maths.SmoothStep(-0.1f, 0.1f, cold) * Maths.SmoothStep(1.1f, 0.85f, gradient - 0.09f * MathF.Min(cold, 4) + 0.15f * ground.Crest);
         float glacier = Maths.SmoothStep(0.4f, 0.6f, ground.Ice + 0.15f * ragged * MathF.Min(ground.Ice * 5, 1));
-        Coat(Color.Lerp(Ice, Snow, 0.45f + ragged), glacier);
+        Coat(biome.Rock.Shade(1.1f + 0.2f * ragged), Maths.SmoothStep(0, 0.08f, ground.Ice));
+        Coat(Color.Lerp(Ice, Snow, 0.3f + 0.6f * ragged + 0.5f * ground.Height / biome.SnowLine), glacier);
         Coat(Snow, snow);
         Rock *= 1 - MathF.Max(snow, glacier);
     }
 
     private void Town()
     {
-        if (ground.Town < 0.01f || ground.Cleared > 0 || ground.Height < 1.7f)
+        if (ground.Town < 0.01f || ground.Cleared > 0.2f || ground.Height < 1.7f)
             return;
         Vector2 onGrid = Vector2.Transform(point, TownPlan.GridAt(point));
         float urban = Maths.SmoothStep(0.3f, 0.6f, ground.Town) * Maths.SmoothStep(0.3f, 0.15f, ground.Slope);
         float street = urban * MathF.Min(Maths.Clamp01(0.5f - TownPlan.ToStreet(point, onGrid) / spacing), MathF.Max(8 / spacing, 0.2f));
-        Coat(Color.Hex(0x8E887C), 0.55f * urban);
+        Coat(Color.Hex(0x7C786C), 0.6f * urban);
         Coat(Asphalt, street);
-        Lamps = 0.6f * street;
+        Lamps = street * (0.42f + 0.2f * MathF.Cos(onGrid.X * MathF.Tau) * MathF.Cos(onGrid.Y * MathF.Tau));
         if (!TownPlan.IsBuilt(onGrid, ground))
             return;
 
         // Near by a house stands here, with a lamp at its door. Farther off, its roof is painted in.
         float fromHouse = (onGrid - TownPlan.Floor(onGrid) - new Vector2(0.5f)).Length() * TownPlan.LotSize;
         float roof = Maths.Clamp01(0.5f + (8 - fromHouse) / spacing);
-        Coat(TownPlan.RoofOf(biome, onGrid), spacing < 5 ? 0 : roof * MathF.Min(1, 0.3f + 12 / spacing));
-        Lamps += spacing < 5 ? 0.3f * Maths.SmoothStep(14, 4, fromHouse) : roof * (0.3f + TownPlan.Chance(onGrid, 8));
+        Coat(TownPlan.RoofOf(biome, onGrid), spacing < 2 ? 0 : roof * MathF.Min(1, 0.3f + 12 / spacing));
+        Lamps += spacing < 2 ? 0.3f * Maths.SmoothStep(14, 4, fromHouse) : roof * 1.6f * MathF.Pow(TownPlan.Chance(onGrid, 8), 3);
     }
 
     private void Coat(Color color, float share) => Color = Color.Lerp(Color, color, share);

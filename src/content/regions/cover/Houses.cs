@@ -3,7 +3,7 @@ namespace Skavel.Content;
 /// <summary>Builds on the lots of the <see cref="TownPlan"/>: houses with hipped roofs, and blocks of flats where a city is dense.</summary>
 internal sealed class Houses(Landscape land, Biome biome)
 {
-    private const float Cell = 384, Reach = 1900;
+    private const float Cell = 384, Reach = 1500;
 
     /// <summary>Metres that walls go into the ground, which may slope, or be drawn lower from afar.</summary>
     private const float Footing = 5;
@@ -36,9 +36,9 @@ internal sealed class Houses(Landscape land, Biome biome)
 
     private void Add(Mesh mesh, Vector2 lot, Vector3 foot, Vector2 street, in Ground ground)
     {
-        bool flats = TownPlan.Chance(lot, 10) < (ground.Town - 0.6f) * 2;
+        bool flats = TownPlan.Chance(lot, 10) < (ground.Town - 0.62f) * 3;
         float size = TownPlan.Chance(lot, 11), storeys = flats ? 3 + (int)(size * size * size * 9) : size > 0.6f ? 2 : 1;
-        Vector2 half = flats ? new(9, 6 + 3 * TownPlan.Chance(lot, 12)) : new(5.5f + 3 * TownPlan.Chance(lot, 12), 3.6f + 1.4f * size);
+        Vector2 half = flats ? new(10, 7 + 3 * TownPlan.Chance(lot, 12)) : new(5.5f + 3 * TownPlan.Chance(lot, 12), 3.6f + 1.4f * size);
         Vector3 along = TownPlan.Chance(lot, 13) < 0.5f ? new(street.X, 0, street.Y) : new(-street.Y, 0, street.X), across = Vector3.Cross(along, Vector3.UnitY);
         uint wall = TownPlan.Pick(biome.Walls, lot, 14).Pack(), roof = TownPlan.RoofOf(biome, lot).Pack();
         float eaves = storeys * Masonry.Storey, firstWindow = (int)(size * 50);

@@ -6,7 +6,7 @@ namespace Skavel.Content;
 internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
 {
     /// <summary>Along each side of a patch; the shader has the same figure.</summary>
-    private const int Texels = 129;
+    private const int Texels = 161;
 
     /// <summary>With a border, for the normals at the edge.</summary>
     private const int Samples = Texels + 2;

@@ -41,7 +41,7 @@ internal static class TownPlan
     public static float Chance(Vector2 onGrid, int seed) => Fractal.Chance((int)MathF.Floor(onGrid.X), (int)MathF.Floor(onGrid.Y), seed);
 
     public static bool IsBuilt(Vector2 onGrid, in Ground ground) =>
-        Chance(onGrid, 1) < ground.Town * 0.85f && ground is { Slope: < 0.6f, Cleared: 0, Height: > 1.7f };
+        Chance(onGrid, 1) < MathF.Min(ground.Town * 0.85f, 0.55f) && ground is { Slope: < 0.6f, Cleared: < 0.2f, Height: > 1.7f };
 
     public static Color Pick(int[] colors, Vector2 onGrid, int seed) => Color.Hex(colors[(int)(Chance(onGrid, seed) * colors.Length)]);
 

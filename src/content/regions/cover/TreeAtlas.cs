@@ -10,7 +10,7 @@ internal static class TreeAtlas
     public static Rect CellOf(TreeKind kind) => new((int)kind / (float)Kinds, 0, 1f / Kinds, 1);
 
     /// <summary>How wide its picture is drawn, as a share of its height.</summary>
-    public static float WidthOf(TreeKind kind) => kind switch { TreeKind.Conifer => 0.5f, TreeKind.Palm => 0.8f, TreeKind.Shrub => 1.6f, _ => 1.15f };
+    public static float WidthOf(TreeKind kind) => kind switch { TreeKind.Conifer => 0.5f, TreeKind.Palm => 0.8f, TreeKind.Shrub => 1.6f, _ => 1.1f };
 
     public static Texture Paint() => Texture.Paint(Cell * Kinds, Cell, canvas =>
     {
@@ -20,7 +20,7 @@ internal static class TreeAtlas
         // Each is painted with its foot at the origin, y up, and a height of 1.
         canvas.Translate(Cell / 2f, Cell);
         canvas.Scale(Cell, -Cell);
-        foreach (Action paint in (Action[])[() => Crown(0.6f, 0.27f), () => Crown(0.46f, 0.38f), Conifer, Palm])
+        foreach (Action paint in (Action[])[() => Crown(0.55f, 0.35f), () => Crown(0.46f, 0.38f), Conifer, Palm])
         {
             paint();
             canvas.Translate(1, 0);
@@ -70,7 +70,7 @@ internal static class TreeAtlas
         }
 
         void Leaves(Vector2 from, Vector2 to, float width, float shade) =>
-            Stroke(from, to, width, new Color(shade * (0.8f + 0.3f * shade), shade, shade * 0.92f).Shade(random.Between(0.9f, 1.1f)));
+            Stroke(from, to, width, new Color(shade * (0.9f + 0.22f * shade), shade, shade).Shade(random.Between(0.9f, 1.1f)));
 
         // Reddish, so that it is brown under the tree's green.
         void Bark(Vector2 from, Vector2 to, float width) => Stroke(from, to, width, new(0.9f, 0.48f, 0.7f));

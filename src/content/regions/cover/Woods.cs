@@ -24,7 +24,7 @@ internal sealed class Woods(Landscape land, Biome biome)
 
     private TreeKind? Choose(Vector2 point, in Ground ground, RandomSource random)
     {
-        if (ground is { Height: < 1.2f } or { Cleared: > 0 } or { Ice: > 0.1f } || ground.Slope > biome.CliffGradient || ground.Height > biome.TreeLine)
+        if (ground is { Height: < 1.2f } or { Cleared: > 0.2f } or { Ice: > 0.1f } || ground.Slope > biome.CliffGradient || ground.Height > biome.TreeLine)
             return null;
         float chance = random.Next();
         if (chance < biome.ForestAt(point, ground, TerrainData.FinestSpacing))

@@ -24,6 +24,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
     /// <summary>The gradient that the land keeps below behind its start. Null leaves both ends as they are, as for a road.</summary>
     public float? WayIn { get; init; }
 
+    /// <summary>Metres by which the land falls away beyond its far end.</summary>
+    public float Drop { get; init; }
+
     /// <summary>Draws the broad land toward the works, within a share of their surroundings, and opens the ways in and out.</summary>
     public float Bend(Vector2 point, float height, float share)
     {
@@ -35,7 +38,8 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
 
         // The funnel's floor curves up in the distance, where an aircraft has had room to turn.
         float aside = MathF.Max(MathF.Abs(local.X) - 40 - 0.06f * beyond, 0), far = MathF.Max(beyond - 4000, 0);
-        return MathF.Min(height, level + beyond * (local.Y > end ? WayOut : wayIn) + aside * (0.3f + aside * 0.0003f) + far * far * 0.0001f);
+        float floor = local.Y > end ? beyond * WayOut - Drop * (1 - MathF.Exp(-beyond / 400)) : beyond * wayIn;
+        return MathF.Min(height, level + floor + aside * (0.3f + aside * 0.0003f) + far * far * 0.0001f);
     }
 
     /// <summary>Levels the ground. A coarse mesh is levelled more widely, so that no corner of it comes up through the pavement.</summary>
@@ -52,8 +56,8 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
         ground.Crest *= natural;
 
         float beyond = MathF.Max(local.Y - end, start - local.Y);
-        float underFlightPath = WayIn is null ? 0 : Maths.SmoothStep(70, 40, MathF.Abs(local.X)) * Maths.SmoothStep(450, 300, beyond);
-        ground.Cleared = MathF.Max(ground.Cleared, MathF.Max(Maths.SmoothStep(22, 0, outside), 0.6f * underFlightPath));
+        float underFlightPath = WayIn is null ? 0 : Maths.SmoothStep(130, 10, MathF.Abs(local.X)) * Maths.SmoothStep(420, 60, beyond);
+        ground.Cleared = MathF.Max(ground.Cleared, MathF.Max(Maths.SmoothStep(22, 0, outside), 0.45f * underFlightPath));
     }
 
     private Vector2 ToLocal(Vector2 point)

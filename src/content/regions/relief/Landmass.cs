@@ -40,7 +40,10 @@ public sealed record Landmass
     /// <summary>The gradient at which high land rises from the sea.</summary>
     public float CoastGradient { get; init; } = 0.5f;
 
-    /// <summary>The gradient of the sides of the valleys.</summary>
+    /// <summary>The mean gradient of the sides of the drawn valleys.</summary>
+    public float ValleySides { get; init; } = 0.8f;
+
+    /// <summary>The gradient of the steepest hillside that erosion leaves.</summary>
     public float Steepness { get; init; } = 0.75f;
 
     /// <summary>The cells that a stream drains where it falls half as steeply as a hillside. The more, the larger the hillsides.</summary>
@@ -62,6 +65,9 @@ public sealed record Landmass
 
     /// <summary>Their reach is that of the level floor. A round one is a crater.</summary>
     public Line[] Valleys { get; init; } = [];
+
+    /// <summary>Lagoons and lakes that lie at the level of the sea.</summary>
+    public Line[] Lakes { get; init; } = [];
 
     public Line[] Glaciers { get; init; } = [];
     public Town[] Towns { get; init; } = [];

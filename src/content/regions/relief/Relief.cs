@@ -15,6 +15,7 @@ internal sealed class Relief
         inland = Coast.Inland(rings, (int)(Area.Width / land.Cell) + 1, (int)(Area.Height / land.Cell) + 1, land.Cell);
 
         Sketch sketch = new(land);
+        inland.Fill((x, y) => sketch.Inland(PointOf(x, y), inland[x, y]));
         Field floors = NewField();
         heights = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, sketch.HeightAt(PointOf(x, y), inland[x, y], out floors[x, y]), 1));
         Field bedrock = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, heights[x, y] - land.Incision, 2));
@@ -53,13 +54,18 @@ internal sealed class Relief
         Ground ground = new() { Shore = shore, Slope = slope.Length() };
         if (shore <= 0)
         {
-            // A coarse mesh needs a steeper sea bed, or its shore would creep out to sea.
-            ground.Height = MathF.Max(shore * (land.Shelf * (1 - shore / 500) + Math.Clamp(spacing * 0.002f - 0.016f, 0, 0.2f)), -Ground.Abyss);
+            // Banks and reefs make the shallows uneven. A coarse mesh needs a steeper sea bed, or its shore would creep out to sea.
+            float banks = shore < -3000 ? 1 : MathF.Exp(1.3f * Fractal.Clouds(point, 1100, 90, 45, 0.6f));
+            ground.Height = MathF.Max(shore * (land.Shelf * banks * (1 - shore / 500) + Math.Clamp(spacing * 0.002f - 0.016f, 0, 0.2f)), -Ground.Abyss);
             return ground;
         }
 
         (ground.Stream, ground.Town, ground.Ice) = (streams.At(stencil), towns.At(stencil), ice.At(stencil));
-        float carving = Fractal.Gullies(point, slope, 5 * land.Cell, MathF.Max(finest, 9), 0.075f, out ground.Crest);
+
+        // Gullies wander, or those of an even hillside would lie side by side like furrows.
+        Vector2 wander = new(Fractal.Clouds(point, 4 * land.Cell, land.Cell * 1.5f, 55), Fractal.Clouds(point, 4 * land.Cell, land.Cell * 1.5f, 58));
+        slope += wander * (0.55f * ground.Slope);
+        float carving = Fractal.Gullies(point, slope, 7 * land.Cell, MathF.Max(finest, 9), 0.08f, out ground.Crest);
         float lumps = Fractal.Clouds(point, 90, MathF.Max(finest, 15), 50, 0.45f) * MathF.Min(0.5f + 7 * ground.Slope, 6);
         float height = heights.At(stencil) + (carving + lumps) * (1 - 0.9f * ground.Ice);
         float beach = MathF.Min(shore * 0.05f, 1.6f), cliff = shore * (0.05f + 2.2f * ground.Slope + shore / land.Cell * 0.3f);

@@ -5,6 +5,7 @@ internal sealed class Sketch(Landmass land)
 {
     private readonly Stroke[] ridges = Stroke.Of(land, land.Ridges), valleys = Stroke.Of(land, land.Valleys);
     private readonly Stroke[] summits = Stroke.Of(land, land.Summits), glaciers = Stroke.Of(land, land.Glaciers);
+    private readonly Stroke[] lakes = Stroke.Of(land, land.Lakes);
     private readonly (Vector2 Centre, Town Town)[] towns = [.. land.Towns.Select(town => (land.Locate(town.Place), town))];
 
     /// <summary>The height of land that lies some metres inland. <paramref name="floor"/> is 1 in the bed of a drawn valley.</summary>
@@ -24,14 +25,28 @@ internal sealed class Sketch(Landmass land)
         float rise = inland * land.CoastGradient;
         height = height * rise / MathF.Sqrt(height * height + rise * rise);
 
+        // Spurs reach into a valley where its sides are steep, and side valleys open where they are gentle.
+        float sides = land.ValleySides * (1 + 0.6f * Fractal.Clouds(point, 30 * land.Cell, 9 * land.Cell, 15));
         floor = 0;
         foreach (Stroke valley in valleys)
         {
             (float distance, float bed) = valley.Nearest(warped);
-            height = MathF.Min(height, bed + distance * 0.01f + MathF.Max(distance - valley.Reach, 0) * land.Steepness * 0.8f);
+            height = MathF.Min(height, bed + distance * 0.01f + MathF.Max(distance - valley.Reach, 0) * sides);
             floor = distance < 0.6f * land.Cell ? 1 : floor;
         }
         return height;
+    }
+
+    /// <summary>A point's distance from the coast, or from a lake's shore if that is nearer.</summary>
+    public float Inland(Vector2 point, float fromCoast)
+    {
+        foreach (Stroke lake in lakes)
+        {
+            float shore = lake.Nearest(point).Distance - lake.Reach;
+            if (shore - lake.Reach < fromCoast)
+                fromCoast = MathF.Min(fromCoast, shore + 0.6f * lake.Reach * Fractal.Clouds(point, 2 * lake.Reach, lake.Reach / 2, 25));
+        }
+        return fromCoast;
     }
 
     public float SummitAt(Vector2 point)
@@ -53,17 +68,24 @@ internal sealed class Sketch(Landmass land)
     /// <summary>Lays glaciers over the eroded land, and returns how far the point is covered.</summary>
     public float Freeze(Vector2 point, ref float height)
     {
-        (float cover, float weights, float surface) = (0, 0, 0);
+        (float nearest, float reach, float weights, float surface) = (float.MaxValue, 0, 0, 0);
         Vector2 warped = glaciers.Length > 0 ? Warp(point) : point;
         foreach (Stroke glacier in glaciers)
         {
             (float distance, float level) = glacier.Nearest(warped);
-            float share = Maths.SmoothStep(1.6f * glacier.Reach, 0.7f * glacier.Reach, distance);
-            (cover, weights, surface) = (MathF.Max(cover, share), weights + share, surface + share * level);
+            float share = distance / glacier.Reach, weight = 1 / (0.1f + share * share * share * share);
+            (weights, surface) = (weights + weight, surface + weight * level);
+            if (share < nearest)
+                (nearest, reach) = (share, glacier.Reach);
         }
-        if (cover > 0)
-            height = float.Lerp(height, surface / weights, cover);
-        return Maths.SmoothStep(0.6f, 0.95f, cover);
+        if (nearest > 4)
+            return 0;
+
+        // Ice cuts a trough along its middle and fills what lies lower beside it, so the land shapes its edge.
+        surface /= weights;
+        float trough = surface + MathF.Max(nearest - 0.5f, 0) * reach * 0.9f, fill = surface - MathF.Max(nearest - 1.2f, 0) * reach * 0.7f;
+        height = float.Lerp(height, Math.Clamp(height, fill, trough), Maths.SmoothStep(4, 2.5f, nearest));
+        return Maths.SmoothStep(70, 10, MathF.Abs(height - surface)) * Maths.SmoothStep(1.7f, 1.3f, nearest);
     }
 
     public float TownAt(Vector2 point)
@@ -72,8 +94,8 @@ internal sealed class Sketch(Landmass land)
         foreach ((Vector2 centre, Town town) in towns)
         {
             float share = Vector2.Distance(point, centre) / town.Radius;
-            if (share < 1.6f)
-                density = MathF.Max(density, town.Density * Maths.SmoothStep(1.2f, 0.2f, share + 0.4f * Fractal.Clouds(point, 900, 400, 30)));
+            if (share < 2)
+                density = MathF.Max(density, town.Density * Maths.SmoothStep(1.2f, 0.2f, share + 0.6f * Fractal.Clouds(point, town.Radius * 0.8f, town.Radius / 9, 30, 0.7f)));
         }
         return density;
     }
