@@ -30,10 +30,10 @@ internal static class Alaska
         {
             Beach = Color.Hex(0x8C8878),
             Grass = Color.Hex(0x66844C),
-            DryGrass = Color.Hex(0x8A8C60),
+            DryGrass = Color.Hex(0x7C8458),
             Forest = Color.Hex(0x2A4832),
             Rock = Color.Hex(0x74747A),
-            Tundra = Color.Hex(0x707C58),
+            Tundra = Color.Hex(0x647450),
             TreeLine = 600,
             SnowLine = 1000,
             Woodland = 0.68f,

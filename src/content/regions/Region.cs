@@ -33,6 +33,8 @@ public sealed record Region
 
     public static Region Named(string scene) => All.Single(region => region.Scene == scene);
 
+    public static Region Of(string airport) => All.Single(region => region.Airports.Any(one => one.Code == airport));
+
     /// <summary>The rectangle of x and z that holds its charted land.</summary>
     public Rect Area(AssetCache assets) => Landscape(assets).Charted;
 
@@ -82,8 +84,11 @@ public sealed record Region
     private void BuildTerrain(SceneObject scenery, SceneObject aircraft, TerrainData data)
     {
         SceneObject tile = Solid(scenery.Create("Terrain", new(data.Corner.X, SeaLevel, data.Corner.Y)), new TerrainCollider(data));
-        tile.Add(new Terrain(data));
+        Terrain terrain = tile.Add(new Terrain(data));
         tile.Add(new sonsuzterrain { PlayerObject = aircraft });
+        Airport start = Airports.LastOrDefault(airport => scenery.World.Settings.IsChosen(airport.Code), Airports[0]);
+        if (scenery.World.Renderer is not null)
+            terrain.Prepare(new Vector2(start.Position.X, start.Position.Z) - data.Corner);
     }
 
     private void BuildWater(SceneObject scenery, SceneObject aircraft, Landscape land, Sea water)

@@ -5,7 +5,7 @@ internal sealed class Shallows(DepthMap[] maps, SceneObject aircraft) : Componen
 {
     private DepthMap? shown;
 
-    public static DepthMap[] Sound(Landscape land) => [.. land.Reliefs.Select(relief => Sound(land, relief.Area))];
+    public static DepthMap[] Sound(Landscape land) => [.. land.Reliefs.Select(relief => Sound(land, relief))];
 
     protected override void OnFrame()
     {
@@ -23,9 +23,11 @@ internal sealed class Shallows(DepthMap[] maps, SceneObject aircraft) : Componen
     }
 
     /// <summary>The water deepens toward the map's edge, beyond which it is all deep.</summary>
-    private static DepthMap Sound(Landscape land, Rect area) => new(area, area.Width > 100_000 ? 2048 : 1024, (x, z) =>
+    private static DepthMap Sound(Landscape land, Relief relief) => new(relief.Area, relief.Area.Width > 100_000 ? 2048 : 1024, (x, z) =>
     {
-        float rim = Maths.SmoothStep(0, 600, area.Grown(-600).DistanceTo(new(x, z)));
+        if (relief.IsInland(new(x, z)))
+            return 0;
+        float rim = Maths.SmoothStep(0, 600, relief.Area.Grown(-600).DistanceTo(new(x, z)));
         return rim * DepthMap.Deepest - land.HeightAt(new(x, z), TerrainData.FinestSpacing);
     });
 }

@@ -38,7 +38,11 @@ void main()
     float lit = step(0.55 + 0.15 * far, fract(dot(room * (room.yx + 7.0), vec2(0.317, 0.173)) + 0.6)) * (1.0 + 1.5 * far);
 
     vec3 normal = normalize(vNormal), color = mix(vColor, vec3(0.03, 0.055, 0.08), pane);
-    vec3 light = color * diffuseLight(vPosition, normal, 1.0) + ROOM_LAMPS * darkness() * (pane * lit + 0.025 * color);
+
+    // Sunlit ground lights the walls that the sun itself misses.
+    vec3 bounce = uSunLight.rgb * (0.2 * max(uSunDirection.y, 0.0) * (1.0 - max(normal.y, 0.0)));
+    vec3 light = color * (diffuseLight(vPosition, normal, 1.0) + bounce)
+        + ROOM_LAMPS * darkness() * (pane * lit + 0.025 * color);
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0));
 }
 

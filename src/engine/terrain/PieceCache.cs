@@ -24,6 +24,9 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
     /// <summary>A piece is kept for between one and two such periods after it was last wanted.</summary>
     private const int FramesPerSweep = 300;
 
+    /// <summary>Two at a time keeps ahead of any aircraft, and leaves the other cores to drawing.</summary>
+    private readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     private readonly Lock gate = new();
     private Dictionary<PieceKey, Lazy<TerrainPiece>> recent = [], older = [];
     private long period;
@@ -37,7 +40,7 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
 
         // A task keeps a failure to itself; the entry throws it again where the piece is drawn.
         if (isNew)
-            Task.Factory.StartNew(static state => ((Lazy<TerrainPiece>)state!).Value, entry);
+            background.StartNew(static state => ((Lazy<TerrainPiece>)state!).Value, entry);
     }
 
     /// <summary>Waits for pieces that are needed now. Only a camera that has jumped finds any missing.</summary>

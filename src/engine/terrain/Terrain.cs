@@ -16,40 +16,50 @@ public sealed class Terrain(TerrainData data) : Drawable
     /// <summary>A patch is quartered when the camera is within this many of its sides. It must be more than 1.</summary>
     private const float SplitWithin = 1.25f;
 
-    /// <summary>The same for a camera that draws into a texture, such as a mirror's, where cracks do not show.</summary>
+    /// <summary>The same for a mirror's camera, in whose small picture cracks do not show.</summary>
     private const float RoughSplitWithin = 0.45f;
 
-    /// <summary>Pieces are ordered when the camera is within this multiple of the distance at which they appear.</summary>
+    /// <summary>Pieces are ordered when the camera's distance is within this factor of one at which they show.</summary>
     private const float LookAhead = 1.2f;
 
-    private readonly List<PieceKey> shown = [], expected = [];
+    private readonly List<PieceKey> needed = [], inView = [], expected = [];
     private Vector2 eye;
     private float eyeHeight;
-    private Vector3 origin;
 
     public TerrainData Data { get; } = data;
 
     /// <summary>The terrains that adjoin this one toward -x, +z, +x and -z.</summary>
     public (Terrain? Left, Terrain? Top, Terrain? Right, Terrain? Bottom) Neighbours { get; set; }
 
+    /// <summary>Makes all that a camera on the ground at a point needs, so that a scene's first frames do not wait for it.</summary>
+    public void Prepare(Vector2 local)
+    {
+        Choose(local, 0, float.PositiveInfinity, rough: false);
+        Data.Pieces.Require(needed);
+    }
+
     protected internal override void Submit(DrawList list)
     {
-        bool rough = list.Camera.Target is not null && list.Camera.CustomView is not null;
-        origin = Owner.PrecisePosition - list.Eye;
-        eye = new(-origin.X, -origin.Z);
-        eyeHeight = MathF.Abs(origin.Y + GroundUnder(eye));
-        shown.Clear();
-        expected.Clear();
-        ChoosePatches(list, new(PieceKey.Ground, Vector2.Zero, Data.Size), rough ? RoughSplitWithin : SplitWithin, true);
-        for (int cover = 0; cover < Data.Covers.Count && !rough; cover++)
-            ChooseCells(list, cover);
+        bool rough = list.Camera is { Target: not null, CustomView: not null };
+        Vector3 origin = Owner.PrecisePosition - list.Eye;
+        Vector2 camera = new(-origin.X, -origin.Z);
+        Choose(camera, MathF.Abs(origin.Y + GroundUnder(camera)), list.Camera.FarPlane, rough);
 
-        Data.Pieces.Require(shown);
-        foreach (PieceKey key in shown)
-            Show(list, key, rough);
+        inView.Clear();
+        foreach (PieceKey key in needed)
+            (list.Sees(Bounds(key)) ? inView : expected).Add(key);
+        Data.Pieces.Require(inView);
+        foreach (PieceKey key in inView)
+            Show(list, key, Bounds(key).Min, rough);
         foreach (PieceKey key in expected)
             Data.Pieces.Expect(key);
         Data.Pieces.Sweep(Clock.Frame);
+
+        Bounds Bounds(PieceKey key)
+        {
+            Vector3 corner = origin + new Vector3(key.Corner.X, 0, key.Corner.Y);
+            return new(corner, corner + new Vector3(key.Size, Data.Ceiling, key.Size));
+        }
     }
 
     /// <summary>The broad lie of the land or water. Adjoining terrains must agree on it, or their levels would not meet.</summary>
@@ -62,39 +72,45 @@ public sealed class Terrain(TerrainData data) : Drawable
         _ => MathF.Max(0, Data.Source.HeightAt(Data.Corner + point, 4 * TerrainData.FinestSpacing)),
     };
 
-    private void ChoosePatches(DrawList list, PieceKey patch, float splitWithin, bool inUse)
+    private void Choose(Vector2 camera, float height, float farPlane, bool rough)
     {
-        float distance = patch.DistanceTo(eye, eyeHeight);
-        if (distance > list.Camera.FarPlane)
-            return;
-        float splitAt = patch.Size > TerrainData.FinestPatch ? patch.Size * splitWithin : 0;
-        Want(list, patch, inUse && distance >= splitAt);
-        for (int quarter = 0; quarter < 4 && distance < splitAt * LookAhead; quarter++)
-            ChoosePatches(list, patch.Quarter(quarter), splitWithin, inUse && distance < splitAt);
+        (eye, eyeHeight) = (camera, height);
+        needed.Clear();
+        expected.Clear();
+        ChoosePatches(new(PieceKey.Ground, Vector2.Zero, Data.Size), farPlane, rough ? RoughSplitWithin : SplitWithin, inUse: true);
+        for (int cover = 0; cover < Data.Covers.Count && !rough; cover++)
+            ChooseCells(cover);
     }
 
-    private void ChooseCells(DrawList list, int cover)
+    private void ChoosePatches(PieceKey patch, float farPlane, float splitWithin, bool inUse)
+    {
+        float distance = patch.DistanceTo(eye, eyeHeight);
+        if (distance > farPlane)
+            return;
+        float splitAt = patch.Size > TerrainData.FinestPatch ? patch.Size * splitWithin : 0;
+        if (distance * LookAhead >= splitAt)
+            (inUse && distance >= splitAt ? needed : expected).Add(patch);
+        for (int quarter = 0; quarter < 4 && distance < splitAt * LookAhead; quarter++)
+            ChoosePatches(patch.Quarter(quarter), farPlane, splitWithin, inUse && distance < splitAt);
+    }
+
+    private void ChooseCells(int cover)
     {
         (float size, float reach) = (Data.Covers[cover].CellSize, Data.Covers[cover].Reach);
         Vector2 from = Vector2.Max(eye - new Vector2(reach * LookAhead), Vector2.Zero);
         Vector2 to = Vector2.Min(eye + new Vector2(reach * LookAhead), new(Data.Size));
-        for (float z = MathF.Floor(from.Y / size) * size; z < to.Y && eyeHeight < reach * LookAhead; z += size)
+        for (float z = MathF.Floor(from.Y / size) * size; z < to.Y; z += size)
         {
             for (float x = MathF.Floor(from.X / size) * size; x < to.X; x += size)
             {
-                Vector2 corner = new(x, z), nearest = Vector2.Clamp(eye, corner, corner + new Vector2(size));
-                Want(list, new(cover, corner, size), new Vector3(nearest - eye, eyeHeight).Length() < reach);
+                float distance = new Vector2(new Rect(x, z, size, size).DistanceTo(eye), eyeHeight).Length();
+                if (distance < reach * LookAhead)
+                    (distance < reach ? needed : expected).Add(new(cover, new(x, z), size));
             }
         }
     }
 
-    private void Want(DrawList list, PieceKey key, bool inUse)
-    {
-        Vector3 corner = CornerOf(key);
-        (inUse && list.Sees(new(corner, corner + new Vector3(key.Size, Data.Ceiling, key.Size))) ? shown : expected).Add(key);
-    }
-
-    private void Show(DrawList list, PieceKey key, bool rough)
+    private void Show(DrawList list, PieceKey key, Vector3 corner, bool rough)
     {
         if (Data.Pieces[key] is not { Material: { } material } piece)
             return;
@@ -104,8 +120,6 @@ public sealed class Terrain(TerrainData data) : Drawable
             float begins = (SplitWithin + 1) * key.Size, ends = 2 * SplitWithin * key.Size;
             material.Set(SlideProperty, new Vector4(begins, ends, rough ? 0 : eyeHeight, key.Size));
         }
-        list.Add(this, piece.Mesh, material, Matrix4x4.CreateTranslation(CornerOf(key)));
+        list.Add(this, piece.Mesh, material, Matrix4x4.CreateTranslation(corner));
     }
-
-    private Vector3 CornerOf(PieceKey key) => origin + new Vector3(key.Corner.X, 0, key.Corner.Y);
 }

@@ -3,24 +3,32 @@ using Skavel.Desktop;
 
 namespace Skavel.Sim.Tests;
 
-/// <summary>The real flight scene on endless flat ground, with a bare aircraft whose engine the test starts itself.</summary>
+/// <summary>The real flight scene at an airport or on endless flat ground, with a bare aircraft whose engine the test starts.</summary>
 internal sealed class TestFlight : IDisposable
 {
     private const string SceneName = "Flat";
 
     private AircraftParts parts = null!;
 
-    public TestFlight(string aircraft = Keys.Cessna172, string mode = Keys.Tilt, float physicsStep = 0.033f)
+    public TestFlight(string aircraft = Keys.Cessna172, string mode = Keys.Tilt, float physicsStep = 0.033f, string? airport = null)
     {
         Rig = new(new() { [SceneName] = Build, [MainMenu.SceneName] = _ => { } });
         OneHotKeyGroup.Aircraft.Choose(Rig.Settings, aircraft);
         OneHotKeyGroup.ControlMode.Choose(Rig.Settings, mode);
+        if (airport is not null)
+            Rig.Settings.SetInt(airport, 1);
         Rig.World.Clock.FixedStep = physicsStep;
         Rig.World.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
         Rig.Load(SceneName).Run(1);
 
-        void Build(Scene scene) =>
-            FlightScene.Build(scene, FlatGround, Fleet.Chosen(scene.World.Settings) with { Dress = built => parts = built });
+        void Build(Scene scene)
+        {
+            AircraftType bare = Fleet.Chosen(scene.World.Settings) with { Dress = built => parts = built };
+            if (airport is null)
+                FlightScene.Build(scene, FlatGround, bare);
+            else
+                FlightScene.Build(scene, Region.Of(airport), bare);
+        }
     }
 
     public Rig Rig { get; }
@@ -30,6 +38,7 @@ internal sealed class TestFlight : IDisposable
     public FlightCameras Cameras => parts.Cameras;
     public Hud Hud => parts.Hud;
     public Vector3 Position => parts.Root.Position;
+    public Vector3 PositionInScenery => Rig.Scene.Anchor!.ToLocalPoint(Position);
     public bool HasCrashed => Rig.Get<crash>().crashed;
     public bool IsOnWheels => parts.NoseWheel.IsOnGround || parts.LeftWheel.IsOnGround || parts.RightWheel.IsOnGround;
 

@@ -68,9 +68,11 @@ public sealed record Airport(StartPose Start, string Name, int Number, float Len
         Rect[] levelled = [Runway, Beside(0, apronEnd + depth, Apron.Y, Apron.Height), .. IsMajor ? [Beside(0, apronEnd - Apron.Width, Runway.Y, Length)] : (Rect[])[]];
         return new(Position - new Vector3(0, seaLevel, 0), Heading, [.. levelled.Select(area => area.Grown(IsMajor ? 4 * Verge : Verge))], Profile)
         {
+            Strip = Runway,
             Banks = Setting.Banks,
             Surroundings = Setting.Surroundings,
             WayIn = Setting.WayIn,
+            WayOut = IsMajor ? 0.025f : 0.05f,
             Drop = Drop,
         };
     }

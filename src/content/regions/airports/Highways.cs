@@ -9,7 +9,7 @@ internal sealed record Highways(Vector3 Offset)
     private const float Length = Traffic_Move.MetresPerSecond * Traffic_Move.LifeSeconds, HalfWidth = 10;
 
     private static readonly Profile Level = new(new(-Length, 0), new(2 * Length, 0));
-    private static readonly Rect Carriageway = new(-HalfWidth, -20, 2 * HalfWidth, Length + 40);
+    private static readonly Rect Carriageway = new(-HalfWidth, -20, 2 * HalfWidth, Length + 100);
 
     /// <summary>Where each road starts in the scenery, and its heading. The first lies between the first two buses' lanes.</summary>
     private IEnumerable<(Vector3 Start, float Heading)> Roads
@@ -22,7 +22,7 @@ internal sealed record Highways(Vector3 Offset)
     }
 
     public IEnumerable<Earthworks> Earthworks(float seaLevel) =>
-        Roads.Select(road => new Earthworks(road.Start - new Vector3(0, seaLevel, 0), road.Heading, [Carriageway.Grown(12)], Level));
+        Roads.Select(road => new Earthworks(road.Start - new Vector3(0, seaLevel, 0), road.Heading, [Carriageway.Grown(18)], Level) { Strip = Carriageway });
 
     public void Build(SceneObject scenery)
     {

@@ -20,7 +20,7 @@ public sealed record Biome
     /// <summary>The ground above the tree line.</summary>
     public Color Tundra { get; init; }
 
-    /// <summary>The water of the large streams, if they have any.</summary>
+    /// <summary>The water in the drawn valleys, if they have any.</summary>
     public Color? River { get; init; }
 
     public float BeachHeight { get; init; } = 2;
@@ -55,7 +55,7 @@ public sealed record Biome
         float damp = Woodland + 0.7f * patches + 0.9f * (MathF.Min(ground.Slope, 0.55f) - 0.25f) - 0.13f * ground.Crest - 0.9f * ground.Town;
         float marsh = Maths.SmoothStep(1500, 200, ground.Shore) * Maths.SmoothStep(0.06f, 0.02f, ground.Slope);
         float low = Maths.SmoothStep(1.04f, 0.94f, ground.Height / TreeLine + 0.07f * (ground.Crest + patches));
-        return Maths.SmoothStep(-0.1f, 0.12f, damp - 0.9f * marsh - 3 * (ground.Cleared + ground.Ice + (River is null ? 0 : Maths.SmoothStep(0.66f, 0.76f, ground.Stream)))) * low
+        return Maths.SmoothStep(-0.1f, 0.12f, damp - 0.9f * marsh - 3 * (ground.Cleared + ground.Ice + (River is null ? 0 : Maths.SmoothStep(85, 60, ground.River)))) * low
             * Maths.SmoothStep(BeachHeight, BeachHeight + 1.5f, ground.Height);
     }
 }

@@ -35,6 +35,9 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         SnowAndIce();
         Town();
 
+        // Under the pavement's own mesh, for where that is thinner than a pixel.
+        Coat(Asphalt, ground.Paved);
+
         // Less of the sky shines into a gully.
         Color = Color.Shade(1 + (0.06f * ground.Crest + (0.08f - 0.4f * ground.Stream) * MathF.Min(2 * ground.Slope, 1)) * (1 - ground.Ice));
     }
@@ -79,9 +82,9 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
     {
         if (biome.River is not { } water || ground.Cleared > 0)
             return;
-        float bed = ground.Stream + 0.03f * ragged;
-        Coat(biome.Beach, Maths.SmoothStep(0.72f, 0.76f, bed));
-        Coat(water, Maths.SmoothStep(0.76f, 0.79f, bed));
+        float bed = ground.River + 2 * ragged;
+        Coat(biome.Beach, Maths.SmoothStep(68, 62, bed));
+        Coat(water, Maths.SmoothStep(61, 57, bed));
     }
 
     private void Cliffs()

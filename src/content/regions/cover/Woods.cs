@@ -39,8 +39,10 @@ internal sealed class Woods(Landscape land, Biome biome)
     {
         float height = random.Between(0.7f, 1.3f) * (kind == TreeKind.Shrub ? 4.5f : biome.TreeHeight), width = height * TreeAtlas.WidthOf(kind);
         float fresh = random.Between(0, kind == TreeKind.Conifer ? 0.2f : 0.55f);
-        uint color = Color.Lerp(biome.Forest, biome.Grass, fresh).Shade(random.Between(0.9f, 1.2f)).Pack();
+        uint color = Color.Lerp(biome.Forest, biome.DryGrass, fresh * random.Next()).Shade(random.Between(0.8f, 1.25f)).Pack();
         Rect cell = TreeAtlas.CellOf(kind);
+        if (random.Next() < 0.5f)
+            cell = cell with { X = cell.Max.X, Width = -cell.Width };
         mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
         Vertex Corner(float x, float y) => new(foot, new((x - 0.5f) * width, y * height, reach), cell.Min + cell.Size * new Vector2(x, y), color);

@@ -9,11 +9,11 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
     /// <summary>Metres by which the ground lies below the pavement, so that the two never flicker through each other.</summary>
     public const float PavementThickness = 0.05f;
 
-    /// <summary>The gradient that the land keeps below along the way out, which every aircraft can outclimb.</summary>
-    private const float WayOut = 0.05f;
-
     private readonly Vector2 forward = new(MathF.Sin(heading * Maths.RadiansPerDegree), MathF.Cos(heading * Maths.RadiansPerDegree));
     private readonly float start = areas[0].Y, end = areas[0].Max.Y;
+
+    /// <summary>The runway or the carriageway, which is also painted onto coarse ground.</summary>
+    public required Rect Strip { get; init; }
 
     /// <summary>Metres over which banks lead back to the natural ground.</summary>
     public float Banks { get; init; } = 60;
@@ -23,6 +23,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
 
     /// <summary>The gradient that the land keeps below behind its start. Null leaves both ends as they are, as for a road.</summary>
     public float? WayIn { get; init; }
+
+    /// <summary>The same beyond its far end.</summary>
+    public float WayOut { get; init; }
 
     /// <summary>Metres by which the land falls away beyond its far end.</summary>
     public float Drop { get; init; }
@@ -37,9 +40,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
             return height;
 
         // The funnel's floor curves up in the distance, where an aircraft has had room to turn.
-        float aside = MathF.Max(MathF.Abs(local.X) - 40 - 0.06f * beyond, 0), far = MathF.Max(beyond - 4000, 0);
+        float aside = MathF.Max(MathF.Abs(local.X) - 40 - 0.06f * beyond, 0), far = MathF.Max(beyond - 2500, 0);
         float floor = local.Y > end ? beyond * WayOut - Drop * (1 - MathF.Exp(-beyond / 400)) : beyond * wayIn;
-        return MathF.Min(height, level + floor + aside * (0.3f + aside * 0.0003f) + far * far * 0.0001f);
+        return MathF.Min(height, level + floor + aside * (0.35f + aside * 0.0005f) + far * far * 4e-6f);
     }
 
     /// <summary>Levels the ground. A coarse mesh is levelled more widely, so that no corner of it comes up through the pavement.</summary>
@@ -54,6 +57,8 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
         ground.Height = float.Lerp(level, ground.Height, natural);
         ground.Shore = MathF.Max(ground.Shore, Banks / 2 - outside);
         ground.Crest *= natural;
+        if (spacing > 3)
+            ground.Paved = MathF.Max(ground.Paved, Maths.Clamp01(1 - 1.5f * Strip.DistanceTo(local) / spacing) * MathF.Min(Strip.Width / spacing, 1));
 
         float beyond = MathF.Max(local.Y - end, start - local.Y);
         float underFlightPath = WayIn is null ? 0 : Maths.SmoothStep(130, 10, MathF.Abs(local.X)) * Maths.SmoothStep(420, 60, beyond);

@@ -4,7 +4,7 @@ namespace Skavel.Content;
 internal sealed class Relief
 {
     private readonly Landmass land;
-    private readonly Field heights, inland, streams, towns, ice;
+    private readonly Field heights, inland, streams, rivers, towns, ice;
 
     public Relief(Landmass land, Spot[][] coast, IReadOnlyList<Earthworks> works)
     {
@@ -16,15 +16,17 @@ internal sealed class Relief
 
         Sketch sketch = new(land);
         inland.Fill((x, y) => sketch.Inland(PointOf(x, y), inland[x, y]));
-        Field floors = NewField();
-        heights = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, sketch.HeightAt(PointOf(x, y), inland[x, y], out floors[x, y]), 1));
-        Field bedrock = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, heights[x, y] - land.Incision, 2));
-        Field drained = new Erosion(heights, bedrock, cell => inland.Values[cell] <= 0 || floors.Values[cell] > 0, land).Run();
-        ice = NewField().Fill((x, y) => inland[x, y] <= 0 ? 0 : sketch.Freeze(PointOf(x, y), ref heights[x, y]));
-        heights.Fill((x, y) => inland[x, y] <= 0 ? 0 : Bend(x, y, MathF.Max(heights[x, y], sketch.SummitAt(PointOf(x, y))), 0.6f));
-        streams = drained.Fill((x, y) => floors[x, y] > 0 ? 1 : Maths.Clamp01(MathF.Log2(drained[x, y]) / 12));
-        towns = NewField().Fill((x, y) => inland[x, y] < -land.Cell ? 0 : sketch.TownAt(PointOf(x, y)));
+        rivers = NewField().Fill((_, _) => Ground.NoRiver);
+        heights = OnLand((x, y) => Bend(x, y, sketch.HeightAt(PointOf(x, y), inland[x, y], out rivers[x, y]), 1));
+        Field bedrock = OnLand((x, y) => Bend(x, y, heights[x, y] - land.Incision, 2));
+        Field drained = new Erosion(heights, bedrock, IsOutlet, land).Run();
+        streams = OnLand((x, y) => Maths.Clamp01(MathF.Log2(drained[x, y]) / 12));
+        ice = OnLand((x, y) => sketch.Freeze(PointOf(x, y), ref heights[x, y]));
+        heights = OnLand((x, y) => Bend(x, y, MathF.Max(heights[x, y], sketch.SummitAt(PointOf(x, y))), 0.6f));
+        towns = OnLand((x, y) => sketch.TownAt(PointOf(x, y)));
         Ceiling = heights.Values.Max() + 3 * land.Cell;
+
+        bool IsOutlet(int cell) => inland.Values[cell] <= 0 || rivers.Values[cell] < 0.6f * land.Cell;
 
         float Bend(int x, int y, float height, float share)
         {
@@ -42,6 +44,9 @@ internal sealed class Relief
 
     public bool Covers(Vector2 point) => land.IsMainland || Area.Contains(point);
 
+    /// <summary>Whether a point is well clear of the sea: a far quicker question than its height.</summary>
+    public bool IsInland(Vector2 point) => inland.At(inland.Around((point - Area.Min) / land.Cell)) > 2 * land.Cell;
+
     /// <summary>The natural ground, with the features that samples <paramref name="spacing"/> metres apart can show.</summary>
     public Ground At(Vector2 point, float spacing)
     {
@@ -51,7 +56,7 @@ internal sealed class Relief
         if (MathF.Abs(shore) < 4 * land.Cell)
             shore += Fractal.Clouds(point, 2.5f * land.Cell, MathF.Max(finest, 12), 40) * land.Cell * 0.3f;
         Vector2 slope = heights.SlopeAt(stencil) * flip / land.Cell;
-        Ground ground = new() { Shore = shore, Slope = slope.Length() };
+        Ground ground = new() { Shore = shore, Slope = slope.Length(), River = Ground.NoRiver };
         if (shore <= 0)
         {
             // Banks and reefs make the shallows uneven. A coarse mesh needs a steeper sea bed, or its shore would creep out to sea.
@@ -60,11 +65,11 @@ internal sealed class Relief
             return ground;
         }
 
-        (ground.Stream, ground.Town, ground.Ice) = (streams.At(stencil), towns.At(stencil), ice.At(stencil));
+        (ground.Stream, ground.River) = (streams.At(stencil), rivers.At(stencil));
+        (ground.Town, ground.Ice) = (towns.At(stencil), ice.At(stencil));
 
         // Gullies wander, or those of an even hillside would lie side by side like furrows.
-        Vector2 wander = new(Fractal.Clouds(point, 4 * land.Cell, land.Cell * 1.5f, 55), Fractal.Clouds(point, 4 * land.Cell, land.Cell * 1.5f, 58));
-        slope += wander * (0.55f * ground.Slope);
+        slope += new Vector2(-slope.Y, slope.X) * (0.7f * Fractal.Clouds(point, 4 * land.Cell, 1.5f * land.Cell, 55));
         float carving = Fractal.Gullies(point, slope, 7 * land.Cell, MathF.Max(finest, 9), 0.08f, out ground.Crest);
         float lumps = Fractal.Clouds(point, 90, MathF.Max(finest, 15), 50, 0.45f) * MathF.Min(0.5f + 7 * ground.Slope, 6);
         float height = heights.At(stencil) + (carving + lumps) * (1 - 0.9f * ground.Ice);
@@ -81,6 +86,8 @@ internal sealed class Relief
     }
 
     private Vector2 PointOf(int x, int y) => Area.Min + new Vector2(x, y) * land.Cell;
+
+    private Field OnLand(Func<int, int, float> valueAt) => NewField().Fill((x, y) => inland[x, y] > 0 ? valueAt(x, y) : 0);
 
     private Field NewField() => new(inland.Width, inland.Height);
 }

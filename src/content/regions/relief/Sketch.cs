@@ -8,8 +8,8 @@ internal sealed class Sketch(Landmass land)
     private readonly Stroke[] lakes = Stroke.Of(land, land.Lakes);
     private readonly (Vector2 Centre, Town Town)[] towns = [.. land.Towns.Select(town => (land.Locate(town.Place), town))];
 
-    /// <summary>The height of land that lies some metres inland. <paramref name="floor"/> is 1 in the bed of a drawn valley.</summary>
-    public float HeightAt(Vector2 point, float inland, out float floor)
+    /// <summary>The height of land that lies some metres inland. <paramref name="river"/> is the metres to the nearest drawn valley's line.</summary>
+    public float HeightAt(Vector2 point, float inland, out float river)
     {
         Vector2 warped = Warp(point);
         float height = land.Plain;
@@ -27,12 +27,12 @@ internal sealed class Sketch(Landmass land)
 
         // Spurs reach into a valley where its sides are steep, and side valleys open where they are gentle.
         float sides = land.ValleySides * (1 + 0.6f * Fractal.Clouds(point, 30 * land.Cell, 9 * land.Cell, 15));
-        floor = 0;
+        river = Ground.NoRiver;
         foreach (Stroke valley in valleys)
         {
             (float distance, float bed) = valley.Nearest(warped);
             height = MathF.Min(height, bed + distance * 0.01f + MathF.Max(distance - valley.Reach, 0) * sides);
-            floor = distance < 0.6f * land.Cell ? 1 : floor;
+            river = MathF.Min(river, distance);
         }
         return height;
     }

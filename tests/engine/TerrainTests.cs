@@ -1,0 +1,76 @@
+namespace Skavel.Engine.Tests;
+
+public sealed class TerrainTests
+{
+    [Theory]
+    [InlineData(3000, 3100, 2)]
+    [InlineData(1537, 4000, 300)]
+    [InlineData(100, 6000, 1500)]
+    public void Patches_cover_the_ground_once_and_meet_without_cracks(float x, float z, float aboveGround)
+    {
+        using Rig rig = new();
+        (TerrainData data, Vector3[][] triangles) = Draw(rig, new(x, z), aboveGround);
+
+        Assert.Equal(1, triangles.Sum(t => (double)Vector3.Cross(t[1] - t[0], t[2] - t[0]).Y / 2) / data.Size / data.Size, 1e-6);
+
+        // Wherever a corner lies on the middle or the end of another triangle's edge, the two have one height.
+        Dictionary<Vector2, float> corners = [];
+        foreach (Vector3 corner in triangles.SelectMany(triangle => triangle))
+            corners[Plan(corner)] = corner.Y;
+        foreach (Vector3 point in triangles.SelectMany(t => t.Concat(t.Select((corner, i) => (corner + t[(i + 1) % 3]) / 2))))
+            Assert.Equal(corners.GetValueOrDefault(Plan(point), point.Y), point.Y, 0.01);
+
+        static Vector2 Plan(Vector3 point) => Vector2.Round(new(point.X, point.Z));
+    }
+
+    [Fact]
+    public void Rays_and_contacts_meet_the_triangles_that_are_drawn_near_the_camera()
+    {
+        using Rig rig = new();
+        (_, Vector3[][] triangles) = Draw(rig, new(3000, 3100), 2);
+        Vector3[][] near = [.. triangles.Where(triangle => Vector2.Distance(new(triangle[0].X, triangle[0].Z), new(3000, 3100)) < 250)];
+        Assert.True(near.Length > 1000);
+
+        foreach (Vector3[] t in near)
+        {
+            Vector3 point = t[0] * 0.2f + t[1] * 0.3f + t[2] * 0.5f, normal = Vector3.Cross(t[1] - t[0], t[2] - t[0]).Normalized();
+            foreach (Vector3 back in (Vector3[])[new(0, 900, 0), new(30, 40, -20)])
+            {
+                RayHit hit = rig.World.Physics.Cast(new(point + back, -back))!.Value;
+                Assert.InRange(Vector3.Distance(hit.Point, point) + Vector3.Distance(hit.Normal, normal), 0, 0.02f);
+            }
+            Assert.Null(rig.World.Physics.Cast(new(point + Vector3.UnitY, -Vector3.UnitY), reach: 0.98f));
+            Assert.Null(rig.World.Physics.Cast(new(point - Vector3.UnitY, -Vector3.UnitY)));
+        }
+    }
+
+    /// <summary>All that a camera over a point is given to draw, with each vertex slid as the shader slides it.</summary>
+    private static (TerrainData, Vector3[][]) Draw(Rig rig, Vector2 over, float aboveGround)
+    {
+        TerrainData data = new(new Hills(), new(500, -700), 5, 400);
+        rig.Scene.Create("ground").Add(new Terrain(data)).Owner.Add(new TerrainCollider(data));
+        Vector3 eye = new(over.X, data.SurfaceAt(over, out _) + aboveGround, over.Y);
+        Camera camera = rig.Scene.Create("camera", eye).Add(new Camera { Orthographic = true, OrthographicSize = 10_000, NearPlane = -1000 });
+        camera.Owner.LocalEuler = new(90, 0, 0);
+        DrawList list = new();
+        list.Gather(camera);
+        return (data, [.. list.Opaque.SelectMany(item => item.Mesh.Indices.Select(i => Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);
+
+        Vector3 Slid(DrawItem item, Vertex vertex)
+        {
+            Vector4 slide = item.Material.FindVector(Terrain.SlideProperty)!.Value;
+            Vector3 position = vertex.Position + item.Transform.Translation;
+            float range = MathF.Max(MathF.Max(MathF.Abs(position.X), MathF.Abs(position.Z)), slide.Z);
+            return eye + position + Vector3.UnitY * (vertex.Normal.X * Maths.InverseLerp(slide.X, slide.Y, range));
+        }
+    }
+
+    /// <summary>Its levels of detail differ, as real land's do.</summary>
+    private sealed class Hills : ITerrainSource
+    {
+        public float HeightAt(Vector2 point, float spacing) =>
+            200 + 100 * Noise.Signed(point.X / 700, point.Y / 700) + 60 / spacing * Noise.Signed(point.X / 40, point.Y / 40);
+
+        public Material Dress(Rect square) => new("terrain");
+    }
+}

@@ -1,0 +1,127 @@
+using Skavel.Content;
+
+namespace Skavel.Sim.Tests;
+
+public sealed class RegionTests
+{
+    public static TheoryData<string> Scenes => [.. Region.All.Select(region => region.Scene)];
+
+    [Theory, MemberData(nameof(Scenes))]
+    public void RunwaysLieJustAboveTheGroundAtEveryNearLevelOfDetail(string scene)
+    {
+        using Rig rig = Load(scene);
+        (Region region, ITerrainSource land) = (Region.Named(scene), rig.Get<Terrain>().Data.Source);
+        foreach (Airport airport in region.Airports)
+        {
+            Rect runway = airport.Runway.Grown(-0.1f);
+            foreach (float z in Curve.Steps(runway.Y, runway.Max.Y, 60))
+            {
+                foreach (Vector3 point in (Vector3[])[airport.ToScenery(runway.X, z), airport.ToScenery(runway.Max.X, z)])
+                {
+                    Ray down = new(rig.Scene.Anchor!.ToWorldPoint(point + Vector3.UnitY), -Vector3.UnitY);
+                    Assert.Equal(1, rig.World.Physics.Cast(down, LayerMask.Of(Layers.RUNWAY))!.Value.Distance, 0.01);
+                    Assert.InRange(rig.World.Physics.Cast(down, LayerMask.Of(Layers.TERRAIN))!.Value.Distance, 1.01f, 1.25f);
+                    Assert.True(region.SeaLevel + land.HeightAt(new(point.X, point.Z), 4 * TerrainData.FinestSpacing) < point.Y);
+                }
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(Scenes))]
+    public void TheLandStaysUnderItsCeilingAndJoinsTheNextTile(string scene)
+    {
+        using Rig rig = Load(scene);
+        TerrainData data = rig.Get<Terrain>().Data;
+        float[] steps = [.. Curve.Steps(0, data.Size, 400)];
+        foreach (float along in steps)
+        {
+            Assert.Equal(Height(0, along), Height(data.Size, along), 0.05);
+            Assert.Equal(Height(along, 0), Height(along, data.Size), 0.05);
+            Assert.InRange(steps.Max(across => Height(along, across)), -data.Ceiling, data.Ceiling);
+        }
+
+        float Height(float x, float z) => data.Source.HeightAt(data.Corner + new Vector2(x, z), TerrainData.FinestSpacing);
+    }
+
+    [Theory]
+    [InlineData("TNCE", "TNCE", "TNCE")]
+    [InlineData("TFFJ TNCS", "TNCS", "TFFJ TNCS")]
+    [InlineData("", "TFFJ", "")]
+    public void TheLastChosenAirportHasTheAircraftAndEachChosenOneItsPlan(string chosen, string start, string plans)
+    {
+        using Rig rig = Load("SABA", chosen.Split(' '));
+        (StartLocation location, Airport[] airports) = (rig.Get<StartLocation>(), Region.Named("SABA").Airports);
+        Airport airport = airports.Single(one => one.Code == start);
+        Assert.Equal(airport.Start.Position, rig.Scene.Anchor!.ToLocalPoint(location.Aircraft.Position));
+        Assert.Equal(airport.Heading, location.Aircraft.Euler.Y, 0.01);
+        Assert.Equal(plans, string.Join(' ', airports.Where((_, i) => location.Waypoints[i].Active).Select(one => one.Code)));
+    }
+
+    [Fact]
+    public void AtGustavusTheAircraftStaysNearTheOriginAndMovesEvenlyAcrossARecentring()
+    {
+        using TestFlight flight = new(airport: "PAGS");
+        (ScriptedPilot pilot, SceneObject scenery) = (new(flight), flight.Rig.Scene.Anchor!);
+        (flight.Lever, flight.Plane.a, pilot.Stick.Y) = (1, 1, -0.1f);
+        HashSet<Vector3> origins = [];
+        Vector3 travelled = Travelled(), step = default;
+        pilot.Fly(70, () =>
+        {
+            origins.Add(scenery.Position);
+            Assert.InRange(flight.Position.Length(), 0, 1220);
+
+            // Moving the scenery rounds it to the 8 mm that a float resolves at 66 km.
+            Assert.InRange(Vector3.Distance(Travelled() - travelled, step), 0, 0.02f);
+            (step, travelled) = (Travelled() - travelled, Travelled());
+        });
+        Assert.True(origins.Count >= 3);
+
+        Vector3 Travelled() => flight.Plane.Owner.PrecisePosition - (scenery.PrecisePosition + StartPose.PAGS.Position);
+    }
+
+    [Fact]
+    public void TrafficKeepsToItsRoadsAndOffTheAirportWhileTheOriginMoves()
+    {
+        using Rig rig = Load("UBBB", "UBBB");
+        (SceneObject traffic, SceneObject aircraft) = (rig.Get<Translate_Car_AI>().Owner, rig.Get<StartLocation>().Aircraft);
+        Assert.Equal(["Bus", "Bus", "Bus"], traffic.Children.Select(vehicle => vehicle.Name));
+        SceneObject first = traffic[0];
+        SceneObject[] roads = [.. rig.Scene.AllObjects().Where(one => one.Name == "Highway")];
+
+        float lived = rig.RunUntil(() => first.IsDestroyed, 125, () =>
+        {
+            aircraft.Position += new Vector3(2, 0, 1);
+            SceneObject vehicle = traffic[(int)(rig.World.Clock.Frame % traffic.Children.Count)];
+            Assert.Contains(roads, road => road.ToLocalPoint(vehicle.Position) is { X: > -8 and < 8, Y: > -0.01f and < 0.01f, Z: > -20 and < 3680 });
+            RayHit ground = rig.World.Physics.Cast(new(vehicle.Position + Vector3.UnitY, -Vector3.UnitY), Layers.Ground)!.Value;
+            Assert.Equal(Tags.Terrain, ground.Collider.Owner.Tag);
+            Assert.InRange(ground.Distance, 1, 1.1f);
+        });
+        Assert.Equal(120, lived, 0.1);
+        Assert.InRange(traffic.Children.Count(vehicle => vehicle.Name == "Sedan"), 9, 24);
+    }
+
+    [Fact]
+    public void LightsShowExceptByDayAndEveryoneHasOneHeadThatLooksAbout()
+    {
+        using Rig rig = Load("SABA", Keys.Day);
+        SceneObject lights = rig.Get<Runway_Lights>().RunwayLights;
+        Assert.False(lights.Active);
+        OneHotKeyGroup.TimeOfDay.Choose(rig.Settings, Keys.Dusk);
+        rig.Run(6);
+        Assert.True(lights.Active);
+
+        SceneObject[] necks = [.. rig.Scene.Anchor!.AllBelow<Head>().Select(person => person.head)];
+        Assert.All(necks, neck => Assert.Single(neck.Children, head => head.Active));
+        Assert.All(necks, neck => Assert.InRange(Maths.AngleBetween(0, neck.LocalEuler.Y), -10, 40));
+        Assert.Contains(necks, neck => Maths.AngleBetween(0, neck.LocalEuler.Y) > 10);
+    }
+
+    /// <summary>A region by itself, with an empty object for an aircraft.</summary>
+    private static Rig Load(string scene, params string[] chosen)
+    {
+        Rig rig = new(new() { [scene] = built => Region.Named(scene).Build(built.Anchor = built.Create("Scenery"), built.Create("Aircraft")) });
+        Array.ForEach(chosen, key => rig.Settings.SetInt(key, 1));
+        return rig.Load(scene);
+    }
+}
