@@ -28,12 +28,14 @@ public sealed class TerrainTests
     {
         using Rig rig = new();
         (_, Vector3[][] triangles) = Draw(rig, new(3000, 3100), 2);
-        Vector3[][] near = [.. triangles.Where(triangle => Vector2.Distance(new(triangle[0].X, triangle[0].Z), new(3000, 3100)) < 250)];
+        Vector3[][] near = [.. triangles.Where(triangle =>
+            Vector2.Distance(new(triangle[0].X, triangle[0].Z), new(3000, 3100)) < 250)];
         Assert.True(near.Length > 1000);
 
         foreach (Vector3[] t in near)
         {
-            Vector3 point = t[0] * 0.2f + t[1] * 0.3f + t[2] * 0.5f, normal = Vector3.Cross(t[1] - t[0], t[2] - t[0]).Normalized();
+            Vector3 point = t[0] * 0.2f + t[1] * 0.3f + t[2] * 0.5f;
+            Vector3 normal = Vector3.Cross(t[1] - t[0], t[2] - t[0]).Normalized();
             foreach (Vector3 back in (Vector3[])[new(0, 900, 0), new(30, 40, -20)])
             {
                 RayHit hit = rig.World.Physics.Cast(new(point + back, -back))!.Value;
@@ -50,11 +52,13 @@ public sealed class TerrainTests
         TerrainData data = new(new Hills(), new(500, -700), 5, 400);
         rig.Scene.Create("ground").Add(new Terrain(data)).Owner.Add(new TerrainCollider(data));
         Vector3 eye = new(over.X, data.SurfaceAt(over, out _) + aboveGround, over.Y);
-        Camera camera = rig.Scene.Create("camera", eye).Add(new Camera { Orthographic = true, OrthographicSize = 10_000, NearPlane = -1000 });
+        Camera camera = rig.Scene.Create("camera", eye)
+            .Add(new Camera { Orthographic = true, OrthographicSize = 10_000, NearPlane = -1000 });
         camera.Owner.LocalEuler = new(90, 0, 0);
         DrawList list = new();
         list.Gather(camera);
-        return (data, [.. list.Opaque.SelectMany(item => item.Mesh.Indices.Select(i => Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);
+        return (data,
+            [.. list.Opaque.SelectMany(item => item.Mesh.Indices.Select(i => Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);
 
         Vector3 Slid(DrawItem item, Vertex vertex)
         {

@@ -22,10 +22,17 @@ internal static class Absheron
         [
             new(StartPose.UBBB, "Baku", 9, 4000, 60)
             {
-                Apron = new(150, 250, 190, 900), Facilities = [Hangar(70), Tower(52), Terminal(9), Hangar(80), Hangar(60)], Roof = 0xC8A868,
+                Apron = new(150, 250, 190, 900),
+Facilities = [Hangar(70), Tower(52), Terminal(9), Hangar(80), Hangar(60)],
+Roof = 0xC8A868,
                 Setting = (120, 1200, 0.03f),
             },
-            new(StartPose.UBTT, "Zabrat", 13, 700, 25) { Apron = new(-84, 60, 50, 170), Facilities = [Hangar(28), Hangar(28), Tower(12), Lodge(34)], Roof = 0x4878A8 },
+            new(StartPose.UBTT, "Zabrat", 13, 700, 25)
+{
+Apron = new(-84, 60, 50, 170),
+Facilities = [Hangar(28), Hangar(28), Tower(12), Lodge(34)],
+Roof = 0x4878A8,
+},
         ],
         Biome = new()
         {
@@ -34,7 +41,7 @@ internal static class Absheron
             DryGrass = Color.Hex(0xAC9670),
             Forest = Color.Hex(0x52683A),
             Rock = Color.Hex(0xA08C74),
-            Woodland = -0.42f,
+            Woodland = -0.56f,
             Farmland = 0.4f,
             CliffGradient = 0.5f,
             BeachHeight = 1.7f,
@@ -46,7 +53,8 @@ internal static class Absheron
         Landmarks =
         [
             ((40.3595, 49.8265), Skyline.FlameTowers), ((40.3515, 49.8230), Skyline.TelevisionTower),
-            ((40.3790, 49.8550), () => Skyline.Downtown(1)), ((40.3850, 49.8830), () => Skyline.Downtown(2)), ((40.3990, 49.8620), () => Skyline.Downtown(3)),
+            ((40.3790, 49.8550), () => Skyline.Downtown(1)), ((40.3850, 49.8830), () => Skyline.Downtown(2)),
+            ((40.3990, 49.8620), () => Skyline.Downtown(3)),
         ],
     };
 
@@ -59,17 +67,17 @@ internal static class Absheron
         IsMainland = true,
         Plain = 7,
         CoastGradient = 0.16f,
-        Steepness = 0.4f,
-        Incision = 90,
-        Catchment = 8,
-        Fullness = 0.7f,
+        Steepness = 0.55f,
+        Incision = 260,
+        Catchment = 12,
+        Fullness = 0.9f,
         Shelf = 0.008f,
         Ridges =
         [
-            new(17_000, (40.58, 49.42, 420), (40.45, 49.47, 480), (40.30, 49.44, 380)),
-            new(8000, (40.46, 49.58, 280), (40.40, 49.68, 220), (40.52, 49.78, 130), (40.47, 49.89, 90)),
-            new(2200, (40.43, 49.74, 260), (40.36, 49.77, 230)),
-            new(3000, (40.43, 49.81, 150), (40.37, 49.805, 220), (40.325, 49.805, 240)),
+            new(17_000, (40.58, 49.42, 620), (40.45, 49.47, 700), (40.30, 49.44, 560)),
+            new(8000, (40.46, 49.58, 420), (40.40, 49.68, 330), (40.52, 49.78, 130), (40.47, 49.89, 90)),
+            new(2200, (40.43, 49.74, 360), (40.36, 49.77, 330)),
+            new(3000, (40.43, 49.81, 150), (40.37, 49.805, 290), (40.325, 49.805, 320)),
             new(3500, (40.44, 49.97, 70), (40.37, 49.97, 170)),
             new(4500, (40.53, 49.90, 70), (40.54, 50.02, 80), (40.49, 50.13, 75), (40.41, 50.25, 50)),
         ],
@@ -78,7 +86,8 @@ internal static class Absheron
         Lakes =
         [
             new(750, (40.455, 49.835), (40.435, 49.915)), new(1200, (40.51, 49.765)), new(1300, (40.525, 49.67)),
-            new(420, (40.425, 49.975), (40.41, 49.98)), new(450, (40.492, 50.00), (40.498, 50.015)), new(400, (40.445, 50.12), (40.43, 50.135)),
+            new(420, (40.425, 49.975), (40.41, 49.98)), new(450, (40.492, 50.00), (40.498, 50.015)),
+            new(400, (40.445, 50.12), (40.43, 50.135)),
         ],
 
         // Mud volcanoes.

@@ -2,7 +2,9 @@ using Skavel.Sim;
 
 namespace Skavel.Content;
 
-/// <summary>A place to fly in: its land, water and airports. Positions are in the scenery's coordinates, x east and z north.</summary>
+/// <summary>
+/// A place to fly in: its land, water and airports. Positions are in the scenery's coordinates, x east and z north.
+/// </summary>
 public sealed record Region
 {
     public static IReadOnlyList<Region> All { get; } = [Caribbean.Region, Alaska.Region, Absheron.Region, Khumbu.Region];
@@ -29,7 +31,7 @@ public sealed record Region
     internal (Spot Place, Func<Shape> Model)[] Landmarks { get; init; } = [];
 
     /// <summary>Makes its start location from the aircraft and the flight plans.</summary>
-    internal Func<SceneObject, SceneObject[], StartLocation> Start { get; init; } = null!;
+    public required Func<SceneObject, SceneObject[], StartLocation> Start { get; init; }
 
     public static Region Named(string scene) => All.Single(region => region.Scene == scene);
 
@@ -39,10 +41,12 @@ public sealed record Region
     public Rect Area(AssetCache assets) => Landscape(assets).Charted;
 
     /// <summary>The y of the ground, or of the water over it.</summary>
-    public float HeightAt(AssetCache assets, float x, float z) => SeaLevel + MathF.Max(Landscape(assets).HeightAt(new(x, z), TerrainData.FinestSpacing), 0);
+    public float HeightAt(AssetCache assets, float x, float z) =>
+        SeaLevel + MathF.Max(Landscape(assets).HeightAt(new(x, z), TerrainData.FinestSpacing), 0);
 
     /// <inheritdoc cref="PatchPainter.Chart"/>
-    public Texture Chart(AssetCache assets, Rect area, int pixels) => assets.Get($"{Scene} chart {area} {pixels}", () => Landscape(assets).Chart(area, pixels));
+    public Texture Chart(AssetCache assets, Rect area, int pixels) =>
+        assets.Get($"{Scene} chart {area} {pixels}", () => Landscape(assets).Chart(area, pixels));
 
     /// <summary>
     /// Builds the region under the scenery, and has the aircraft start at the chosen airport with the origin following it. The
@@ -61,7 +65,8 @@ public sealed record Region
         foreach ((Spot place, Func<Shape> model) in Landmarks)
         {
             Vector2 point = Landmasses[0].Locate(place);
-            model().Show(scenery.Create("Landmark", new(point.X, HeightAt(scenery.World.Assets, point.X, point.Y), point.Y)), Masonry.NewMaterial());
+            Vector3 foot = new(point.X, HeightAt(scenery.World.Assets, point.X, point.Y), point.Y);
+            model().Show(scenery.Create("Landmark", foot), Masonry.NewMaterial());
         }
 
         // Where the aircraft stays if no airport is chosen.
@@ -73,17 +78,18 @@ public sealed record Region
         return scenery.Create("Start location").Add(new Aircraft_Start_Location()).Owner.Add(Start(aircraft, plans));
     }
 
-    private static SceneObject Solid(SceneObject ground, Collider collider)
+    private static void Solid(SceneObject ground, Collider collider)
     {
         (ground.Tag, ground.Layer) = (Tags.Terrain, Layers.TERRAIN);
-        return ground.Add(collider).Owner;
+        ground.Add(collider);
     }
 
     private Landscape Landscape(AssetCache assets) => assets.Get(Scene, () => new Landscape(this, assets));
 
     private void BuildTerrain(SceneObject scenery, SceneObject aircraft, TerrainData data)
     {
-        SceneObject tile = Solid(scenery.Create("Terrain", new(data.Corner.X, SeaLevel, data.Corner.Y)), new TerrainCollider(data));
+        SceneObject tile = scenery.Create("Terrain", new(data.Corner.X, SeaLevel, data.Corner.Y));
+        Solid(tile, new TerrainCollider(data));
         Terrain terrain = tile.Add(new Terrain(data));
         tile.Add(new sonsuzterrain { PlayerObject = aircraft });
         Airport start = Airports.LastOrDefault(airport => scenery.World.Settings.IsChosen(airport.Code), Airports[0]);

@@ -22,8 +22,10 @@ internal sealed class Shallows(DepthMap[] maps, SceneObject aircraft) : Componen
         float Distance(DepthMap map) => map.Area.DistanceTo(new(position.X, position.Z));
     }
 
+    private static int Pixels(Rect area) => area.Width > 100_000 ? 2048 : 1024;
+
     /// <summary>The water deepens toward the map's edge, beyond which it is all deep.</summary>
-    private static DepthMap Sound(Landscape land, Relief relief) => new(relief.Area, relief.Area.Width > 100_000 ? 2048 : 1024, (x, z) =>
+    private static DepthMap Sound(Landscape land, Relief relief) => new(relief.Area, Pixels(relief.Area), (x, z) =>
     {
         if (relief.IsInland(new(x, z)))
             return 0;

@@ -1,6 +1,8 @@
 namespace Skavel.Engine;
 
-/// <summary>A height along a line: straight between points of (distance, height), given in rising order, and level beyond them.</summary>
+/// <summary>
+/// A height along a line: straight between points of (distance, height), given in rising order, and level beyond them.
+/// </summary>
 public sealed class Profile(params Vector2[] points)
 {
     public int Stretches => points.Length - 1;

@@ -1,6 +1,8 @@
 namespace Skavel.Engine;
 
-/// <summary>Paved ground, solid all the way down: rectangles of its object's (x, z) plane, whose height changes along z only.</summary>
+/// <summary>
+/// Paved ground, solid all the way down: rectangles of its object's (x, z) plane, whose height changes along z only.
+/// </summary>
 public sealed class SlabCollider(IReadOnlyList<Rect> slabs, Profile profile) : Collider
 {
     protected override bool CastLocal(Ray ray, float reach, out float distance, out Vector3 normal)
@@ -10,7 +12,8 @@ public sealed class SlabCollider(IReadOnlyList<Rect> slabs, Profile profile) : C
         {
             (Vector2 from, Vector2 to) = profile.Stretch(stretch);
             Vector3 up = Up((to.Y - from.Y) / (to.X - from.X));
-            float approach = Vector3.Dot(ray.Direction, up), along = Vector3.Dot(new Vector3(0, from.Y, from.X) - ray.Origin, up) / approach;
+            float approach = Vector3.Dot(ray.Direction, up);
+            float along = Vector3.Dot(new Vector3(0, from.Y, from.X) - ray.Origin, up) / approach;
             Vector3 point = ray.At(along);
             if (approach < 0 && along >= 0 && along < distance && point.Z >= from.X && point.Z <= to.X && Covers(point))
                 (distance, normal) = (along, up);

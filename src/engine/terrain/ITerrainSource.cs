@@ -6,7 +6,9 @@ namespace Skavel.Engine;
 /// </summary>
 public interface ITerrainSource
 {
-    /// <summary>The ground's height, without the features that samples <paramref name="spacing"/> metres apart cannot show.</summary>
+    /// <summary>
+    /// The ground's height, without the features that samples <paramref name="spacing"/> metres apart cannot show.
+    /// </summary>
     float HeightAt(Vector2 point, float spacing);
 
     /// <summary>A new material for a square of the ground, whose texture coordinates run from 0 to 1 across it.</summary>

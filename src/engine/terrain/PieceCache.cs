@@ -5,7 +5,9 @@ internal readonly record struct PieceKey(int Cover, Vector2 Corner, float Size)
 {
     public const int Ground = -1;
 
-    /// <summary>How far a camera is along the axis on which it is farthest, its height above the ground being the third axis.</summary>
+    /// <summary>
+    /// How far a camera is along the axis on which it is farthest, its height above the ground being the third axis.
+    /// </summary>
     public float DistanceTo(Vector2 eye, float height)
     {
         Vector2 gap = Vector2.Max(Corner - eye, eye - Corner - new Vector2(Size));
@@ -18,14 +20,17 @@ internal readonly record struct PieceKey(int Cover, Vector2 Corner, float Size)
 /// <summary>What is drawn for a key. A piece with nothing to show may have no material.</summary>
 internal sealed record TerrainPiece(Mesh Mesh, Material? Material);
 
-/// <summary>Makes terrain pieces in the background before they are needed, and forgets those that have been left behind.</summary>
+/// <summary>
+/// Makes terrain pieces in the background before they are needed, and forgets those that have been left behind.
+/// </summary>
 internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
 {
     /// <summary>A piece is kept for between one and two such periods after it was last wanted.</summary>
     private const int FramesPerSweep = 300;
 
     /// <summary>Two at a time keeps ahead of any aircraft, and leaves the other cores to drawing.</summary>
-    private readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+    private readonly TaskFactory background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     private readonly Lock gate = new();
     private Dictionary<PieceKey, Lazy<TerrainPiece>> recent = [], older = [];

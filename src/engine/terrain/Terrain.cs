@@ -31,7 +31,9 @@ public sealed class Terrain(TerrainData data) : Drawable
     /// <summary>The terrains that adjoin this one toward -x, +z, +x and -z.</summary>
     public (Terrain? Left, Terrain? Top, Terrain? Right, Terrain? Bottom) Neighbours { get; set; }
 
-    /// <summary>Makes all that a camera on the ground at a point needs, so that a scene's first frames do not wait for it.</summary>
+    /// <summary>
+    /// Makes all that a camera on the ground at a point needs, so that a scene's first frames do not wait for it.
+    /// </summary>
     public void Prepare(Vector2 local)
     {
         Choose(local, 0, float.PositiveInfinity, rough: false);
@@ -62,7 +64,9 @@ public sealed class Terrain(TerrainData data) : Drawable
         }
     }
 
-    /// <summary>The broad lie of the land or water. Adjoining terrains must agree on it, or their levels would not meet.</summary>
+    /// <summary>
+    /// The broad lie of the land or water. Adjoining terrains must agree on it, or their levels would not meet.
+    /// </summary>
     private float GroundUnder(Vector2 point) => (point, Neighbours) switch
     {
         ({ X: < 0 }, { Left: { } left }) => left.GroundUnder(point + new Vector2(left.Data.Size, 0)),
@@ -77,7 +81,8 @@ public sealed class Terrain(TerrainData data) : Drawable
         (eye, eyeHeight) = (camera, height);
         needed.Clear();
         expected.Clear();
-        ChoosePatches(new(PieceKey.Ground, Vector2.Zero, Data.Size), farPlane, rough ? RoughSplitWithin : SplitWithin, inUse: true);
+        ChoosePatches(new(PieceKey.Ground, Vector2.Zero, Data.Size), farPlane,
+            rough ? RoughSplitWithin : SplitWithin, inUse: true);
         for (int cover = 0; cover < Data.Covers.Count && !rough; cover++)
             ChooseCells(cover);
     }

@@ -1,6 +1,8 @@
 namespace Skavel.Engine;
 
-/// <summary>The triangles that a <see cref="Terrain"/> on the same object draws near the camera, solid all the way down.</summary>
+/// <summary>
+/// The triangles that a <see cref="Terrain"/> on the same object draws near the camera, solid all the way down.
+/// </summary>
 public sealed class TerrainCollider(TerrainData data) : Collider
 {
     /// <summary>A ray advances as if no ground were steeper than this, in metres a metre.</summary>

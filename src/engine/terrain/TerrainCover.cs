@@ -1,6 +1,8 @@
 namespace Skavel.Engine;
 
-/// <summary>Something that stands all over a terrain, such as trees: one merged mesh for each square cell near the camera.</summary>
+/// <summary>
+/// Something that stands all over a terrain, such as trees: one merged mesh for each square cell near the camera.
+/// </summary>
 /// <param name="CellSize">Metres; it divides the terrain's side.</param>
 /// <param name="Reach">Metres from the camera within which it is drawn.</param>
 /// <param name="Material">Shared by all cells.</param>

@@ -3,14 +3,17 @@ using Skavel.Desktop;
 
 namespace Skavel.Sim.Tests;
 
-/// <summary>The real flight scene at an airport or on endless flat ground, with a bare aircraft whose engine the test starts.</summary>
+/// <summary>
+/// The real flight scene at an airport or on endless flat ground, with a bare aircraft whose engine the test starts.
+/// </summary>
 internal sealed class TestFlight : IDisposable
 {
     private const string SceneName = "Flat";
 
     private AircraftParts parts = null!;
 
-    public TestFlight(string aircraft = Keys.Cessna172, string mode = Keys.Tilt, float physicsStep = 0.033f, string? airport = null)
+    public TestFlight(string aircraft = Keys.Cessna172, string mode = Keys.Tilt, float physicsStep = 0.033f,
+        string? airport = null)
     {
         Rig = new(new() { [SceneName] = Build, [MainMenu.SceneName] = _ => { } });
         OneHotKeyGroup.Aircraft.Choose(Rig.Settings, aircraft);

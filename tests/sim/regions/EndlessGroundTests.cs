@@ -2,7 +2,9 @@ namespace Skavel.Sim.Tests;
 
 public sealed class EndlessGroundTests
 {
-    /// <summary>Positions are in tiles from the first tile's corner. Its east and south edges belong to it; the others do not.</summary>
+    /// <summary>
+    /// Positions are in tiles from the first tile's corner. Its east and south edges belong to it; the others do not.
+    /// </summary>
     [Theory]
     [InlineData(1, 0, 0, 0)]
     [InlineData(0, 0.5f, -1, 0)]
@@ -23,8 +25,10 @@ public sealed class EndlessGroundTests
         player.LocalPosition = new Vector3(x, 0, z) * data.Size;
         rig.Step();
 
-        Dictionary<Vector3, Terrain> tiles = scenery.AllBelow<Terrain>().ToDictionary(tile => tile.Owner.LocalPosition / data.Size);
-        Assert.Equal(Enumerable.Range(0, 9).Select(i => new Vector3(centreX + i % 3 - 1, 0, centreZ + i / 3 - 1)).ToHashSet(), [.. tiles.Keys]);
+        Dictionary<Vector3, Terrain> tiles =
+            scenery.AllBelow<Terrain>().ToDictionary(tile => tile.Owner.LocalPosition / data.Size);
+        Assert.Equal(Enumerable.Range(0, 9).Select(i => new Vector3(centreX + i % 3 - 1, 0, centreZ + i / 3 - 1)).ToHashSet(),
+            [.. tiles.Keys]);
         Assert.Same(first, tiles[default]);
         Assert.Equal((At(-1, 0), At(0, 1), At(1, 0), At(0, -1)), At(0, 0).Neighbours);
         Assert.Null(At(1, 0).Neighbours.Right);

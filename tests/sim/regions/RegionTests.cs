@@ -92,7 +92,8 @@ public sealed class RegionTests
         {
             aircraft.Position += new Vector3(2, 0, 1);
             SceneObject vehicle = traffic[(int)(rig.World.Clock.Frame % traffic.Children.Count)];
-            Assert.Contains(roads, road => road.ToLocalPoint(vehicle.Position) is { X: > -8 and < 8, Y: > -0.01f and < 0.01f, Z: > -20 and < 3680 });
+            Assert.Contains(roads, road =>
+                road.ToLocalPoint(vehicle.Position) is { X: > -8 and < 8, Y: > -0.01f and < 0.01f, Z: > -20 and < 3680 });
             RayHit ground = rig.World.Physics.Cast(new(vehicle.Position + Vector3.UnitY, -Vector3.UnitY), Layers.Ground)!.Value;
             Assert.Equal(Tags.Terrain, ground.Collider.Owner.Tag);
             Assert.InRange(ground.Distance, 1, 1.1f);
@@ -120,8 +121,10 @@ public sealed class RegionTests
     /// <summary>A region by itself, with an empty object for an aircraft.</summary>
     private static Rig Load(string scene, params string[] chosen)
     {
-        Rig rig = new(new() { [scene] = built => Region.Named(scene).Build(built.Anchor = built.Create("Scenery"), built.Create("Aircraft")) });
+        Rig rig = new(new() { [scene] = Build });
         Array.ForEach(chosen, key => rig.Settings.SetInt(key, 1));
         return rig.Load(scene);
+
+        void Build(Scene built) => Region.Named(scene).Build(built.Anchor = built.Create("Scenery"), built.Create("Aircraft"));
     }
 }

@@ -48,14 +48,17 @@ public sealed record Airport(StartPose Start, string Name, int Number, float Len
     /// <summary>The x of the apron's far side.</summary>
     internal float BuildingLine => Apron.Centre.X + Side * Apron.Width / 2;
 
-    /// <summary>The links from the runway to both ends of the apron; for airliners, also a taxiway beside the whole runway.</summary>
+    /// <summary>
+    /// The links from the runway to both ends of the apron; for airliners, also a taxiway beside the whole runway.
+    /// </summary>
     internal IEnumerable<Rect> Taxiways
     {
         get
         {
             float width = IsMajor ? 24 : 12, near = MathF.Abs(Apron.Centre.X) - Apron.Width / 2 - (IsMajor ? width : 0);
             float[] links = IsMajor ? [.. Curve.Steps(Runway.Y, Runway.Max.Y - width, 5)] : [Apron.Y, Apron.Max.Y - width];
-            return links.Select(z => Beside(Width / 2, near, z, width)).Concat(IsMajor ? [Beside(near, near + width, Runway.Y, Length)] : []);
+            return links.Select(z => Beside(Width / 2, near, z, width))
+                .Concat(IsMajor ? [Beside(near, near + width, Runway.Y, Length)] : []);
         }
     }
 
@@ -65,8 +68,11 @@ public sealed record Airport(StartPose Start, string Name, int Number, float Len
     internal Earthworks Earthworks(float seaLevel)
     {
         float depth = Facilities.Max(facility => facility.Depth), apronEnd = MathF.Abs(BuildingLine);
-        Rect[] levelled = [Runway, Beside(0, apronEnd + depth, Apron.Y, Apron.Height), .. IsMajor ? [Beside(0, apronEnd - Apron.Width, Runway.Y, Length)] : (Rect[])[]];
-        return new(Position - new Vector3(0, seaLevel, 0), Heading, [.. levelled.Select(area => area.Grown(IsMajor ? 4 * Verge : Verge))], Profile)
+        List<Rect> used = [Runway, Beside(0, apronEnd + depth, Apron.Y, Apron.Height)];
+        if (IsMajor)
+            used.Add(Beside(0, apronEnd - Apron.Width, Runway.Y, Length));
+        Rect[] levelled = [.. used.Select(area => area.Grown(IsMajor ? 4 * Verge : Verge))];
+        return new(Position - new Vector3(0, seaLevel, 0), Heading, levelled, Profile)
         {
             Strip = Runway,
             Banks = Setting.Banks,

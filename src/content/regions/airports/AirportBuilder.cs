@@ -19,13 +19,15 @@ internal static class AirportBuilder
         Paving.Show(pavement, new RunwayMarkings(airport).Make());
 
         SceneObject lights = site.Create("Runway lights");
-        lights.Add(new Model(AirportLights.Make(airport), Material.Sprite(Blending.Additive).SetKeyword("FLARE")) { VisibleWithin = SeenWithin });
+        Material flares = Material.Sprite(Blending.Additive).SetKeyword("FLARE");
+        lights.Add(new Model(AirportLights.Make(airport), flares) { VisibleWithin = SeenWithin });
         site.Add(new Runway_Lights { RunwayLights = lights });
 
-        site.Add(new Model(new Shape(Buildings(airport), Windsock(airport)).ToMesh(), NewMaterial()) { VisibleWithin = SeenWithin });
+        new Shape(Buildings(airport), Windsock(airport)).Show(site, NewMaterial()).VisibleWithin = SeenWithin;
         for (int i = 0; i < 5; i++)
         {
-            float x = airport.BuildingLine - airport.Side * (3 + i * 7 % 5), z = airport.Apron.Y + airport.Apron.Height * 0.2f + i * i * 1.3f;
+            float x = airport.BuildingLine - airport.Side * (3 + i * 7 % 5);
+            float z = airport.Apron.Y + airport.Apron.Height * 0.2f + i * i * 1.3f;
             People.Add(site, new(x, airport.Profile.At(z), z), -airport.Side * 90 + (i - 2) * 25, i);
         }
     }
@@ -38,7 +40,8 @@ internal static class AirportBuilder
         float z = airport.Apron.Y + gap / 2;
         foreach (Facility facility in airport.Facilities)
         {
-            float middle = z + facility.Frontage / 2, floor = MathF.Max(airport.Profile.At(z), airport.Profile.At(z + facility.Frontage));
+            float middle = z + facility.Frontage / 2;
+            float floor = MathF.Max(airport.Profile.At(z), airport.Profile.At(z + facility.Frontage));
             all.Add(facility.Model(airport.Roof).Add(Block(facility.Frontage, 5, facility.Depth, 0x9C9A94).Move(0, -4.98f, 0))
                 .Turn(0, airport.Side * 90, 0).Move(airport.BuildingLine + airport.Side * facility.Depth / 2, floor, middle));
             z += facility.Frontage + gap;
@@ -50,7 +53,8 @@ internal static class AirportBuilder
     private static Shape Windsock(Airport airport)
     {
         const float Along = 55, Band = 0.7f;
-        Shape sock = new(Enumerable.Range(0, 5).Select(i => Shapes.Lathe(8, (0.45f - 0.06f * i, Band * i), (0.39f - 0.06f * i, Band * (i + 1)))
+        Shape sock = new(Enumerable.Range(0, 5).Select(i => Shapes
+            .Lathe(8, (0.45f - 0.06f * i, Band * i), (0.39f - 0.06f * i, Band * (i + 1)))
             .Plain(i % 2 == 0 ? 0xF05A1E : 0xF4F4F4)));
         return sock.Add(sock.Copy().Flip()).Turn(12, 145, 0).Move(0, 6, 0).Add(Round(6, 0xD8D8D8, (0.09f, -1), (0.05f, 6.5f)))
             .Move(-airport.Side * (airport.Width / 2 + 13), airport.Profile.At(Along), Along);

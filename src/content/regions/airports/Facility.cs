@@ -13,14 +13,12 @@ internal sealed record Facility(float Frontage, float Depth, Func<int, Shape> Mo
         Hipped(frontage, 3.2f, 18, roof).Move(0, 4.2f, 0),
         Block(8, 8.4f, 8, White).Glazed(2, 4.6f),
         Hipped(11, 2.6f, 11, roof).Move(0, 8.4f, 0),
-        new(Curve.Steps(-0.48f, 0.48f, (int)frontage / 4).Select(x => Block(0.25f, 4.2f, 0.25f, White).Move(x * frontage, 0, -8.4f)))));
+        new(Curve.Steps(-0.48f, 0.48f, (int)frontage / 4)
+            .Select(x => Block(0.25f, 4.2f, 0.25f, White).Move(x * frontage, 0, -8.4f)))));
 
     /// <summary>A glass hall under a row of vaults, with a boarding bridge to each.</summary>
-    public static Facility Terminal(int gates) => new(gates * 50, 50, roof => new Shape(Enumerable.Range(0, gates).Select(gate => new Shape(
-        Block(50, 14, 44, Steel).Glazed(2.5f, 7),
-        Vault(50, 6, 50, roof).Move(0, 14, 0),
-        Block(3, 3, 24, White).Move(-8, 3.5f, -34).Glazed(1.5f, 3.3f),
-        Block(1.2f, 3.5f, 1.2f, Dark).Move(-8, 0, -42)).Move((gate - (gates - 1) / 2f) * 50, 0, 0))));
+    public static Facility Terminal(int gates) => new(gates * 50, 50, roof =>
+        new(Enumerable.Range(0, gates).Select(gate => Gate(roof).Move((gate - (gates - 1) / 2f) * 50, 0, 0))));
 
     public static Facility Hangar(float span) => new(span, span, roof => new(
         Block(span, span * 0.26f, span, Steel),
@@ -36,4 +34,10 @@ internal sealed record Facility(float Frontage, float Depth, Func<int, Shape> Mo
             Round(8, Dark, (cab * 0.95f, height + 0.8f), (cab * 1.12f, height + 3.2f)).Map(_ => new(0.5f)),
             Round(8, roof, (0, height + 3.2f), (cab * 1.3f, height + 3.2f), (0.1f, height + 4.6f), (0.04f, height + 8))));
     }
+
+    private static Shape Gate(int roof) => new(
+        Block(50, 14, 44, Steel).Glazed(2.5f, 7),
+        Vault(50, 6, 50, roof).Move(0, 14, 0),
+        Block(3, 3, 24, White).Move(-8, 3.5f, -34).Glazed(1.5f, 3.3f),
+        Block(1.2f, 3.5f, 1.2f, Dark).Move(-8, 0, -42));
 }

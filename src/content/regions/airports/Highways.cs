@@ -3,7 +3,9 @@ using static Skavel.Content.Masonry;
 
 namespace Skavel.Content;
 
-/// <summary>The two roads that <see cref="Translate_Car_AI"/> drives on, moved by an offset that keeps them off the runway.</summary>
+/// <summary>
+/// The two roads that <see cref="Translate_Car_AI"/> drives on, moved by an offset that keeps them off the runway.
+/// </summary>
 internal sealed record Highways(Vector3 Offset)
 {
     private const float Length = Traffic_Move.MetresPerSecond * Traffic_Move.LifeSeconds, HalfWidth = 10;
@@ -11,7 +13,9 @@ internal sealed record Highways(Vector3 Offset)
     private static readonly Profile Level = new(new(-Length, 0), new(2 * Length, 0));
     private static readonly Rect Carriageway = new(-HalfWidth, -20, 2 * HalfWidth, Length + 100);
 
-    /// <summary>Where each road starts in the scenery, and its heading. The first lies between the first two buses' lanes.</summary>
+    /// <summary>
+    /// Where each road starts in the scenery, and its heading. The first lies between the first two buses' lanes.
+    /// </summary>
     private IEnumerable<(Vector3 Start, float Heading)> Roads
     {
         get
@@ -22,7 +26,9 @@ internal sealed record Highways(Vector3 Offset)
     }
 
     public IEnumerable<Earthworks> Earthworks(float seaLevel) =>
-        Roads.Select(road => new Earthworks(road.Start - new Vector3(0, seaLevel, 0), road.Heading, [Carriageway.Grown(18)], Level) { Strip = Carriageway });
+        Roads.Select(road => new Earthworks(road.Start - new Vector3(0, seaLevel, 0), road.Heading,
+            [Carriageway.Grown(18)], Level)
+        { Strip = Carriageway });
 
     public void Build(SceneObject scenery)
     {
@@ -37,7 +43,8 @@ internal sealed record Highways(Vector3 Offset)
             road.LocalEuler = new(0, heading, 0);
             Paving.Show(road, meshes);
         }
-        scenery.Create("Traffic", Offset).Add(new Translate_Car_AI { bus = Template("Bus", Bus()), sedan = Template("Sedan", Sedan()) });
+        scenery.Create("Traffic", Offset)
+            .Add(new Translate_Car_AI { bus = Template("Bus", Bus()), sedan = Template("Sedan", Sedan()) });
     }
 
     private static Func<SceneObject, SceneObject> Template(string name, Shape shape)
@@ -52,11 +59,15 @@ internal sealed record Highways(Vector3 Offset)
         };
     }
 
-    private static Shape Bus() => new(Block(2.5f, 1, 12, 0xC82828).Move(0, 0.4f, 0), Block(2.5f, 1.7f, 12, 0xF0F0F0).Glazed(1.2f, 1.8f).Move(0, 1.4f, 0), Wheels(1.15f, 3.8f, 0.5f));
+    private static Shape Bus() => new(
+        Block(2.5f, 1, 12, 0xC82828).Move(0, 0.4f, 0),
+        Block(2.5f, 1.7f, 12, 0xF0F0F0).Glazed(1.2f, 1.8f).Move(0, 1.4f, 0),
+        Wheels(1.15f, 3.8f, 0.5f));
 
     private static Shape Sedan() => new(
         Block(1.8f, 0.65f, 4.6f, 0x6A3C8C).Move(0, 0.25f, 0),
-        Hipped(3.4f, 1.4f, 1.7f, 0x202830).Bend(point => point with { Y = MathF.Min(point.Y, 0.55f) }).Turn(0, 90, 0).Move(0, 0.9f, -0.2f),
+        Hipped(3.4f, 1.4f, 1.7f, 0x202830).Bend(point => point with { Y = MathF.Min(point.Y, 0.55f) })
+            .Turn(0, 90, 0).Move(0, 0.9f, -0.2f),
         Wheels(0.82f, 1.4f, 0.32f));
 
     private static Shape Wheels(float halfTrack, float halfBase, float radius) => new Shape(((float[])[-halfBase, halfBase])
@@ -64,5 +75,6 @@ internal sealed record Highways(Vector3 Offset)
 
     /// <summary>A vehicle drives along its own -x, a quarter turn to the left of its yaw.</summary>
     private (Vector3, float) Road((Vector2 Place, float Yaw) bus, float aside) =>
-        (Offset + new Vector3(bus.Place.X, Translate_Car_AI.RoadHeight, bus.Place.Y) + Rotations.Euler(0, bus.Yaw, 0).Rotate(new(0, 0, aside)), bus.Yaw - 90);
+        (Offset + new Vector3(bus.Place.X, Translate_Car_AI.RoadHeight, bus.Place.Y)
+            + Rotations.Euler(0, bus.Yaw, 0).Rotate(new(0, 0, aside)), bus.Yaw - 90);
 }

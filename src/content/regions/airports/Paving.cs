@@ -22,14 +22,18 @@ internal sealed class Paving(Profile profile)
         }
     }
 
-    /// <summary>Paints a straight line with square ends. Its mesh is wider than the paint, for the shader to blur the edges into.</summary>
+    /// <summary>
+    /// Paints a straight line with square ends. Its mesh is wider than the paint, for the shader to blur the edges into.
+    /// </summary>
     public void Line(Vector2 from, Vector2 to, float width, Color color)
     {
         if (from.Y > to.Y)
             (from, to) = (to, from);
         float length = Vector2.Distance(from, to), margin = MathF.Min(0.5f + width, 1.5f);
         Vector2 ahead = (to - from) / length, right = new(ahead.Y, -ahead.X);
-        float[] cuts = from.X == to.X ? [.. Stations(from.Y - margin, to.Y + margin).Select(z => z - from.Y)] : [-margin, length + margin];
+        float[] cuts = from.X == to.X
+            ? [.. Stations(from.Y - margin, to.Y + margin).Select(z => z - from.Y)]
+            : [-margin, length + margin];
         for (int i = 1; i < cuts.Length; i++)
             paint.AddQuad(Corner(-1, cuts[i - 1]), Corner(-1, cuts[i]), Corner(1, cuts[i]), Corner(1, cuts[i - 1]));
 

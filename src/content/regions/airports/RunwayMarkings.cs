@@ -78,7 +78,8 @@ internal sealed class RunwayMarkings(Airport airport)
 
         void Figure(int figure, float left)
         {
-            Vector2[] path = [.. Figures[figure].Split(' ').Select(p => At(left + (p[0] - '0') * 2.75f * scale, (54 + (p[1] - '0') * 4.5f) * scale))];
+            Vector2[] path = [.. Figures[figure].Split(' ')
+                .Select(p => At(left + (p[0] - '0') * 2.75f * scale, (54 + (p[1] - '0') * 4.5f) * scale))];
             foreach ((Vector2 from, Vector2 to) in path.Zip(path.Skip(1)))
             {
                 Vector2 overlap = (to - from).Normalized() * 0.7f * scale;
@@ -92,8 +93,10 @@ internal sealed class RunwayMarkings(Airport airport)
         RandomSource random = new((int)threshold);
         for (int i = 0; i < runway.Width; i++)
         {
-            float x = (i % 2 * 2 - 1) * random.Between(1, 6) * scale, z = threshold + direction * random.Between(100, 480) * scale * scale;
-            paving.Line(new(x, z), new(x, z + direction * random.Between(20, 90) * scale), random.Between(0.25f, 0.6f) * scale, Rubber);
+            float x = (i % 2 * 2 - 1) * random.Between(1, 6) * scale;
+            float z = threshold + direction * random.Between(100, 480) * scale * scale;
+            paving.Line(new(x, z), new(x, z + direction * random.Between(20, 90) * scale),
+                random.Between(0.25f, 0.6f) * scale, Rubber);
         }
     }
 }

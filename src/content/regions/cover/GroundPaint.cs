@@ -23,7 +23,8 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         if (ground.Height < 0 && water is not null)
         {
             // Only a coarse mesh lifts the sea bed into view.
-            Color = Color.Lerp(biome.Beach.Shade(0.8f), Color.Lerp(water.Shallow, water.Deep, -ground.Height / 12), -ground.Height * 1.5f);
+            Color = Color.Lerp(biome.Beach.Shade(0.8f), Color.Lerp(water.Shallow, water.Deep, -ground.Height / 12),
+                -ground.Height * 1.5f);
             return;
         }
         Grass();
@@ -39,14 +40,17 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         Coat(Asphalt, ground.Paved);
 
         // Less of the sky shines into a gully.
-        Color = Color.Shade(1 + (0.06f * ground.Crest + (0.08f - 0.4f * ground.Stream) * MathF.Min(2 * ground.Slope, 1)) * (1 - ground.Ice));
+        float openness = 0.06f * ground.Crest + (0.08f - 0.4f * ground.Stream) * MathF.Min(2 * ground.Slope, 1);
+        Color = Color.Shade(1 + openness * (1 - ground.Ice));
     }
 
     private void Grass()
     {
-        float dry = 0.5f + 0.55f * Fractal.Clouds(point, 2300, 1000, 90) + 0.45f * ragged + 0.12f * ground.Crest - 0.3f * ground.Stream;
+        float dry = 0.5f + 0.55f * Fractal.Clouds(point, 2300, 1000, 90) + 0.45f * ragged
+            + 0.12f * ground.Crest - 0.3f * ground.Stream;
         Color = Color.Lerp(biome.Grass, biome.DryGrass, float.Lerp(dry, 0.3f + 0.4f * ragged, 0.6f * ground.Cleared));
-        Coat(biome.Tundra.Shade(1 + 0.15f * ragged), Maths.SmoothStep(0.95f, 1.3f, ground.Height / biome.TreeLine + 0.1f * ragged));
+        Coat(biome.Tundra.Shade(1 + 0.15f * ragged),
+            Maths.SmoothStep(0.95f, 1.3f, ground.Height / biome.TreeLine + 0.1f * ragged));
     }
 
     private void Fields()
@@ -54,8 +58,10 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         if (biome.Farmland == 0 || ground.Height > 0.8f * biome.TreeLine)
             return;
         Vector2 plot = Vector2.Transform(point, TownPlan.GridAt(point)) / new Vector2(3, 5);
-        float farmed = Maths.SmoothStep(0.1f, -0.1f, Fractal.Clouds(point, 3100, 1400, 95) + 0.5f - biome.Farmland) * (1 - ground.Cleared);
-        Color crop = Color.Lerp(biome.Grass, biome.DryGrass, 2 * TownPlan.Chance(plot, 5) - 0.5f).Shade(0.82f + 0.3f * TownPlan.Chance(plot, 6));
+        float farmed = Maths.SmoothStep(0.1f, -0.1f, Fractal.Clouds(point, 3100, 1400, 95) + 0.5f - biome.Farmland)
+            * (1 - ground.Cleared);
+        Color crop = Color.Lerp(biome.Grass, biome.DryGrass, 2 * TownPlan.Chance(plot, 5) - 0.5f)
+            .Shade(0.82f + 0.3f * TownPlan.Chance(plot, 6));
         Coat(crop, 0.75f * farmed * Maths.SmoothStep(0.25f, 0.1f, ground.Slope) * Maths.SmoothStep(150, 40, spacing));
 
         // On a hillside, fields are terraces along the contours.
@@ -103,7 +109,9 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
     private void SnowAndIce()
     {
         float cold = (ground.Height - biome.SnowLine) / 450 + 0.5f * ragged - 0.5f * ground.Crest;
-        float snow = Maths.SmoothStep(-0.1f, 0.1f, cold) * Maths.SmoothStep(1.1f, 0.85f, gradient - 0.09f * MathF.Min(cold, 4) + 0.15f * ground.Crest);
+        float clings = Maths.SmoothStep(1.1f, 0.85f,
+            gradient - 0.07f * MathF.Min(cold, 7) + 0.25f * ground.Crest + 0.15f * ragged);
+        float snow = Maths.SmoothStep(-0.1f, 0.1f, cold) * clings;
         float glacier = Maths.SmoothStep(0.4f, 0.6f, ground.Ice + 0.15f * ragged * MathF.Min(ground.Ice * 5, 1));
         Coat(biome.Rock.Shade(1.1f + 0.2f * ragged), Maths.SmoothStep(0, 0.08f, ground.Ice));
         Coat(Color.Lerp(Ice, Snow, 0.3f + 0.6f * ragged + 0.5f * ground.Height / biome.SnowLine), glacier);
@@ -117,7 +125,8 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
             return;
         Vector2 onGrid = Vector2.Transform(point, TownPlan.GridAt(point));
         float urban = Maths.SmoothStep(0.3f, 0.6f, ground.Town) * Maths.SmoothStep(0.3f, 0.15f, ground.Slope);
-        float street = urban * MathF.Min(Maths.Clamp01(0.5f - TownPlan.ToStreet(point, onGrid) / spacing), MathF.Max(8 / spacing, 0.2f));
+        float street = urban
+            * MathF.Min(Maths.Clamp01(0.5f - TownPlan.ToStreet(point, onGrid) / spacing), MathF.Max(8 / spacing, 0.2f));
         Coat(Color.Hex(0x7C786C), 0.6f * urban);
         Coat(Asphalt, street);
         Lamps = street * (0.42f + 0.2f * MathF.Cos(onGrid.X * MathF.Tau) * MathF.Cos(onGrid.Y * MathF.Tau));

@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>Builds on the lots of the <see cref="TownPlan"/>: houses with hipped roofs, and blocks of flats where a city is dense.</summary>
+/// <summary>
+/// Builds on the lots of the <see cref="TownPlan"/>: houses with hipped roofs, and blocks of flats where a city is dense.
+/// </summary>
 internal sealed class Houses(Landscape land, Biome biome)
 {
     private const float Cell = 384, Reach = 1500;
@@ -28,7 +30,8 @@ internal sealed class Houses(Landscape land, Biome biome)
                     continue;
                 Ground ground = land.At(point, TerrainData.FinestSpacing);
                 if (TownPlan.IsBuilt(lot, ground))
-                    Add(mesh, lot, new(point.X - square.X, ground.Height, point.Y - square.Y), new Vector2(fromGrid.M11, fromGrid.M12).Normalized(), ground);
+                    Add(mesh, lot, new(point.X - square.X, ground.Height, point.Y - square.Y),
+                        new Vector2(fromGrid.M11, fromGrid.M12).Normalized(), ground);
             }
         }
         return mesh.Commit();
@@ -38,8 +41,11 @@ internal sealed class Houses(Landscape land, Biome biome)
     {
         bool flats = TownPlan.Chance(lot, 10) < (ground.Town - 0.62f) * 3;
         float size = TownPlan.Chance(lot, 11), storeys = flats ? 3 + (int)(size * size * size * 9) : size > 0.6f ? 2 : 1;
-        Vector2 half = flats ? new(10, 7 + 3 * TownPlan.Chance(lot, 12)) : new(5.5f + 3 * TownPlan.Chance(lot, 12), 3.6f + 1.4f * size);
-        Vector3 along = TownPlan.Chance(lot, 13) < 0.5f ? new(street.X, 0, street.Y) : new(-street.Y, 0, street.X), across = Vector3.Cross(along, Vector3.UnitY);
+        Vector2 half = flats
+            ? new(10, 7 + 3 * TownPlan.Chance(lot, 12))
+            : new(5.5f + 3 * TownPlan.Chance(lot, 12), 3.6f + 1.4f * size);
+        Vector3 along = TownPlan.Chance(lot, 13) < 0.5f ? new(street.X, 0, street.Y) : new(-street.Y, 0, street.X);
+        Vector3 across = Vector3.Cross(along, Vector3.UnitY);
         uint wall = TownPlan.Pick(biome.Walls, lot, 14).Pack(), roof = TownPlan.RoofOf(biome, lot).Pack();
         float eaves = storeys * Masonry.Storey, firstWindow = (int)(size * 50);
         foot.Y += ground.Slope * 4;
@@ -51,7 +57,8 @@ internal sealed class Houses(Landscape land, Biome biome)
             float windows = MathF.Round(Vector2.Distance(from, to) / Masonry.Storey);
             mesh.AddQuad(Wall(from, 0, -Footing), Wall(from, 0, eaves), Wall(to, windows, eaves), Wall(to, windows, -Footing));
 
-            Vertex Wall(Vector2 corner, float u, float y) => new(At(corner, y), outward, new(firstWindow + u, y / Masonry.Storey), wall);
+            Vertex Wall(Vector2 corner, float u, float y) =>
+                new(At(corner, y), outward, new(firstWindow + u, y / Masonry.Storey), wall);
         }
         if (flats)
         {

@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>Parts of buildings for the "building" shader. Each stands on y = 0, centred, and its colour is given as 0xRRGGBB.</summary>
+/// <summary>
+/// Parts of buildings for the "building" shader. Each stands on y = 0, centred, and its colour is given as 0xRRGGBB.
+/// </summary>
 internal static class Masonry
 {
     /// <summary>Metres from floor to floor, and from window to window.</summary>
@@ -12,11 +14,14 @@ internal static class Masonry
     public static Shape Plain(this Shape shape, int color) => shape.Paint(Color.Hex(color)).Map(_ => Vector2.Zero);
 
     /// <summary>Gives a shape's walls a window every so many metres along and up.</summary>
-    public static Shape Glazed(this Shape shape, float along = Storey, float up = Storey) => shape.Map(vertex => MathF.Abs(vertex.Normal.Y) > 0.6f
-        ? Vector2.Zero
-        : new((MathF.Abs(vertex.Normal.X) > MathF.Abs(vertex.Normal.Z) ? vertex.Position.Z : vertex.Position.X) / along, vertex.Position.Y / up));
+    public static Shape Glazed(this Shape shape, float along = Storey, float up = Storey) => shape.Map(vertex =>
+    {
+        (Vector3 facing, Vector3 point) = (Vector3.Abs(vertex.Normal), vertex.Position);
+        return facing.Y > 0.6f ? Vector2.Zero : new((facing.X > facing.Z ? point.Z : point.X) / along, point.Y / up);
+    });
 
-    public static Shape Block(float width, float height, float depth, int color) => Shapes.Box(width, height, depth).Move(0, height / 2, 0).Plain(color);
+    public static Shape Block(float width, float height, float depth, int color) =>
+        Shapes.Box(width, height, depth).Move(0, height / 2, 0).Plain(color);
 
     /// <summary>A round tower, from a profile of (radius, height) that runs from the bottom up.</summary>
     public static Shape Round(int sides, int color, params IEnumerable<(float Radius, float Height)> profile) =>
@@ -30,5 +35,6 @@ internal static class Masonry
 
     /// <summary>A curved roof whose axis runs along z.</summary>
     public static Shape Vault(float width, float rise, float depth, int color) =>
-        Shapes.Extrude(new(Curve.Steps(-1, 1, 8).Select(x => new Vector2(x * width / 2, rise * (1 - x * x)))), depth).Plain(color);
+        Shapes.Extrude(new(Curve.Steps(-1, 1, 8).Select(x => new Vector2(x * width / 2, rise * (1 - x * x)))), depth)
+            .Plain(color);
 }

@@ -23,17 +23,22 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
         {
             (int z, int x) = Math.DivRem(i, Texels);
             int at = (z + 1) * Samples + x + 1;
-            Vector2 fall = new(samples[at - 1].Height - samples[at + 1].Height, samples[at - Samples].Height - samples[at + Samples].Height);
-            (GroundPaint paint, Vector3 normal) = Paint(square.Min + new Vector2(x, z) * spacing, samples[at], fall / (2 * spacing), spacing);
+            Vector2 fall = new(samples[at - 1].Height - samples[at + 1].Height,
+                samples[at - Samples].Height - samples[at + Samples].Height);
+            (GroundPaint paint, Vector3 normal) = Paint(square.Min + new Vector2(x, z) * spacing,
+                samples[at], fall / (2 * spacing), spacing);
             colors.Pixels[i] = (paint.Color with { A = paint.Lamps }).Pack();
             relief.Pixels[i] = new Color(0.5f + normal.X / 2, 0.5f + normal.Z / 2, paint.Forest, paint.Rock).Pack();
         }
         ArrayPool<Ground>.Shared.Return(samples);
         return new Material("terrain").Set("_Colors", colors).Set("_Relief", relief).Set("_Grain", grain)
-            .SetKeyword("MIDDLE", square.Width <= 8 * TerrainData.FinestPatch).SetKeyword("NEAR", square.Width == TerrainData.FinestPatch);
+            .SetKeyword("MIDDLE", square.Width <= 8 * TerrainData.FinestPatch)
+            .SetKeyword("NEAR", square.Width == TerrainData.FinestPatch);
     }
 
-    /// <summary>A picture of an area from above, north up and lit from the north-west, with that many pixels from west to east.</summary>
+    /// <summary>
+    /// A picture of an area from above, north up and lit from the north-west, with that many pixels from west to east.
+    /// </summary>
     public Texture Chart(Rect area, int pixels)
     {
         float spacing = area.Width / pixels;
@@ -42,7 +47,8 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
         {
             Vector2 point = area.Min + area.Size * new Vector2(u, v);
             Ground ground = land.At(point, spacing);
-            Vector2 beside = new(land.HeightAt(point + new Vector2(spacing, 0), spacing), land.HeightAt(point + new Vector2(0, spacing), spacing));
+            Vector2 beside = new(land.HeightAt(point + new Vector2(spacing, 0), spacing),
+                land.HeightAt(point + new Vector2(0, spacing), spacing));
             (GroundPaint paint, Vector3 normal) = Paint(point, ground, (new Vector2(ground.Height) - beside) / spacing, spacing);
             return paint.Color.Shade(0.5f + 0.65f * Vector3.Dot(normal, light));
         });

@@ -11,7 +11,8 @@ internal static class Skyline
     public static Shape FlameTowers() => new(Enumerable.Range(0, 3).Select(i =>
     {
         float height = 190 - 18 * i;
-        return Round(10, 0x5C94C8, Curve.Steps(-0.15f, 1, 12).Select(t => (30 * (1 - t * t * t) * (0.85f + 0.5f * t * (1 - t)), t * height)))
+        return Round(10, 0x5C94C8,
+            Curve.Steps(-0.15f, 1, 12).Select(t => (30 * (1 - t * t * t) * (0.85f + 0.5f * t * (1 - t)), t * height)))
             .Bend(point => point with { X = point.X * 0.7f, Z = point.Z + 62 - 30 * MathF.Pow(point.Y / height, 4) })
             .Smooth().Glazed(4, 4).Turn(0, 120 * i, 0);
     }));
@@ -27,7 +28,8 @@ internal static class Skyline
         return new(Enumerable.Range(0, 34).Select(i =>
         {
             Vector3 place = random.InsideSphere() with { Y = 0 };
-            float height = 80 + 130 * (1 - place.Length()) * random.Next(), width = random.Between(26, 44), depth = random.Between(22, 32);
+            float height = 80 + 130 * (1 - place.Length()) * random.Next(), width = random.Between(26, 44);
+            float depth = random.Between(22, 32);
             int facade = Facades[i % Facades.Length];
             return new Shape(Block(width, height, depth, facade), Block(width * 0.6f, height + 10, depth * 0.6f, facade))
                 .Glazed(4, 4).Turn(0, random.Between(0, 90), 0).Move(place * new Vector3(1100, 0, 550) - new Vector3(0, 30, 0));

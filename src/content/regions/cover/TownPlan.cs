@@ -38,12 +38,14 @@ internal static class TownPlan
     }
 
     /// <summary>A number in 0..1 that is the same all over a cell of a grid. Each seed gives another.</summary>
-    public static float Chance(Vector2 onGrid, int seed) => Fractal.Chance((int)MathF.Floor(onGrid.X), (int)MathF.Floor(onGrid.Y), seed);
+    public static float Chance(Vector2 onGrid, int seed) =>
+        Fractal.Chance((int)MathF.Floor(onGrid.X), (int)MathF.Floor(onGrid.Y), seed);
 
     public static bool IsBuilt(Vector2 onGrid, in Ground ground) =>
         Chance(onGrid, 1) < MathF.Min(ground.Town * 0.85f, 0.55f) && ground is { Slope: < 0.6f, Cleared: < 0.2f, Height: > 1.7f };
 
-    public static Color Pick(int[] colors, Vector2 onGrid, int seed) => Color.Hex(colors[(int)(Chance(onGrid, seed) * colors.Length)]);
+    public static Color Pick(int[] colors, Vector2 onGrid, int seed) =>
+        Color.Hex(colors[(int)(Chance(onGrid, seed) * colors.Length)]);
 
     public static Color RoofOf(Biome biome, Vector2 onGrid) => Pick(biome.Roofs, onGrid, 2);
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Skavel.Content;
 
-/// <summary>One picture for each <see cref="TreeKind"/>, side by side. They are nearly grey: each tree brings its own green.</summary>
+/// <summary>
+/// One picture for each <see cref="TreeKind"/>, side by side. They are nearly grey: each tree brings its own green.
+/// </summary>
 internal static class TreeAtlas
 {
     private const int Cell = 256, Kinds = 4;
@@ -10,7 +12,13 @@ internal static class TreeAtlas
     public static Rect CellOf(TreeKind kind) => new((int)kind / (float)Kinds, 0, 1f / Kinds, 1);
 
     /// <summary>How wide its picture is drawn, as a share of its height.</summary>
-    public static float WidthOf(TreeKind kind) => kind switch { TreeKind.Conifer => 0.5f, TreeKind.Palm => 0.8f, TreeKind.Shrub => 1.6f, _ => 1.1f };
+    public static float WidthOf(TreeKind kind) => kind switch
+    {
+        TreeKind.Conifer => 0.5f,
+        TreeKind.Palm => 0.8f,
+        TreeKind.Shrub => 1.6f,
+        _ => 1.1f,
+    };
 
     public static Texture Paint() => Texture.Paint(Cell * Kinds, Cell, canvas =>
     {
@@ -35,7 +43,8 @@ internal static class TreeAtlas
                 {
                     Vector3 offset = random.InsideSphere();
                     Vector2 place = new Vector2(bough.X * 0.37f, middle + bough.Y * rise) + offset.AsVector2() * 0.11f;
-                    Leaves(place, place + new Vector2(0.012f, 0), 0.022f, 0.56f + 0.2f * bough.Y + 0.2f * offset.Y + 0.08f * bough.Z);
+                    Leaves(place, place + new Vector2(0.012f, 0), 0.022f,
+                        0.56f + 0.2f * bough.Y + 0.2f * offset.Y + 0.08f * bough.Z);
                 }
             }
         }
@@ -45,7 +54,8 @@ internal static class TreeAtlas
             Bark(new(0, 0), new(0, 0.9f), 0.04f);
             for (int bough = 0; bough < 420; bough++)
             {
-                float height = 0.16f + 0.81f * bough / 420, side = random.Between(-1, 1), length = (1 - height) * (0.46f + 0.07f * MathF.Sin(height * 70));
+                float height = 0.16f + 0.81f * bough / 420, side = random.Between(-1, 1);
+                float length = (1 - height) * (0.46f + 0.07f * MathF.Sin(height * 70));
                 Vector2 root = new(0, height), tip = new(side * length, height - length * random.Between(0.1f, 0.3f));
                 Leaves(root, tip, 0.018f, 0.3f + 0.25f * height);
                 Leaves(Vector2.Lerp(root, tip, 0.6f), tip, 0.016f, 0.52f + 0.25f * height);

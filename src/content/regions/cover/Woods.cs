@@ -5,7 +5,8 @@ internal sealed class Woods(Landscape land, Biome biome)
 {
     private readonly Material material = new("tree") { Texture = TreeAtlas.Paint(), TwoSided = true };
 
-    public TerrainCover[] Covers() => [Stand(cell: 384, reach: 1300, treesAcross: 15), Stand(cell: 192, reach: 480, treesAcross: 15)];
+    public TerrainCover[] Covers() =>
+        [Stand(cell: 384, reach: 1300, treesAcross: 15), Stand(cell: 192, reach: 480, treesAcross: 15)];
 
     private TerrainCover Stand(float cell, float reach, int treesAcross) => new(cell, reach, material, square =>
     {
@@ -16,7 +17,8 @@ internal sealed class Woods(Landscape land, Biome biome)
             Vector2 local = new Vector2(i % treesAcross + random.Next(), i / treesAcross + random.Next()) * (cell / treesAcross);
             Ground ground = land.At(square.Min + local, TerrainData.FinestSpacing);
             if (Choose(square.Min + local, ground, random) is { } kind)
-                Plant(mesh, new(local.X, ground.Height - 0.4f - 2 * ground.Slope, local.Y), kind, reach * random.Between(0.7f, 1), random);
+                Plant(mesh, new(local.X, ground.Height - 0.4f - 2 * ground.Slope, local.Y), kind,
+                    reach * random.Between(0.7f, 1), random);
         }
         mesh.Commit().Bounds = mesh.Bounds.Grown(1.4f * biome.TreeHeight);
         return mesh;
@@ -24,7 +26,8 @@ internal sealed class Woods(Landscape land, Biome biome)
 
     private TreeKind? Choose(Vector2 point, in Ground ground, RandomSource random)
     {
-        if (ground is { Height: < 1.2f } or { Cleared: > 0.2f } or { Ice: > 0.1f } || ground.Slope > biome.CliffGradient || ground.Height > biome.TreeLine)
+        if (ground is { Height: < 1.2f } or { Cleared: > 0.2f } or { Ice: > 0.1f }
+            || ground.Slope > biome.CliffGradient || ground.Height > biome.TreeLine)
             return null;
         float chance = random.Next();
         if (chance < biome.ForestAt(point, ground, TerrainData.FinestSpacing))
@@ -37,7 +40,8 @@ internal sealed class Woods(Landscape land, Biome biome)
 
     private void Plant(Mesh mesh, Vector3 foot, TreeKind kind, float reach, RandomSource random)
     {
-        float height = random.Between(0.7f, 1.3f) * (kind == TreeKind.Shrub ? 4.5f : biome.TreeHeight), width = height * TreeAtlas.WidthOf(kind);
+        float height = random.Between(0.7f, 1.3f) * (kind == TreeKind.Shrub ? 4.5f : biome.TreeHeight);
+        float width = height * TreeAtlas.WidthOf(kind);
         float fresh = random.Between(0, kind == TreeKind.Conifer ? 0.2f : 0.55f);
         uint color = Color.Lerp(biome.Forest, biome.DryGrass, fresh * random.Next()).Shade(random.Between(0.8f, 1.25f)).Pack();
         Rect cell = TreeAtlas.CellOf(kind);
@@ -45,6 +49,7 @@ internal sealed class Woods(Landscape land, Biome biome)
             cell = cell with { X = cell.Max.X, Width = -cell.Width };
         mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
-        Vertex Corner(float x, float y) => new(foot, new((x - 0.5f) * width, y * height, reach), cell.Min + cell.Size * new Vector2(x, y), color);
+        Vertex Corner(float x, float y) =>
+            new(foot, new((x - 0.5f) * width, y * height, reach), cell.Min + cell.Size * new Vector2(x, y), color);
     }
 }

@@ -14,7 +14,8 @@ internal static class Coast
         if (stream is null)
             return [];
         using StreamReader reader = new(stream);
-        return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(ring => ring.Split(' ').Select(Parse).ToArray())];
+        return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(ring => ring.Split(' ').Select(Parse).ToArray())];
 
         static Spot Parse(string pair) => new(Number(pair.Split(',')[0]), Number(pair.Split(',')[1]));
 
@@ -24,7 +25,8 @@ internal static class Coast
     /// <summary>The distance to the nearest shore, negative at sea, for rings in cells. With no rings, all is land.</summary>
     public static Field Inland(Vector2[][] rings, int width, int height, float metresPerCell)
     {
-        Stroke[] edges = [.. rings.SelectMany(ring => ring.Select((point, i) => new Stroke(point, ring[(i + 1) % ring.Length], 0, 0, 0)))];
+        Stroke[] edges = [.. rings.SelectMany(ring =>
+            ring.Select((point, i) => new Stroke(point, ring[(i + 1) % ring.Length], 0, 0, 0)))];
         Field inland = new(width, height);
         if (edges.Length == 0)
             return inland.Fill((_, _) => Far * metresPerCell);
@@ -32,7 +34,8 @@ internal static class Coast
         Vector2[] nearest = NearestShores(edges, width, height);
         Parallel.For(0, height, y =>
         {
-            float[] crossings = [.. edges.Where(edge => edge.From.Y > y != edge.To.Y > y).Select(edge => CrossingOf(edge, y)).Order()];
+            float[] crossings = [.. edges.Where(edge => edge.From.Y > y != edge.To.Y > y)
+                .Select(edge => CrossingOf(edge, y)).Order()];
             for (int x = 0, passed = 0; x < width; x++)
             {
                 while (passed < crossings.Length && crossings[passed] < x)
@@ -43,9 +46,12 @@ internal static class Coast
         return inland;
     }
 
-    private static float CrossingOf(Stroke edge, float y) => float.Lerp(edge.From.X, edge.To.X, (y - edge.From.Y) / (edge.To.Y - edge.From.Y));
+    private static float CrossingOf(Stroke edge, float y) =>
+        float.Lerp(edge.From.X, edge.To.X, (y - edge.From.Y) / (edge.To.Y - edge.From.Y));
 
-    /// <summary>Points beside a shore find their nearest spot on it; two sweeps then hand those spots on from neighbour to neighbour.</summary>
+    /// <summary>
+    /// Points beside a shore find their nearest spot on it; two sweeps then hand those spots on from neighbour to neighbour.
+    /// </summary>
     private static Vector2[] NearestShores(Stroke[] edges, int width, int height)
     {
         Vector2[] nearest = new Vector2[width * height];

@@ -9,7 +9,8 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
     /// <summary>Metres by which the ground lies below the pavement, so that the two never flicker through each other.</summary>
     public const float PavementThickness = 0.05f;
 
-    private readonly Vector2 forward = new(MathF.Sin(heading * Maths.RadiansPerDegree), MathF.Cos(heading * Maths.RadiansPerDegree));
+    private readonly Vector2 forward = new(MathF.Sin(heading * Maths.RadiansPerDegree),
+        MathF.Cos(heading * Maths.RadiansPerDegree));
     private readonly float start = areas[0].Y, end = areas[0].Max.Y;
 
     /// <summary>The runway or the carriageway, which is also painted onto coarse ground.</summary>
@@ -21,7 +22,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
     /// <summary>Metres within which the hills themselves are bent toward its level.</summary>
     public float Surroundings { get; init; } = 400;
 
-    /// <summary>The gradient that the land keeps below behind its start. Null leaves both ends as they are, as for a road.</summary>
+    /// <summary>
+    /// The gradient that the land keeps below behind its start. Null leaves both ends as they are, as for a road.
+    /// </summary>
     public float? WayIn { get; init; }
 
     /// <summary>The same beyond its far end.</summary>
@@ -30,7 +33,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
     /// <summary>Metres by which the land falls away beyond its far end.</summary>
     public float Drop { get; init; }
 
-    /// <summary>Draws the broad land toward the works, within a share of their surroundings, and opens the ways in and out.</summary>
+    /// <summary>
+    /// Draws the broad land toward the works, within a share of their surroundings, and opens the ways in and out.
+    /// </summary>
     public float Bend(Vector2 point, float height, float share)
     {
         Vector2 local = ToLocal(point);
@@ -45,7 +50,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
         return MathF.Min(height, level + floor + aside * (0.35f + aside * 0.0005f) + far * far * 4e-6f);
     }
 
-    /// <summary>Levels the ground. A coarse mesh is levelled more widely, so that no corner of it comes up through the pavement.</summary>
+    /// <summary>
+    /// Levels the ground. A coarse mesh is levelled more widely, so that no corner of it comes up through the pavement.
+    /// </summary>
     public void Grade(Vector2 point, float spacing, ref Ground ground)
     {
         Vector2 local = ToLocal(point);
@@ -58,10 +65,13 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
         ground.Shore = MathF.Max(ground.Shore, Banks / 2 - outside);
         ground.Crest *= natural;
         if (spacing > 3)
-            ground.Paved = MathF.Max(ground.Paved, Maths.Clamp01(1 - 1.5f * Strip.DistanceTo(local) / spacing) * MathF.Min(Strip.Width / spacing, 1));
+            ground.Paved = MathF.Max(ground.Paved,
+                Maths.Clamp01(1 - 1.5f * Strip.DistanceTo(local) / spacing) * MathF.Min(Strip.Width / spacing, 1));
 
         float beyond = MathF.Max(local.Y - end, start - local.Y);
-        float underFlightPath = WayIn is null ? 0 : Maths.SmoothStep(130, 10, MathF.Abs(local.X)) * Maths.SmoothStep(420, 60, beyond);
+        float underFlightPath = WayIn is null
+            ? 0
+            : Maths.SmoothStep(130, 10, MathF.Abs(local.X)) * Maths.SmoothStep(420, 60, beyond);
         ground.Cleared = MathF.Max(ground.Cleared, MathF.Max(Maths.SmoothStep(22, 0, outside), 0.45f * underFlightPath));
     }
 

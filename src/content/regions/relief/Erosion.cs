@@ -37,7 +37,8 @@ internal sealed class Erosion(Field heights, Field bedrock, Func<int, bool> isOu
     private void Route()
     {
         // A queue for each level of height, threaded through the cells.
-        int[] first = new int[(int)(height.Max() * LevelsPerMetre) + 1], last = new int[first.Length], next = new int[height.Length];
+        int[] first = new int[(int)(height.Max() * LevelsPerMetre) + 1], last = new int[first.Length];
+        int[] next = new int[height.Length];
         Array.Fill(first, -1);
         order.Clear();
         for (int cell = 0; cell < height.Length; cell++)
@@ -109,5 +110,6 @@ internal sealed class Erosion(Field heights, Field bedrock, Func<int, bool> isOu
         }
     }
 
-    private bool IsEdge(int cell) => cell < heights.Width || cell >= height.Length - heights.Width || (cell + 1) % heights.Width < 2;
+    private bool IsEdge(int cell) =>
+        cell < heights.Width || cell >= height.Length - heights.Width || (cell + 1) % heights.Width < 2;
 }

@@ -22,7 +22,9 @@ internal sealed class Field(int width, int height)
         return this;
     }
 
-    /// <summary>Prepares to read between the points, of this field or another of its size. Beyond the grid its edge goes on.</summary>
+    /// <summary>
+    /// Prepares to read between the points, of this field or another of its size. Beyond the grid its edge goes on.
+    /// </summary>
     public Stencil Around(Vector2 position)
     {
         position = Vector2.Clamp(position, Vector2.One, new(width - 2.01f, height - 2.01f));
@@ -34,10 +36,12 @@ internal sealed class Field(int width, int height)
 
     /// <summary>The change per cell along x and y.</summary>
     public Vector2 SlopeAt(in Stencil stencil) =>
-        new(Vector4.Dot(Blend(stencil.First, stencil.Y), stencil.SlopeX), Vector4.Dot(Blend(stencil.First, stencil.SlopeY), stencil.X));
+        new(Vector4.Dot(Blend(stencil.First, stencil.Y), stencil.SlopeX),
+            Vector4.Dot(Blend(stencil.First, stencil.SlopeY), stencil.X));
 
     private Vector4 Blend(int first, Vector4 weights) =>
-        Row(first) * weights.X + Row(first + width) * weights.Y + Row(first + 2 * width) * weights.Z + Row(first + 3 * width) * weights.W;
+        Row(first) * weights.X + Row(first + width) * weights.Y + Row(first + 2 * width) * weights.Z
+            + Row(first + 3 * width) * weights.W;
 
     private Vector4 Row(int first) => new(Values.AsSpan(first, 4));
 

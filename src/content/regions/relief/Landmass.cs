@@ -11,10 +11,14 @@ public readonly record struct Spot(double Latitude, double Longitude, float Heig
         new(place.Latitude, place.Longitude, place.Height);
 }
 
-/// <summary>A crest, a valley floor or a glacier, with how many metres it reaches to each side. One spot makes it round.</summary>
+/// <summary>
+/// A crest, a valley floor or a glacier, with how many metres it reaches to each side. One spot makes it round.
+/// </summary>
 public sealed record Line(float Reach, params Spot[] Spots);
 
-/// <summary>A settlement: its radius in metres, and how built-up its middle is, from scattered houses near 0 to a city at 1.</summary>
+/// <summary>
+/// A settlement: its radius in metres, and how built-up its middle is, from scattered houses near 0 to a city at 1.
+/// </summary>
 public sealed record Town(Spot Place, float Radius, float Density);
 
 /// <summary>The sketch of an island or a stretch of mainland, from which <see cref="Relief"/> makes its hills.</summary>
@@ -28,7 +32,9 @@ public sealed record Landmass
     /// <summary>The place that is brought to lie under an airport's start, taking the rest along.</summary>
     public required (Spot Place, StartPose Start) Anchor { get; init; }
 
-    /// <summary>Metres between the points at which erosion is worked out. Finer features are added as the land is drawn.</summary>
+    /// <summary>
+    /// Metres between the points at which erosion is worked out. Finer features are added as the land is drawn.
+    /// </summary>
     public required float Cell { get; init; }
 
     /// <summary>Whether it goes on beyond its corners, as a mirror image.</summary>
@@ -46,7 +52,9 @@ public sealed record Landmass
     /// <summary>The gradient of the steepest hillside that erosion leaves.</summary>
     public float Steepness { get; init; } = 0.75f;
 
-    /// <summary>The cells that a stream drains where it falls half as steeply as a hillside. The more, the larger the hillsides.</summary>
+    /// <summary>
+    /// The cells that a stream drains where it falls half as steeply as a hillside. The more, the larger the hillsides.
+    /// </summary>
     public float Catchment { get; init; } = 30;
 
     /// <summary>The most metres that a stream cuts below the sketch.</summary>
@@ -76,7 +84,8 @@ public sealed record Landmass
     public Vector2 Locate(Spot spot)
     {
         double north = (spot.Latitude - Anchor.Place.Latitude) * MetresPerDegree;
-        double east = (spot.Longitude - Anchor.Place.Longitude) * MetresPerDegree * Math.Cos(double.DegreesToRadians(Anchor.Place.Latitude));
+        double east = (spot.Longitude - Anchor.Place.Longitude) * MetresPerDegree
+            * Math.Cos(double.DegreesToRadians(Anchor.Place.Latitude));
         return new(Anchor.Start.Position.X + (float)east, Anchor.Start.Position.Z + (float)north);
     }
 }

@@ -17,7 +17,8 @@ internal sealed class Landscape : ITerrainSource
     public Landscape(Region region, AssetCache assets)
     {
         this.region = region;
-        works = [.. region.Airports.Select(airport => airport.Earthworks(region.SeaLevel)), .. region.Highways?.Earthworks(region.SeaLevel) ?? []];
+        works = [.. region.Airports.Select(airport => airport.Earthworks(region.SeaLevel)),
+            .. region.Highways?.Earthworks(region.SeaLevel) ?? []];
         Spot[][] coast = Coast.Load(region.Scene);
         Reliefs = [.. region.Landmasses.AsParallel().AsOrdered().Select(land => new Relief(land, coast, works))];
         painter = new(this, region, Grain.Of(assets));

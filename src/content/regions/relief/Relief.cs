@@ -59,9 +59,12 @@ internal sealed class Relief
         Ground ground = new() { Shore = shore, Slope = slope.Length(), River = Ground.NoRiver };
         if (shore <= 0)
         {
-            // Banks and reefs make the shallows uneven. A coarse mesh needs a steeper sea bed, or its shore would creep out to sea.
+            // Banks and reefs make the shallows uneven. A coarse mesh needs a steeper sea bed, or its shore would creep out to
+            // sea.
             float banks = shore < -3000 ? 1 : MathF.Exp(1.3f * Fractal.Clouds(point, 1100, 90, 45, 0.6f));
-            ground.Height = MathF.Max(shore * (land.Shelf * banks * (1 - shore / 500) + Math.Clamp(spacing * 0.002f - 0.016f, 0, 0.2f)), -Ground.Abyss);
+            float bed = land.Shelf * banks * (1 - shore / 500)
+                + Math.Clamp((spacing - TerrainData.FinestSpacing) * 0.002f, 0, 0.2f);
+            ground.Height = MathF.Max(shore * bed, -Ground.Abyss);
             return ground;
         }
 

@@ -1,6 +1,8 @@
 namespace Skavel.Content;
 
-/// <summary>What a landmass's lines say about a point, before erosion. Lines are read through a warp, so that none is straight.</summary>
+/// <summary>
+/// What a landmass's lines say about a point, before erosion. Lines are read through a warp, so that none is straight.
+/// </summary>
 internal sealed class Sketch(Landmass land)
 {
     private readonly Stroke[] ridges = Stroke.Of(land, land.Ridges), valleys = Stroke.Of(land, land.Valleys);
@@ -8,7 +10,10 @@ internal sealed class Sketch(Landmass land)
     private readonly Stroke[] lakes = Stroke.Of(land, land.Lakes);
     private readonly (Vector2 Centre, Town Town)[] towns = [.. land.Towns.Select(town => (land.Locate(town.Place), town))];
 
-    /// <summary>The height of land that lies some metres inland. <paramref name="river"/> is the metres to the nearest drawn valley's line.</summary>
+    /// <summary>
+    /// The height of land that lies some metres inland. <paramref name="river"/> is the metres to the nearest drawn valley's
+    /// line.
+    /// </summary>
     public float HeightAt(Vector2 point, float inland, out float river)
     {
         Vector2 warped = Warp(point);
@@ -17,9 +22,11 @@ internal sealed class Sketch(Landmass land)
         {
             (float distance, float crest) = ridge.Nearest(warped);
             float share = MathF.Max(1 - distance / ridge.Reach, 0);
-            height = MathF.Max(height, land.Plain + (crest - land.Plain) * float.Lerp(share * (0.35f + 0.65f * share), Maths.SmoothStep(0, 0.75f, share), land.Fullness));
+            float flank = float.Lerp(share * (0.35f + 0.65f * share), Maths.SmoothStep(0, 0.75f, share), land.Fullness);
+            height = MathF.Max(height, float.Lerp(land.Plain, crest, flank));
         }
-        height += MathF.Min(height * 0.4f * land.Fullness + height * 0.06f, 9 * land.Cell) * Fractal.Clouds(point, 45 * land.Cell, 4 * land.Cell, 10);
+        float swell = MathF.Min(height * (0.06f + 0.4f * land.Fullness), 9 * land.Cell);
+        height += swell * Fractal.Clouds(point, 45 * land.Cell, 4 * land.Cell, 10);
 
         // The lesser of the height and the rise from the coast, with the corner between them rounded.
         float rise = inland * land.CoastGradient;
@@ -44,7 +51,8 @@ internal sealed class Sketch(Landmass land)
         {
             float shore = lake.Nearest(point).Distance - lake.Reach;
             if (shore - lake.Reach < fromCoast)
-                fromCoast = MathF.Min(fromCoast, shore + 0.6f * lake.Reach * Fractal.Clouds(point, 2 * lake.Reach, lake.Reach / 2, 25));
+                fromCoast = MathF.Min(fromCoast,
+                    shore + 0.6f * lake.Reach * Fractal.Clouds(point, 2 * lake.Reach, lake.Reach / 2, 25));
         }
         return fromCoast;
     }
@@ -59,7 +67,8 @@ internal sealed class Sketch(Landmass land)
                 continue;
 
             // Creased noise gives the cone its faces and edges. It has lost a third of its height at its reach.
-            float share = distance / summit.Reach * (0.75f + 1.1f * MathF.Abs(Fractal.Clouds(point, summit.Reach, summit.Reach / 3, 20)));
+            float crease = MathF.Abs(Fractal.Clouds(point, summit.Reach * 1.3f, summit.Reach / 5, 20));
+            float share = distance / summit.Reach * (0.72f + 0.65f * crease);
             height = MathF.Max(height, top * (1 - share / 3) * Maths.SmoothStep(2, 1.4f, distance / summit.Reach));
         }
         return height;
@@ -83,7 +92,8 @@ internal sealed class Sketch(Landmass land)
 
         // Ice cuts a trough along its middle and fills what lies lower beside it, so the land shapes its edge.
         surface /= weights;
-        float trough = surface + MathF.Max(nearest - 0.5f, 0) * reach * 0.9f, fill = surface - MathF.Max(nearest - 1.2f, 0) * reach * 0.7f;
+        float trough = surface + MathF.Max(nearest - 0.5f, 0) * reach * 0.9f;
+        float fill = surface - MathF.Max(nearest - 1.2f, 0) * reach * 0.7f;
         height = float.Lerp(height, Math.Clamp(height, fill, trough), Maths.SmoothStep(4, 2.5f, nearest));
         return Maths.SmoothStep(70, 10, MathF.Abs(height - surface)) * Maths.SmoothStep(1.7f, 1.3f, nearest);
     }
@@ -94,8 +104,10 @@ internal sealed class Sketch(Landmass land)
         foreach ((Vector2 centre, Town town) in towns)
         {
             float share = Vector2.Distance(point, centre) / town.Radius;
-            if (share < 2)
-                density = MathF.Max(density, town.Density * Maths.SmoothStep(1.2f, 0.2f, share + 0.6f * Fractal.Clouds(point, town.Radius * 0.8f, town.Radius / 9, 30, 0.7f)));
+            if (share > 2)
+                continue;
+            share += 0.6f * Fractal.Clouds(point, town.Radius * 0.8f, town.Radius / 9, 30, 0.7f);
+            density = MathF.Max(density, town.Density * Maths.SmoothStep(1.2f, 0.2f, share));
         }
         return density;
     }
@@ -103,6 +115,7 @@ internal sealed class Sketch(Landmass land)
     private Vector2 Warp(Vector2 point)
     {
         (float longest, float shortest) = (26 * land.Cell, 10 * land.Cell);
-        return point + new Vector2(Fractal.Clouds(point, longest, shortest, 1), Fractal.Clouds(point, longest, shortest, 5)) * 4 * land.Cell;
+        return point + new Vector2(Fractal.Clouds(point, longest, shortest, 1), Fractal.Clouds(point, longest, shortest, 5))
+            * 4 * land.Cell;
     }
 }

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Where a flight from an airport begins: the aircraft's position in the scenery and its Euler angles in degrees.</summary>
+/// <summary>
+/// Where a flight from an airport begins: the aircraft's position in the scenery and its Euler angles in degrees.
+/// </summary>
 public sealed record StartPose(string Airport, Vector3 Position, Vector3 Euler)
 {
     /// <summary>Metres from a parked aircraft's origin down to the pavement.</summary>

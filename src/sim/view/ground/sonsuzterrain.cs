@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Makes its object's terrain endless: nine tiles of it, of which those left behind move round to the far side.</summary>
+/// <summary>
+/// Makes its object's terrain endless: nine tiles of it, of which those left behind move round to the far side.
+/// </summary>
 public sealed class sonsuzterrain : Component
 {
     /// <summary>The object that the grid follows.</summary>
