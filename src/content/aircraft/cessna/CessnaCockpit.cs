@@ -14,14 +14,17 @@ internal sealed class CessnaCockpit
         SceneObject cabin = outside.Body.Create("Cabin");
         cabin.Layer = Layers.kokpit;
         CessnaShell shell = CessnaShell.Shared(cabin.World.Assets);
-        Array.ForEach(shell.CabinHalves, half => half.Show(cabin, outside.Finishes.Matt));
+        Array.ForEach(shell.CabinPieces, piece => piece.Show(cabin, outside.Finishes.Matt));
         Door = CessnaOutside.HangDoor(cabin).Show(shell.DoorLining, outside.Finishes.Matt);
         Window = CessnaOutside.HangWindow(Door);
         Windscreen = shell.InnerWindscreen.Show(cabin.Create("Windscreen"), RainGlass.Surfaces(cabin.World.Assets)[0]).Owner;
 
         panel = cabin.Create("Panel", new(0, 0, CessnaCabin.PanelZ));
         Board = new(panel, outside.Finishes);
-        Shapes.Plate(CessnaCabin.Panel).Map(vertex => (vertex.Uv - Area.Min) / Area.Size).Show(panel, PanelFace);
+        Shape face = Shapes.Plate(CessnaCabin.Panel);
+        foreach (Vector2 display in (Vector2[])[FlightDisplay, MapDisplay])
+            face.Cut(Outline.Rectangle(0.95f * DisplayWidth, 0.65f * DisplayWidth).Moved(display.X, display.Y), View.Rear);
+        face.Map(vertex => (vertex.Uv - Area.Min) / Area.Size).Show(panel, PanelFace);
 
         SceneObject left = Place("Flight display", FlightDisplay), right = Place("Map display", MapDisplay);
         Screens = LightGlass.Build(left, right, DisplayWidth, flight);

@@ -25,7 +25,7 @@ internal sealed class CessnaShell
         Shape doorTrim = CessnaCabin.DoorTrim(rightDoor.Inflate(-WallThickness).Flip());
         DoorLining = CessnaCabin.Shaded(Line(DoorSkin).Add(doorTrim.Mirrored()));
         Shape cabin = CessnaCabin.Shaded(new(Line(CabinPart(Skin)), doorTrim, CessnaCabin.Structure(), CessnaCabin.Seating()));
-        CabinHalves = [cabin.Take(point => point.Z > 0), cabin];
+        CabinPieces = [cabin.Take(point => point.Z > CessnaCabin.PanelZ), cabin.Take(point => point.Z < -0.6f), cabin];
         CutIntakes();
 
         Coarse = Fuselage.Skin(around: 20, steps: 1);
@@ -54,8 +54,8 @@ internal sealed class CessnaShell
     public Shape DoorLining { get; }
     public Shape DoorGlass { get; }
 
-    /// <summary>What lies ahead of the pilot and what behind: seldom are both in view.</summary>
-    public Shape[] CabinHalves { get; }
+    /// <summary>In pieces, so that what the panel hides is drawn after it, and the back is left out while out of view.</summary>
+    public Shape[] CabinPieces { get; }
 
     /// <summary>A rough skin just inside the real one, for the shadow.</summary>
     public Shape Coarse { get; }
