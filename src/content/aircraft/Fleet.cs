@@ -26,24 +26,7 @@ public static class Fleet
         Dress = StandIn.Dress,
     };
 
-    public static AircraftType Boeing737 { get; } = new()
-    {
-        Name = "Boeing 737-800",
-        Airframe = Airframe.Boeing737,
-        NewSetup = () => new b737_800config(),
-        HasRetractableGear = true,
-        Seats = [new(-0.53f, 3.4f, 14.9f), new(0, 3.45f, 14.4f), new(0.53f, 3.4f, 14.9f)],
-        OutsideViews =
-        [
-            new(new(0, 16, -55), new(0, 6, 15)),
-            new(new(-19, 6, -12), new(0, 2.5f, 4)),
-            new(new(16, 4, 32), new(0, 2.5f, 2)),
-            new(new(0, 13, -19), new(0, 6, 20)),
-        ],
-        OrbitCentre = new(0, 0.5f, -2),
-        OrbitScale = 1.4f,
-        Dress = Content.Boeing737.Dress,
-    };
+    public static AircraftType Boeing737 => Boeing.Type;
 
     /// <summary>The 172 also flies for the Cessna 400.</summary>
     public static AircraftType Chosen(SettingsStore settings) => OneHotKeyGroup.Aircraft.Chosen(settings) switch

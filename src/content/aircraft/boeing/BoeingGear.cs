@@ -57,6 +57,28 @@ internal sealed class BoeingGear
         return new(mount, pivot with { Y = site.Anchor.Y }, site.Radius, tyreWidth: 0.4f, track: 0.86f, finish);
     }
 
+    /// <summary>Smoke from the main tyres, for as long as its object is active.</summary>
+    public static SceneObject TyreSmoke(SceneObject parent)
+    {
+        SceneObject smoke = parent.Create("Tyre smoke");
+        smoke.Active = false;
+        Vector3 tread = Airframe.Boeing737.MainWheel.Anchor + new Vector3(0, -0.8f, -0.6f);
+        foreach (float x in (float[])[-tread.X, tread.X])
+        {
+            smoke.Create("Smoke", tread with { X = x }).Add(new Particles(Material.Sprite(Blending.Alpha))
+            {
+                Rate = 50,
+                Lifetime = 0.6f,
+                Size = 1.3f,
+                Growth = 3,
+                Color = Color.Hex(0xD5DAE0, alpha: 0.25f),
+                Velocity = new(0, 1, 0),
+                Scatter = 0.8f,
+            }).Play();
+        }
+        return smoke;
+    }
+
     /// <summary>Lets the wheels roll, steer and spring as the body's own wheel does.</summary>
     public void Follow(Wheel wheel)
     {

@@ -30,6 +30,8 @@ internal sealed class Housing
         Paint(sheet => sheet.Fill(color));
     }
 
+    public Material Material { get; } = Material.Lit(Color.White);
+
     public Housing Paint(Action<Sheet> paint)
     {
         strokes.Add(paint);
@@ -67,13 +69,16 @@ internal sealed class Housing
     /// <summary>A black well for a screen or a readout.</summary>
     public Housing Well(Rect well) => Paint(sheet => sheet.Figure(Outline.Of(well).Grown(2), Black, Color.Hex(0x0E0F11), 2));
 
+    /// <summary>The artwork as it stands, under a name of its own, with whatever else is painted over it.</summary>
+    public Texture Print(string variant, params Action<Sheet>[] over) => unit.World.Assets.Get($"{unit.Name} {variant}", () =>
+        Sheet.Paint(2 * (int)area.Width, 2 * (int)area.Height, area, sheet => strokes.Concat(over).ToList().ForEach(paint => paint(sheet))));
+
     /// <summary>Shows the case, and returns an object just in front of it, in its units, for what it displays.</summary>
     public SceneObject Finish()
     {
-        Texture texture = unit.World.Assets.Get($"{unit.Name} case", () =>
-            Sheet.Paint(2 * (int)area.Width, 2 * (int)area.Height, area, sheet => strokes.ForEach(paint => paint(sheet))));
+        Material.Texture = Print("case");
         shape.Map(vertex => (vertex.Position.AsVector2() - area.Min) / area.Size)
-            .Show(unit, Material.Lit(Color.White, texture: texture));
+            .Show(unit, Material);
         return unit.Create("Front", new(0, 0, -Depth - 0.8f));
     }
 

@@ -112,7 +112,7 @@ public sealed class b737instructor() : CockpitSystems(Switches)
         flaps.TurnToward(0, 90, 1.5f * Flight.flaps, 5);
         for (int i = 0; i < FlapsBody.Children.Count; i++)
             FlapsBody[i].RollToward(1.5f * Flight.flaps, 0.5f);
-        flaps_ext.Color = FlapsBody[0].LocalEuler.Z > 1 ? Color.Green : Color.Grey;
+        flaps_ext.Color = MathF.Abs(Maths.AngleBetween(0, FlapsBody[0].LocalEuler.Z)) > 1 ? Color.Green : Color.Grey;
 
         float? needle = Flight.flaps switch { 0 => 0, 10 => 150, 20 => 210, 30 => 243, _ => null };
         if (needle is { } degrees)
