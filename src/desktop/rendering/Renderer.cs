@@ -56,6 +56,8 @@ internal sealed class Renderer : IRenderer, IDisposable
         source.ReadInto(into);
     }
 
+    public void ReadFrame(Texture into) => picture?.ReadInto(into);
+
     public Texture Capture() => (picture ?? throw new InvalidOperationException("Nothing has been drawn yet.")).Read();
 
     public void Dispose()

@@ -13,4 +13,7 @@ public interface IRenderer
 
     /// <summary>Fills a texture from the lower left corner of what a camera draws on.</summary>
     void ReadPixels(Camera camera, Texture into);
+
+    /// <summary>Fills a texture from the lower left corner of the last finished frame, overlays included.</summary>
+    void ReadFrame(Texture into);
 }

@@ -63,6 +63,27 @@ public class Texture
         return texture;
     }
 
+    /// <summary>Reads a PNG or JPEG file. Null if it is neither, is damaged, or would take more than 64 MiB.</summary>
+    /// <param name="reused">A texture to overwrite and return if it has the picture's size.</param>
+    public static Texture? Decode(ReadOnlySpan<byte> file, Texture? reused = null)
+    {
+        const long MostPixels = 4096 * 4096, LongestSide = 8192;
+        using SKData data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
+            return null;
+        (int width, int height) = (codec.Info.Width, codec.Info.Height);
+        if ((long)width * height > MostPixels || Math.Max(width, height) > LongestSide)
+            return null;
+        using SKBitmap bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        Texture texture = reused?.Width == width && reused.Height == height ? reused : new(width, height) { KeepsDetail = true };
+        FlipRows(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), texture.Pixels, width);
+        texture.Commit();
+        return texture;
+    }
+
     public void Commit() => Version++;
 
     /// <summary>The picture as the bytes of an image file.</summary>

@@ -7,7 +7,7 @@ public enum Key
     Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9, Digit0,
     Enter, Escape, Backspace, Tab, Space, Minus, Equal, LeftBracket, RightBracket,
     Comma = 54, Period,
-    F1 = 58, F11 = 68,
+    F1 = 58, F9 = 66, F11 = 68,
     Home = 74, PageUp, Delete, End, PageDown, Right, Left, Down, Up,
     KeypadEnter = 88,
     LeftControl = 224, LeftShift, LeftAlt, RightControl = 228, RightShift, RightAlt,

@@ -18,6 +18,9 @@ public sealed class Clock
     /// <summary>Frames a second that the window does not exceed; 0 leaves it to the window.</summary>
     public int FrameRateCap { get; set; }
 
+    /// <summary>Above 0, every frame counts as one over this many seconds of game time, however long it took.</summary>
+    public int CaptureFrameRate { get; set; }
+
     public bool InPhysicsStep { get; private set; }
 
     /// <summary>Game time that this frame covers, or the fixed step inside a physics step.</summary>
@@ -44,7 +47,7 @@ public sealed class Clock
         Frame++;
         RealDelta = elapsed;
         RealNow += elapsed;
-        frameDelta = MathF.Min(elapsed, MaxStep) * Scale;
+        frameDelta = (CaptureFrameRate > 0 ? 1f / CaptureFrameRate : MathF.Min(elapsed, MaxStep)) * Scale;
         frameTime += frameDelta;
     }
 

@@ -15,6 +15,9 @@ public sealed class NetworkUser(Component owner)
 
     public Component Owner => owner;
 
+    /// <summary>The sessions that are connected or connecting.</summary>
+    public IReadOnlyCollection<TCPSession> Sessions => sessions;
+
     private static TcpHelper Tcp => TcpHelper.Instance;
     private static LogManager Log => LogManager.Instance;
 

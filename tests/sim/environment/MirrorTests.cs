@@ -96,5 +96,7 @@ public sealed class MirrorTests : IDisposable
         public void DrawOver(Camera camera, Material material) => throw new NotSupportedException();
 
         public void ReadPixels(Camera camera, Texture into) => throw new NotSupportedException();
+
+        public void ReadFrame(Texture into) => throw new NotSupportedException();
     }
 }

@@ -1,0 +1,137 @@
+using static UdpMessageDefine;
+
+namespace Skavel.Samples;
+
+/// <summary>
+/// A peer that drops rockets where the pointer is held, switches a shared object, and chats, all for everybody.
+/// </summary>
+public sealed class RuvoLLAPI_ButtonTrigger : P2PController, IApplicationListener
+{
+    public const string ControlTag = "object";
+
+    private const float SpawnSeconds = 0.5f, SpawnDepth = 5, RocketSeconds = 120;
+
+    public required Image buttonOperate, buttonSendChat;
+    public required TextField inputFieldIP, inputFieldPort, inputFieldInputChat, inputFieldNickname, inputFieldOutputChat;
+
+    /// <summary>The body that a spawn message copies.</summary>
+    public required RigidBody rocketInstance;
+
+    /// <summary>Where the connections are listed.</summary>
+    public required Widget ConnectionsArea;
+
+    /// <summary>Seconds since this peer last spawned.</summary>
+    public float lastInpuDelta;
+
+    /// <summary>What operate messages switch. It is kept, since it cannot be found while it is off.</summary>
+    public SceneObject? controlObject;
+
+    /// <summary>Whether that object is on.</summary>
+    public bool activeFlag = true;
+
+    private string connectionLabels = "";
+
+    public RuvoLLAPI_ButtonTrigger()
+    {
+        Accept<PACK_START>((int)MESSAGES.START);
+        Accept<PACK_SPAWN_OBJECT>((int)MESSAGES.SPAWN_OBJECT);
+        Accept<PACK_OPERATE_OBJECT>((int)MESSAGES.OPERATE_OBJECT);
+        Accept<PACK_P2P_CHAT>((int)MESSAGES.P2P_CHAT);
+    }
+
+    public void OnServer() => StartServer(inputFieldPort.Text);
+
+    public void OnClient() => StartClient(inputFieldPort.Text);
+
+    // The flag turns when the message comes back round, as it does for everybody else.
+    public void OnOperate() =>
+        Tell(MESSAGES.OPERATE_OBJECT, new PACK_OPERATE_OBJECT { active = !activeFlag, target_tag = ControlTag });
+
+    public void OnSendChat() =>
+        Tell(MESSAGES.P2P_CHAT, new PACK_P2P_CHAT { nickname = inputFieldNickname.Text, chat = inputFieldInputChat.Text });
+
+    public void OnQuit()
+    {
+        new NetworkUser(this).Release();
+        Release();
+    }
+
+    protected override void OnCreate() => NetworkUser.InstallLog(Log, ENUM_LOG_TYPE.LOG_TYPE_ALL);
+
+    protected override void OnDestroy() => OnQuit();
+
+    protected override void OnStartComplete(string address, int port) => inputFieldIP.Text = address;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        lastInpuDelta += Clock.Delta;
+        if (Input.Pointer.Held || Input.Touches.Count > 0)
+            BroadcastSpawn();
+    }
+
+    protected override void OnGui()
+    {
+        if (IsInit)
+            World.Gui.AddText(connectionLabels, new(13, Anchors.TopLeft), ConnectionsArea.LocalRect, ConnectionsArea.ToScreen, UiKit.Ink);
+    }
+
+    protected override bool MessageDispatcher(int hostId, int connectionId, int channelId, int messageId, object payload)
+    {
+        NetworkLog.Write("hostId:{0} connectionId:{1} channelId:{2} messageId:{3}", hostId, connectionId, channelId, messageId);
+        switch (payload)
+        {
+            case PACK_SPAWN_OBJECT spawn:
+                Spawn(spawn.position, spawn.rotation);
+                break;
+            case PACK_OPERATE_OBJECT operate:
+                Operate(operate);
+                break;
+            case PACK_P2P_CHAT line:
+                inputFieldOutputChat.Text += $"{line.nickname} : {line.chat}\n";
+                break;
+            case SystemMessage:
+                connectionLabels = string.Join(
+                    '\n', GetConnectList().Select(peer => $"IP:{peer.Value.IP} Port:{peer.Value.Port} ConId:{peer.Key}"));
+                break;
+        }
+        return true;
+    }
+
+    private void Tell(MESSAGES id, object payload) => Broadcast(QosType.Reliable, (int)id, payload, loopback: true);
+
+    private void BroadcastSpawn()
+    {
+        if (!IsInit || lastInpuDelta < SpawnSeconds || World.MainCamera is not { } camera)
+            return;
+        lastInpuDelta = 0;
+        Ray ray = camera.RayThrough(Input.PointerPosition);
+        Vector3 point = ray.At(SpawnDepth / Vector3.Dot(ray.Direction, camera.Owner.Forward));
+        Tell(MESSAGES.SPAWN_OBJECT, new PACK_SPAWN_OBJECT { position = new() { x = point.X, y = camera.Owner.Position.Y, z = point.Z } });
+    }
+
+    private void Spawn(Position at, Rotation turn)
+    {
+        SceneObject rocket = Scene.Create("Rocket", new(at.x, at.y, at.z));
+
+        // Peers send four zeros, which is no rotation at all: such a rocket stands upright.
+        Quaternion rotation = new(turn.x, turn.y, turn.z, turn.w);
+        rocket.Rotation = rotation == default ? Quaternion.Identity : Quaternion.Normalize(rotation);
+
+        Model looks = rocketInstance.Owner.Get<Model>();
+        rocket.Add(new Model(looks.Mesh, looks.Material) { CastsShadow = true });
+        RigidBody body = rocket.Add(new RigidBody { Inertia = rocketInstance.Inertia, AngularDrag = rocketInstance.AngularDrag });
+        body.Hull = rocket.Add(new PointsCollider(RocketRange.RocketExtremities));
+        rocket.DestroyAfter(RocketSeconds);
+    }
+
+    private void Operate(PACK_OPERATE_OBJECT order)
+    {
+        activeFlag = order.active;
+        controlObject ??= string.IsNullOrEmpty(order.target_tag) ? null : Scene.FindTagged(order.target_tag);
+        if (controlObject is null)
+            return;
+        controlObject.Active = order.active;
+        buttonOperate.Owner.AllBelow<Label>().First().Text = order.active ? "Disable" : "Enable";
+    }
+}

@@ -1,0 +1,50 @@
+using static VKT_Common.FileTransMessageDefine;
+
+namespace Skavel.Samples.Tests;
+
+public sealed class FileTransferTests : Lan
+{
+    [Fact]
+    public void ThePictureArrivesIdenticalAndBrokenOnesAreReported()
+    {
+        (Peer server, Peer client) = OpenPair(SampleScenes.FileServer, SampleScenes.FileClient);
+        server.Click("Send it").AwaitLog("No picture has been loaded").Click("Load the picture");
+        byte[] file = server.Ask(static rig => rig.Get<PictureStartup>().loadBinaryImage!);
+        Assert.True(file.Length > MaxSize);
+
+        // The second press comes while the first transfer runs.
+        server.Do(static rig => Array.ForEach([1, 2], _ => rig.Get<FileTransServerButtonTrigger>().OnSendImage()));
+        client.AwaitText("RawImage", $"file:FileTransImage - w:960 - h:540 - s:{file.Length / 1024}/kb");
+        Assert.Equal(file, client.Ask(static rig =>
+            rig.Get<SampleStartup>().Network.Sessions.OfType<FileTransClientSession>().Single().rawImageBytes));
+        Assert.Single(server.AwaitLog("End Send Image").Log.Split("Start Send Image")[1..]);
+
+        server.Do(static rig => rig.Get<PictureStartup>().loadBinaryImage = rig.Get<PictureStartup>().loadBinaryImage![..(MaxSize + 1)]);
+        server.Click("Send it");
+        client.AwaitText("RawImage", "file:FileTransImage - not a picture that can be shown");
+
+        server.Do(static _ =>
+        {
+            TcpHelper.Instance.SendToAll(0, new PACK_SC_FILE_TRANS_START { fileSize = int.MaxValue });
+            TcpHelper.Instance.SendToAll(1, new PACK_SC_FILE_TRANS_SEND { sendSize = 5 });
+            TcpHelper.Instance.SendToAll(2, new PACK_SC_FILE_TRANS_END { fileName = "../{0}" });
+        });
+        client.AwaitText("RawImage", $"file:../{{0}} - incomplete, 5 of {int.MaxValue} bytes");
+        Assert.InRange(client.Ask(static _ => GC.GetTotalAllocatedBytes()), 0, 1 << 30);
+
+        client.Click("Show my own picture").Await(() => client.Text("RawImage"), "^w:640 - h:360");
+    }
+
+    [Fact]
+    public void BytesOutsideTheAnnouncedFileAreRefused()
+    {
+        FileTransClientSession session = new();
+        Assert.Throws<ArgumentException>(() => session.Append([1]));
+        session.Begin(3);
+        session.Append([1, 2]);
+        Assert.Throws<ArgumentException>(() => session.Append([3, 4]));
+        Assert.Throws<OverflowException>(() => session.Begin(-1));
+        session.Append([3]);
+        Assert.Equal([1, 2, 3], session.rawImageBytes);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Text;
+using static UdpMessageDefine;
+
+namespace Skavel.Samples.Tests;
+
+public sealed class PeerToPeerTests : Lan
+{
+    [Fact]
+    public void ThreePeersOnOneMachineFormAMeshAndShareEverything()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer), Open(SampleScenes.PeerToPeer), Open(SampleScenes.PeerToPeer)];
+        foreach (Peer peer in peers)
+            peer.Click(peer == peers[0] ? "Start as the first peer" : "Join");
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 2);
+
+        peers[1].Enter("Nickname", "Ada").Enter("Message", "runway #2").Click("Send");
+        foreach (Peer peer in peers)
+            peer.AwaitText("Chat", "Ada : runway #2\n");
+
+        // Whoever presses next must switch it on again, though another switched it off.
+        peers[1].Click("Disable");
+        All(peers, static rig => rig.Scene.Find("Tower") is null);
+        peers[2].AwaitText("Disable", "Enable").Click("Disable");
+        All(peers, static rig => rig.Scene.Find("Tower") is not null);
+
+        peers[2].Await(static rig => rig.Get<RuvoLLAPI_ButtonTrigger>().lastInpuDelta > 0.5f);
+        peers[2].Do(static rig => rig.Click(new Vector2(640, 360)));
+        All(peers, static rig =>
+            rig.Scene.Roots.Any(root => root is { Name: "Rocket", Position: { X: > -0.1f and < 0.1f, Y: > 0 and < 1 } }));
+
+        // Only the first peer may say whom to connect to.
+        peers[2].ClearLog();
+        peers[1].Do(static rig => rig.Get<P2PController>().Broadcast(
+            QosType.Reliable, -98, new P2P_Message.CONNECT_INFO { ConnectionList = [new() { IP = "127.0.0.1", Port = "9" }] }, false));
+        Assert.DoesNotContain("request connect", peers[2].AwaitLog("messageId:-98").Log);
+
+        peers[0].Load(SampleScenes.Starter);
+        All(peers[1..], static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+    }
+
+    [Fact]
+    public void AServerWhosePortCannotBeOpenedSaysSoAndCanBeStartedAgain()
+    {
+        Peer peer = Open(SampleScenes.PeerToPeer).Enter("Port", "none").Click("Start as the first peer").AwaitLog(@"Init\(.*\) failed");
+        Assert.False(peer.Ask(static rig => rig.Get<P2PController>().IsInit));
+        peer.Enter("Port", "7002").Click("Start as the first peer").Await(static rig => rig.Get<P2PController>().Host?.Port == 7002);
+    }
+
+    [Fact]
+    public void AFrameNamesItsClassWithoutANamespaceAndHasABoundedSize()
+    {
+        Assert.Equal(
+            """1#UdpMessageDefine+PACK_SPAWN_OBJECT#{"position":{"x":1.5,"y":0,"z":0},"rotation":{"x":0,"y":0,"z":0,"w":0}}""",
+            Encoding.Unicode.GetString(new Talker().Serialize(1, new PACK_SPAWN_OBJECT { position = new() { x = 1.5f } })!));
+        Assert.Null(new Talker().Serialize(3, new PACK_P2P_CHAT { chat = new('x', 5120) }));
+    }
+
+    [Theory]
+    [InlineData("3#UdpMessageDefine+PACK_P2P_CHAT#{}", true)]
+    [InlineData("-99#P2P_Message+CONNECT_NOTIFY#{}", true)]
+    [InlineData("2#UdpMessageDefine+PACK_P2P_CHAT#{}", false)]
+    [InlineData("-100#P2P_Message+CONNECT_INFO#{}", false)]
+    [InlineData("3#System.Diagnostics.Process#{}", false)]
+    [InlineData("3#UdpMessageDefine+PACK_P2P_CHAT#null", false)]
+    [InlineData("3#UdpMessageDefine+PACK_P2P_CHAT#{", false)]
+    [InlineData("3#UdpMessageDefine+PACK_P2P_CHAT#{}#", false)]
+    [InlineData("x#UdpMessageDefine+PACK_P2P_CHAT#{}", false)]
+    public void OnlyRegisteredFramesAreRead(string frame, bool accepted) =>
+        Assert.Equal(accepted, new Talker().ParseMessage(frame).Ok);
+
+    private static void All(Peer[] peers, Func<Rig, bool> condition) => Array.ForEach(peers, peer => peer.Await(condition));
+
+    private sealed class Talker : P2PController
+    {
+        public Talker() => Accept<PACK_P2P_CHAT>(3);
+    }
+}

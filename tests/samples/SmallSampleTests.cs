@@ -1,0 +1,46 @@
+namespace Skavel.Samples.Tests;
+
+public sealed class SmallSampleTests : Lan
+{
+    [Fact]
+    public void BothGreetingsAreShownAndAnswered()
+    {
+        Peer client = Open(SampleScenes.HelloClient).AwaitLog("onConnectFail").Click("Say hi");
+        Peer server = Open(SampleScenes.HelloServer);
+        client.Load(SampleScenes.HelloClient).AwaitLog("onConnectSuccess");
+        foreach (string greeting in new[] { "Hi", "Hello" })
+        {
+            client.Click($"Say {greeting.ToLowerInvariant()}").AwaitText("Last greeting", $"{greeting}, Client. I'm Server.");
+            Assert.Equal($"{greeting}, Server. I'm Client.", server.Text("Last greeting"));
+        }
+        client.Load(SampleScenes.Starter);
+        server.AwaitLog("OnDisconnect : ");
+    }
+
+    [Fact]
+    public void DiscoveryListsThePeersAndCarriesAMessageToAll()
+    {
+        Peer first = Open(SampleScenes.Discovery).Enter("Port to announce", "7001").Click("Announce as a server").Click("Start");
+        Peer second = Open(SampleScenes.Discovery).Click("Start").AwaitText("This device", "My Info : IP:127.0.0.1 - Port:10060");
+        second.Await(() => second.Ask(static rig => string.Join('\n', rig.Get<DropDown>().Options)), @"^127.0.0.1:7001:True:[^\n]*$");
+        first.Await(static rig => rig.Get<DropDown>().Options.Count == 1).Click("Send a message");
+
+        const string Type = "VKT_Common.JsonMessageDefine+PACK_CS_JSON_ECHO";
+        first.AwaitText("Last message", $"100 True {Type} {Type}");
+        second.AwaitText("Last message", $"100 False {Type} {Type}");
+
+        first.Load(SampleScenes.Starter);
+        second.Await(static rig => rig.Get<DropDown>().Options.Count == 0);
+    }
+
+    [Fact]
+    public void TheSelfTestGivesSixteenLinesOfWhichTheLastIsAFailure()
+    {
+        string[] lines = Open(SampleScenes.SelfTest).Text("Results").TrimEnd().Split('\n');
+
+        Assert.Equal("12 12 156 156 160 160 160 160 292 292 0 0 12 12 48 0", string.Join(' ', lines.Select(line => line.Split(' ')[^1])));
+        Assert.Equal(["3 : System.Byte[], 156", "4 : PACK_SC_ECHO, 156"], lines[2..4]);
+        Assert.Contains("""{"name":"name_5","bread":"bread_5","price":5,""", lines[10]);
+        Assert.StartsWith("16 : System.ArgumentException", lines[15]);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Skavel.Samples.Tests;
+
+public sealed class VideoTests : Lan
+{
+    [Fact]
+    public void TwoPlayersKeepInStepThroughPlayPauseAndStop()
+    {
+        (Peer server, Peer client) = OpenPair(SampleScenes.VideoServer, SampleScenes.VideoClient);
+        Peer[] both = [server, client];
+        server.Do(static rig => rig.Get<VideoPlay>().SetPlayTime(10)).Click("Play");
+
+        // When each would have begun the film, by the wall clock: this does not depend on when they are asked.
+        double[] began = [.. both.Select(peer => peer.Await(static rig => rig.Get<VideoPlayer>().IsPlaying).Ask(static rig =>
+            (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds - rig.Get<VideoPlayer>().Time))];
+        Assert.Equal(began[0], began[1], tolerance: 0.1);
+
+        server.Click("Pause");
+        foreach (Peer peer in both)
+            peer.Await(static rig => rig.Get<VideoPlayer>() is { IsPlaying: false, Time: > 10 } && ShowsItsPosition(rig));
+
+        // The client takes the server's position as the command arrives, so a busy machine's delay shows here.
+        double[] paused = [.. both.Select(peer => peer.Ask(static rig => rig.Get<VideoPlayer>().Time))];
+        Assert.Equal(paused[0], paused[1], tolerance: 1.0);
+
+        server.Click("Stop");
+        foreach (Peer peer in both)
+            peer.Await(static rig => rig.Get<VideoPlayer>().Time == 0 && ShowsItsPosition(rig));
+    }
+
+    [Fact]
+    public void TheFilmStopsAtItsEndAndWithoutFfmpegTheSceneSaysSo()
+    {
+        Peer server = Open(SampleScenes.VideoServer).Await(static rig => rig.Get<VideoPlayer>().Frame == 100 && ShowsItsPosition(rig));
+        server.Do(static rig => rig.Get<VideoPlay>().SetPlayTime(29.5)).Click("Play");
+        server.Await(static rig => rig.Get<VideoPlayer>() is { IsPlaying: false, Time: 0 });
+
+        server.Do(static _ => Environment.SetEnvironmentVariable("PATH", "/nowhere")).Load(SampleScenes.VideoServer);
+        server.AwaitText("Notice", "The video needs ffmpeg, which is not installed.");
+    }
+
+    /// <summary>The bright bar along the film's foot crosses the picture in its thirty seconds.</summary>
+    private static bool ShowsItsPosition(Rig rig)
+    {
+        VideoPlayer player = rig.Get<VideoPlayer>();
+        uint[] row = player.Picture.Pixels[(4 * 640)..(5 * 640)];
+        return row[^1] != 0 && Math.Abs(row.Count(pixel => Color.Unpack(pixel).G > 0.5f) - player.Time / 30 * 640) < 4;
+    }
+}
