@@ -17,7 +17,7 @@ public sealed record Sea(float Level, Color Deep, Color Shallow)
     public SceneObject Build(SceneObject scenery)
     {
         // After the other opaque things, so that the water under the land is never shaded.
-        Material water = new Material("water") { Order = 1 }
+        Material water = new Material("water") { Order = 2 }
             .Set("_Deep", Deep)
             .Set("_Shallow", Shallow)
             .Set("_Surf", Surf)

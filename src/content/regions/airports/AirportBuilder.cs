@@ -7,6 +7,7 @@ namespace Skavel.Content;
 internal static class AirportBuilder
 {
     private const float SeenWithin = 25_000;
+    private const int BehindClouds = -15;
 
     public static void Build(SceneObject scenery, Airport airport)
     {
@@ -20,6 +21,7 @@ internal static class AirportBuilder
 
         SceneObject lights = site.Create("Runway lights");
         Material flares = Material.Sprite(Blending.Additive).SetKeyword("FLARE");
+        flares.Order = BehindClouds;
         lights.Add(new Model(AirportLights.Make(airport), flares) { VisibleWithin = SeenWithin });
         site.Add(new Runway_Lights { RunwayLights = lights });
 

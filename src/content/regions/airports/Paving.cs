@@ -49,8 +49,8 @@ internal sealed class Paving(Profile profile)
     {
         Material material = new Material("pavement").Set("_Grain", Grain.Of(on.World.Assets)), blended = material.Copy();
 
-        // Pavement hides the ground under it, and paint lies under all else that is blended.
-        (material.Order, blended.Order, blended.Blending) = (-1, -1, Blending.Alpha);
+        // Paint lies under clouds, rain and all else that is blended.
+        (blended.Order, blended.Blending) = (-20, Blending.Alpha);
         on.Add(new Model(meshes.Slabs, material));
         on.Add(new Model(meshes.Paint, blended));
     }

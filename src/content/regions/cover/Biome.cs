@@ -54,7 +54,8 @@ public sealed record Biome
         float patches = Fractal.Clouds(point, 900, MathF.Max(2 * spacing, 30), 70, 0.72f);
         float damp = Woodland + 0.7f * patches + 0.9f * (MathF.Min(ground.Slope, 0.55f) - 0.25f)
             - 0.13f * ground.Crest - 0.9f * ground.Town;
-        float marsh = Maths.SmoothStep(1500, 200, ground.Shore) * Maths.SmoothStep(0.06f, 0.02f, ground.Slope);
+        float marsh = Maths.SmoothStep(1500, 200, ground.Shore) * Maths.SmoothStep(0.06f, 0.02f, ground.Slope)
+            * Maths.SmoothStep(32, 20, ground.Height);
         float low = Maths.SmoothStep(1.04f, 0.94f, ground.Height / TreeLine + 0.07f * (ground.Crest + patches));
         float taken = ground.Cleared + ground.Ice + (River is null ? 0 : Maths.SmoothStep(85, 60, ground.River));
         return Maths.SmoothStep(-0.1f, 0.12f, damp - 0.9f * marsh - 3 * taken) * low

@@ -31,7 +31,9 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
             relief.Pixels[i] = new Color(0.5f + normal.X / 2, 0.5f + normal.Z / 2, paint.Forest, paint.Rock).Pack();
         }
         ArrayPool<Ground>.Shared.Return(samples);
-        return new Material("terrain").Set("_Colors", colors).Set("_Relief", relief).Set("_Grain", grain)
+
+        // After what stands on it, so that the ground under a runway or a wood is never shaded.
+        return new Material("terrain") { Order = 1 }.Set("_Colors", colors).Set("_Relief", relief).Set("_Grain", grain)
             .SetKeyword("MIDDLE", square.Width <= 8 * TerrainData.FinestPatch)
             .SetKeyword("NEAR", square.Width == TerrainData.FinestPatch);
     }

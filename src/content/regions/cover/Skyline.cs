@@ -10,7 +10,7 @@ internal static class Skyline
     /// <summary>Three glass towers that curl to a point, standing in a ring.</summary>
     public static Shape FlameTowers() => new(Enumerable.Range(0, 3).Select(i =>
     {
-        float height = 190 - 18 * i;
+        float height = 215 - 20 * i;
         return Round(10, 0x5C94C8,
             Curve.Steps(-0.15f, 1, 12).Select(t => (30 * (1 - t * t * t) * (0.85f + 0.5f * t * (1 - t)), t * height)))
             .Bend(point => point with { X = point.X * 0.7f, Z = point.Z + 62 - 30 * MathF.Pow(point.Y / height, 4) })
