@@ -1,0 +1,68 @@
+using static Skavel.Content.DiamondLines;
+
+namespace Skavel.Content;
+
+/// <summary>The DA42's fuselage, cut into its pieces. It is slow to make and shared: copy a piece before changing it.</summary>
+internal sealed class DiamondShell
+{
+    private const float WallThickness = 0.016f;
+
+    private DiamondShell()
+    {
+        Skin = Fuselage.Skin(around: 44, steps: 3).Map(CompositePaint.FromSide);
+        Markings = DiamondLines.Registration.On(Skin);
+        NoseDoor = DiamondGear.Hatch(Skin, new(0.002f, 1.26f, 0.15f, 1.16f), below: 0.5f);
+
+        CanopySkin = Skin.Cut(Canopy, View.Side);
+        CanopyGlass = CanopySkin.Glaze(CanopyWindow);
+        StormPane = CanopyGlass.Cut(StormWindow, View.Side, point => point.X < 0);
+        DoorSkin = Skin.Cut(RearDoor, View.Side, point => point.X < 0);
+        DoorGlass = DoorSkin.Glaze(RearWindow);
+        Glass = Skin.Glaze(RearWindow);
+        (Lining, CanopyLining, DoorLining) = (Line(CabinPart(Skin)), Line(CanopySkin), Line(DoorSkin));
+
+        Coarse = Fuselage.Skin(around: 20, steps: 1);
+        Coarse.Cut(Canopy, View.Side);
+        Coarse.Cut(RearDoor, View.Side, point => point.X < 0);
+        Coarse.Cut(RearWindow, View.Side);
+        Coarse.Inflate(-0.015f);
+    }
+
+    public Shape Skin { get; }
+    public Shape Markings { get; }
+    public Shape Lining { get; }
+
+    /// <summary>The one fixed window.</summary>
+    public Shape Glass { get; }
+
+    /// <summary>A rough skin just inside the real one, for the shadow.</summary>
+    public Shape Coarse { get; }
+
+    public Shape CanopySkin { get; }
+    public Shape CanopyGlass { get; }
+    public Shape CanopyLining { get; }
+
+    /// <summary>The small window in the canopy beside the pilot.</summary>
+    public Shape StormPane { get; }
+
+    /// <summary>The passengers' door, on the left.</summary>
+    public Shape DoorSkin { get; }
+
+    public Shape DoorGlass { get; }
+    public Shape DoorLining { get; }
+
+    /// <summary>The right door of the nose wheel's bay, shut.</summary>
+    public Shape NoseDoor { get; }
+
+    public static DiamondShell Shared(AssetCache assets) => assets.Get("Diamond", () => new DiamondShell());
+
+    public static Shape CabinPart(Shape skin) => skin.Copy().Take(point => point.Z is < CabinFront + 0.2f and > CabinEnd - 0.3f);
+
+    /// <summary>The trim inside a skin: pale round the windows and dark below them.</summary>
+    private static Shape Line(Shape skin)
+    {
+        Shape upper = skin.Copy().Inflate(-WallThickness).Flip();
+        Shape lower = upper.Cut(Outline.Of(new Rect(-3, -1, 5, 1.78f)), View.Side);
+        return new(upper.Paint(DiamondCabin.Trim), lower.Paint(DiamondCabin.Slate), skin.Rim(WallThickness).Paint(Finishes.Black));
+    }
+}
