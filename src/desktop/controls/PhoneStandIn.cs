@@ -1,6 +1,6 @@
 namespace Skavel.Desktop;
 
-/// <summary>Lets keyboard, mouse and gamepad stand in for a phone: its named buttons and axes, its tilt and its pinch.</summary>
+/// <summary>Lets keyboard, mouse and gamepad stand in for a phone: its named buttons and axes, its sensors and its pinch.</summary>
 public sealed class PhoneStandIn(IEnumerable<InputBinding> bindings) : IInputMapper
 {
     private const float MouseAxisPerPixel = 0.1f;
@@ -14,6 +14,7 @@ public sealed class PhoneStandIn(IEnumerable<InputBinding> bindings) : IInputMap
 
     private readonly InputBinding[] buttons = [.. bindings];
     private readonly Stick stick = new();
+    private readonly MouseHead head = new();
     private readonly ThrottleLever lever = new();
     private readonly WheelPinch pinch = new();
 
@@ -26,6 +27,7 @@ public sealed class PhoneStandIn(IEnumerable<InputBinding> bindings) : IInputMap
         SetAxes(input, "Horizontal", "Vertical", stick.Position);
         SetAxes(input, "Mouse X", "Mouse Y", input.MouseAxesSteer ? stick.Asked : input.MouseMovement * MouseAxisPerPixel);
         input.Acceleration = Tilted(stick.Asked * TiltDegreesPerUnit * Maths.RadiansPerDegree);
+        head.Follow(input, realSeconds);
 
         Gamepad pad = input.Gamepad;
         input.SetAxis("Triggers", pad.HasStandardLayout ? pad[PadAxis.RightTrigger] - pad[PadAxis.LeftTrigger] : 0);

@@ -22,6 +22,11 @@ public sealed class Input
     /// <summary>Tells the mapper that the scene steers by the mouse axes, so that they must follow the stick and not the mouse.</summary>
     public bool MouseAxesSteer { get; set; }
 
+    /// <summary>Whether the mouse turns the device for its sensors. A scene clears it while the mouse is wanted as a pointer.</summary>
+    public bool MouseTurnsDevice { get; set; } = true;
+
+    public Gyroscope Gyroscope { get; } = new();
+    public Compass Compass { get; } = new();
     public VirtualInput Virtual { get; } = new();
     public Gamepad Gamepad { get; } = new();
 
