@@ -38,6 +38,9 @@ public sealed class TextField : Widget, IPointerListener
 
     public float TextSize { get; init; } = 16;
 
+    /// <summary>Where an output field puts a text that fits.</summary>
+    public Vector2 Align { get; init; } = Anchors.Left;
+
     /// <summary>Called with the text when the field loses the focus.</summary>
     public Action<string>? EditEnded { get; set; }
 
@@ -80,7 +83,7 @@ public sealed class TextField : Widget, IPointerListener
     private void DrawOutput(UiBatch batch, Rect inside, Matrix3x2 toScreen)
     {
         ReadOnlySpan<char> lines = Shown.AsSpan().TrimEnd('\n');
-        TextStyle style = new(TextSize, inside.Height < 2 * TextSize ? Anchors.Left : Anchors.TopLeft);
+        TextStyle style = new(TextSize, Align);
         if (batch.HeightOf(lines, style, inside.Width, toScreen) > MathF.Max(inside.Height, TextSize))
             style = style with { Align = Anchors.BottomLeft };
         batch.AddText(lines, style, inside, toScreen, UiKit.Ink, wraps: true);

@@ -10,7 +10,7 @@ internal static class ChatScenes
         page.Startup.Add(new BinaryChatServerScene
         {
             Message = stage.AddOutput("Last text for the server alone"),
-            Imessage = stage.Fill("Last text relayed", new TextField { ReadOnly = true, TextSize = 20 }),
+            Imessage = stage.AddDisplay("Last text relayed", textSize: 20),
         });
         page.Controls.AddButton("Start server", () => VKT_ChatServer.Instance(scene.World)?.init(), leading: true);
         page.Controls.AddHint("The server relays what one client broadcasts to all of them, the sender included.");
@@ -19,7 +19,7 @@ internal static class ChatScenes
     public static void BuildClient(Scene scene)
     {
         SamplePage page = Page<VKT_ChatClient>(scene, "Client");
-        TextField received = page.AddCard().Fill("Last broadcast", new TextField { ReadOnly = true, TextSize = 20 });
+        TextField received = page.AddCard().AddDisplay("Last broadcast", textSize: 20);
         page.Startup.Add(new BinaryChatClientScene { Message = received });
         page.Controls.AddButton("Connect", () => VKT_ChatClient.Instance(scene.World)?.init(), leading: true);
         page.Controls.AddHint("Discovery finds the server. A simulator whose link is on is one too.");

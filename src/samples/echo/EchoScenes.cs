@@ -33,6 +33,11 @@ internal static class EchoScenes
         return (page.Controls, page.Startup.Add(new EchoButtonTrigger()));
     }
 
-    private static Label Readout(SamplePage page, string title, float left) =>
-        page.AddCard(new(left, 0, 0.5f, 1)).Fill(title, new Label("", new(22, Anchors.Left) { LineSpacing = 2 }) { Color = UiKit.Ink });
+    private static Label Readout(SamplePage page, string title, float left)
+    {
+        Card card = page.AddCard(new(left, 0, 0.5f, 1));
+        Label figures = card.Fill(title, new Label("", new(24, Anchors.TopLeft) { LineSpacing = 2.2f }) { Color = UiKit.Ink });
+        figures.Position += new Vector2(0, -2 * SamplePage.Gap);
+        return figures;
+    }
 }

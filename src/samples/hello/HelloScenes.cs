@@ -32,7 +32,7 @@ internal static class HelloScenes
         SamplePage page = new(scene, Topic.Hello, role);
         page.Controls.AddOutput("Server address").Text = $"{Basic_1_Server.Address}:{Basic_1_Server.Port}";
         page.Controls.AddSpace();
-        page.AddCard().Fill("Last greeting", new TextField { ReadOnly = true, TextSize = 32 }).Owner.Tag = OutputTag;
+        page.AddCard().AddDisplay("Last greeting", textSize: 40).Owner.Tag = OutputTag;
         return page;
     }
 }

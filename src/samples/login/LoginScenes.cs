@@ -56,7 +56,7 @@ internal static class LoginScenes
 
     private static TextField AddResult(Card card)
     {
-        TextField result = card.Fill("Result", new TextField { ReadOnly = true, TextSize = 20 });
+        TextField result = card.AddDisplay("Result", textSize: 22);
         result.Owner.Tag = ResultTag;
         return result;
     }

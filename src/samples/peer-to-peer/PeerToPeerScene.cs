@@ -30,7 +30,7 @@ internal static class PeerToPeerScene
             inputFieldNickname = chat.AddField("Nickname", "Pilot"),
             inputFieldInputChat = chat.AddField("Message", "Hello"),
             buttonSendChat = chat.AddButton("Send", () => peer.OnSendChat()),
-            inputFieldOutputChat = chat.Fill("Chat", new TextField { ReadOnly = true, TextSize = 14 }),
+            inputFieldOutputChat = chat.Fill("Chat", new TextField { ReadOnly = true, TextSize = 14, Align = Anchors.TopLeft }),
             rocketInstance = template.Add(new RigidBody { Inertia = new(0.5f), AngularDrag = 4 }),
         });
         controls.AddHint("Once in the mesh, hold the mouse button to drop rockets on every peer. \"Disable\" takes the tower away.");

@@ -20,6 +20,10 @@ internal sealed class Card
     public TextField AddOutput(string title, float height = RowHeight, float textSize = 16) =>
         AddTitled(title, new TextField { ReadOnly = true, TextSize = textSize }, height);
 
+    /// <summary>Fills the rest of the card with an output field for one short text, set large.</summary>
+    public TextField AddDisplay(string title, float textSize) =>
+        Fill(title, new TextField { ReadOnly = true, TextSize = textSize, Align = Anchors.Centre });
+
     /// <param name="leading">Whether it is the one to press first.</param>
     public Image AddButton(string caption, Action clicked, bool leading = false)
     {
