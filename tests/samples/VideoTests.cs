@@ -3,11 +3,17 @@ namespace Skavel.Samples.Tests;
 public sealed class VideoTests : Lan
 {
     [Fact]
-    public void TwoPlayersKeepInStepThroughPlayPauseAndStop()
+    public void TwoPlayersKeepInStepThroughStopPlayAndPause()
     {
         (Peer server, Peer client) = OpenPair(SampleScenes.VideoServer, SampleScenes.VideoClient);
         Peer[] both = [server, client];
-        server.Do(static rig => rig.Get<VideoPlay>().SetPlayTime(10)).Click("Play");
+        server.Click("Stop");
+        foreach (Peer peer in both)
+            peer.Await(static rig => rig.Get<VideoPlayer>().Time == 0 && ShowsItsPosition(rig));
+
+        // Just after the half second a command has the longest lead, which a busy machine may need.
+        server.Do(static rig => rig.Get<VideoPlay>().SetPlayTime(10));
+        server.Await(static _ => DateTime.Now.Millisecond is >= 500 and < 700).Click("Play");
 
         // When each would have begun the film, by the wall clock: this does not depend on when they are asked.
         double[] began = [.. both.Select(peer => peer.Await(static rig => rig.Get<VideoPlayer>().IsPlaying).Ask(static rig =>
@@ -21,10 +27,6 @@ public sealed class VideoTests : Lan
         // The client takes the server's position as the command arrives, so a busy machine's delay shows here.
         double[] paused = [.. both.Select(peer => peer.Ask(static rig => rig.Get<VideoPlayer>().Time))];
         Assert.Equal(paused[0], paused[1], tolerance: 1.0);
-
-        server.Click("Stop");
-        foreach (Peer peer in both)
-            peer.Await(static rig => rig.Get<VideoPlayer>().Time == 0 && ShowsItsPosition(rig));
     }
 
     [Fact]

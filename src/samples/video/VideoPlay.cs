@@ -36,28 +36,26 @@ public sealed class VideoPlay : Component
 
     private void EndReached() => videoPlayer.Stop();
 
-    private void Reserve(string command, DateTime reservedTime, Func<double, IEnumerable<Wait>> delayed)
+    private void Reserve(string command, DateTime reservedTime, Func<DateTime, IEnumerable<Wait>> delayed)
     {
-        double milliseconds = CalcDelayTime(reservedTime).TotalMilliseconds;
-        StartRoutine(delayed(milliseconds));
+        TimeSpan interval = CalcDelayTime(reservedTime);
+        StartRoutine(delayed(interval > TimeSpan.Zero ? reservedTime : Now));
         LogManager.Instance.Write(
-            "{0} => Now:{1}, {0}:{2}, Interval:{3}, PlayTime:{4}", command, Now, reservedTime, milliseconds, GetPlayTime());
+            "{0} => Now:{1}, {0}:{2}, Interval:{3}, PlayTime:{4}",
+            command, Now, reservedTime, interval.TotalMilliseconds, GetPlayTime());
     }
 
-    private IEnumerable<Wait> OnDelayedPlay(double milliseconds) => After(milliseconds, videoPlayer.Play);
+    private IEnumerable<Wait> OnDelayedPlay(DateTime due) => At(due, videoPlayer.Play);
 
-    private IEnumerable<Wait> OnDelayedPause(double milliseconds) => After(milliseconds, videoPlayer.Pause);
+    private IEnumerable<Wait> OnDelayedPause(DateTime due) => At(due, videoPlayer.Pause);
 
-    private IEnumerable<Wait> OnDelayedStop(double milliseconds) => After(milliseconds, _ => videoPlayer.Stop());
+    private IEnumerable<Wait> OnDelayedStop(DateTime due) => At(due, _ => videoPlayer.Stop());
 
-    /// <summary>
-    /// The frame comes some time after the moment; the action is given the moment, so that players agree all the same.
-    /// </summary>
-    private IEnumerable<Wait> After(double milliseconds, Action<DateTimeOffset> act)
+    /// <summary>Each player's frame comes a little after the moment. They agree because they act as of the moment.</summary>
+    private IEnumerable<Wait> At(DateTime due, Action<DateTimeOffset> act)
     {
-        DateTimeOffset due = Device.Now.AddMilliseconds(milliseconds);
-        while (Device.Now < due)
+        while (Now < due)
             yield return Wait.NextFrame;
-        act(due);
+        act(new(due.Ticks, Device.Now.Offset));
     }
 }
