@@ -7,12 +7,12 @@ internal static class ChatScenes
     {
         SamplePage page = Page<VKT_ChatServer>(scene, "Server");
         Card stage = page.AddCard();
-        page.Startup.Add(new BinaryChatServerScene
+        scene.Create("Chat").Add(new BinaryChatServerScene
         {
             Message = stage.AddOutput("Last text for the server alone"),
             Imessage = stage.AddDisplay("Last text relayed", textSize: 20),
         });
-        page.Controls.AddButton("Start server", () => VKT_ChatServer.Instance(scene.World)?.init(), leading: true);
+        page.Controls.AddButton("Start server", page.Startup.Add(new ButtonController()).InitServer, leading: true);
         page.Controls.AddHint("The server relays what one client broadcasts to all of them, the sender included.");
     }
 
@@ -20,9 +20,12 @@ internal static class ChatScenes
     {
         SamplePage page = Page<VKT_ChatClient>(scene, "Client");
         TextField received = page.AddCard().AddDisplay("Last broadcast", textSize: 20);
-        page.Startup.Add(new BinaryChatClientScene { Message = received });
-        page.Controls.AddButton("Connect", () => VKT_ChatClient.Instance(scene.World)?.init(), leading: true);
-        page.Controls.AddHint("Discovery finds the server. A simulator whose link is on is one too.");
+        scene.Create("Chat").Add(new BinaryChatClientScene { Message = received });
+        SceneObject aircraft = scene.Create("Aircraft").Add(new StandInAircraft()).Owner;
+        ButtonController link = page.Startup.Add(new ButtonController { Aircraft = aircraft });
+        page.Controls.AddButton("Connect", link.InitClient, leading: true);
+        page.Controls.AddButton("Broadcast a record", link.OnBroadcastBinaryChatMessage_Client);
+        page.Controls.AddHint("Discovery needs a second to find the server. The record tells of a climbing turn.");
     }
 
     private static SamplePage Page<T>(Scene scene, string role) where T : NetworkSingleton<T>, new()
