@@ -1,5 +1,6 @@
 using Skavel.Content;
 using Skavel.Samples;
+using Skavel.Sim;
 
 namespace Skavel.App;
 
@@ -7,10 +8,11 @@ namespace Skavel.App;
 public static class Scenes
 {
     /// <summary>The scene that opens unless another is asked for.</summary>
-    public const string First = "SABA";
+    public const string First = MainMenu.SceneName;
 
     public static SceneCatalog All() => new SceneCatalog
     {
+        [MainMenu.SceneName] = MenuScene.Build,
         ["SABA"] = Flight,
         ["PAJN"] = Flight,
         ["UBBB"] = Flight,

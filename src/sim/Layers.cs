@@ -6,6 +6,9 @@ public static class Layers
     public const int Default = 0;
     public const int Water = 4;
 
+    /// <summary>The main menu's board.</summary>
+    public const int Menu = 5;
+
     /// <summary>The aircraft's outside.</summary>
     public const int aircraft = 8;
 

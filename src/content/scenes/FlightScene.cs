@@ -15,7 +15,8 @@ public static class FlightScene
     public static void Build(
         Scene scene, Action<SceneObject, SceneObject> buildRegion, AircraftType? type = null, float cloudBase = 1200)
     {
-        FillEmptyChoices(scene.World.Settings);
+        // A flight may be opened without the menu.
+        OneHotKeyGroup.FillEmptyChoices(scene.World.Settings);
         type ??= Fleet.Chosen(scene.World.Settings);
 
         // Roots run in the order in which they are made: the aircraft moves first, and the readouts show the result.
@@ -35,22 +36,5 @@ public static class FlightScene
             Diamond_da42 = aircraft.Setup is DA42_config ? root : null,
             Boeing_737 = aircraft.Setup is b737_800config ? root : null,
         });
-    }
-
-    /// <summary>A flight that is opened without the menu takes what the menu would have chosen at its first start.</summary>
-    private static void FillEmptyChoices(SettingsStore settings)
-    {
-        if (!settings.Has(Keys.Sound))
-            settings.SetFloat(Keys.Sound, 1);
-        Fill(OneHotKeyGroup.Aircraft, Keys.Cessna172);
-        Fill(OneHotKeyGroup.ControlMode, Keys.Tilt);
-        Fill(OneHotKeyGroup.Weather, Keys.Clear);
-        Fill(OneHotKeyGroup.TimeOfDay, Keys.Day);
-
-        void Fill(OneHotKeyGroup group, string first)
-        {
-            if (group.Chosen(settings) is null)
-                group.Choose(settings, first);
-        }
     }
 }

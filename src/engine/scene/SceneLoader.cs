@@ -6,6 +6,7 @@ public sealed class SceneLoader
     private readonly World world;
     private readonly SceneCatalog catalog;
     private readonly List<SceneObject> kept = [];
+    private readonly List<(SceneObject Parent, Task<SceneObject> Building)> parts = [];
     private string? requested;
     private SceneLoad? background;
 
@@ -29,8 +30,21 @@ public sealed class SceneLoader
         return background = new(Task.Run(() => Build(name)));
     }
 
-    /// <summary>Blocks until a background load has been built: for runs on a stepped clock, which do not wait for real time.</summary>
-    public void AwaitBuilding() => background?.Building.Wait();
+    /// <summary>Fills a new object on another thread, under a scene builder's rules, and then hangs it under a parent.</summary>
+    public void AddInBackground(SceneObject parent, Action<SceneObject> fill) => parts.Add((parent, Task.Run(() =>
+    {
+        SceneObject part = new Scene(world, "").Create(parent.Name);
+        fill(part);
+        return part;
+    })));
+
+    /// <summary>Blocks until all in the background has been built: for runs on a stepped clock, which do not wait for real time.</summary>
+    public void AwaitBuilding()
+    {
+        background?.Building.Wait();
+        foreach ((_, Task building) in parts)
+            Task.WaitAny(building);
+    }
 
     internal void Keep(SceneObject root)
     {
@@ -41,6 +55,7 @@ public sealed class SceneLoader
 
     internal void Update()
     {
+        AddFinishedParts();
         if (requested is { } name)
         {
             requested = null;
@@ -52,6 +67,23 @@ public sealed class SceneLoader
             background = null;
             Activate(load.Building.Result);
             load.IsDone = true;
+        }
+    }
+
+    private void AddFinishedParts()
+    {
+        while (parts.FindIndex(static part => part.Building.IsCompleted) is >= 0 and int finished)
+        {
+            (SceneObject parent, Task<SceneObject> building) = parts[finished];
+            parts.RemoveAt(finished);
+            if (building.Exception?.InnerException is { } failure)
+                world.Log.Error($"A part of \"{parent.Name}\"", failure);
+            else if (!parent.IsDestroyed)
+            {
+                building.Result.MoveRootTo(parent.Scene);
+                building.Result.SetParent(parent);
+                building.Result.RefreshComponents();
+            }
         }
     }
 

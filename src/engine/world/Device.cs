@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skavel.Engine;
 
 public enum Haptic
@@ -12,6 +14,10 @@ public enum Haptic
 public class Device
 {
     public virtual float DotsPerInch => 96;
+
+    public virtual string Model => $"Desktop computer ({RuntimeInformation.OSArchitecture})";
+    public virtual string SystemName => RuntimeInformation.OSDescription;
+    public virtual string ApplicationVersion => typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The wall clock, in the local time zone.</summary>
     public virtual DateTimeOffset Now => DateTimeOffset.Now;

@@ -15,6 +15,9 @@ public static class KeyTable
         /// <summary>The same on a gamepad; empty if it has nothing for this.</summary>
         public string PadNames { get; init; } =
             string.Join(' ', Bindings.Select(binding => binding.Pad).OfType<PadButton>().Distinct().Select(NameOf));
+
+        /// <summary>What to show a pilot with a gamepad, or one without.</summary>
+        public string Names(bool byPad) => byPad && PadNames != "" ? PadNames : KeyNames;
     }
 
     public static IReadOnlyList<Row> Flying { get; } =
@@ -61,6 +64,9 @@ public static class KeyTable
 
     public static IReadOnlyList<InputBinding> Bindings { get; } =
         [.. Flying.Concat(Systems).Concat(View).SelectMany(row => row.Bindings)];
+
+    public static Row RowOf(string button) =>
+        Flying.Concat(Systems).Concat(View).First(row => row.Bindings.Any(binding => binding.Button == button));
 
     /// <summary>The name of a button's first key.</summary>
     public static string Hint(string button) => NameOf(Bindings.First(binding => binding.Button == button).Keys[0]);

@@ -31,7 +31,7 @@ public sealed record Icon(string Strokes)
 
     public Texture Picture(AssetCache assets) => assets.Get($"icon {Strokes}", Paint);
 
-    private static string Circle(float x, float y, float radius) =>
+    public static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 0 1 {2 * radius} 0a{radius} {radius} 0 0 1 {-2 * radius} 0z";
 
     private Texture Paint()

@@ -61,8 +61,7 @@ public sealed class PauseOverlay
                 Size = new(ColumnWidth, RowHeight),
                 Color = UiKit.Ink,
             };
-            bool byPad = card.World.Settings.IsChosen(Keys.Gamepad) && row.PadNames != "";
-            card.Place(row.Purpose, left, -top, line).Keycaps(byPad ? row.PadNames : row.KeyNames, 140);
+            card.Place(row.Purpose, left, -top, line).Keycaps(row.Names(byPad: card.World.Settings.IsChosen(Keys.Gamepad)), 140);
             top += RowHeight;
         }
     }

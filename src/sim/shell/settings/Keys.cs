@@ -11,7 +11,10 @@ public static class Keys
     public const string Boeing737 = "boeing_737";
     public const string Cessna400 = "cessna_400";
 
-    /// <summary>Which of the six liveries the aircraft wears, from 0.</summary>
+    /// <summary>1 once the fourth aircraft has been picked in the headset view. It is outside the aircraft group.</summary>
+    public const string FourthAircraftByGaze = "airbus_a380";
+
+    /// <summary>Which of the six liveries the aircraft wears, from 0. The menu forgets it at a cold start.</summary>
     public const string Livery = "LIVERY";
 
     /// <summary>Text: the code of the start airport, for the flight plan's header.</summary>
@@ -43,6 +46,9 @@ public static class Keys
 
     /// <summary>1 while the headset view is on.</summary>
     public const string Headset = "VR ACTIVATED";
+
+    /// <summary>1 while the program is in the foreground, otherwise 0.</summary>
+    public const string Foreground = "FOREGROUND";
 
     /// <summary>Float: the saved speed of looking around, 0 to 1.</summary>
     public const string CameraSensitivity = "cam_sensitivity";

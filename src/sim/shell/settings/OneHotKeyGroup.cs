@@ -3,10 +3,17 @@ namespace Skavel.Sim;
 /// <summary>A single choice stored as one key per option: the chosen key is set and its siblings are deleted.</summary>
 public sealed class OneHotKeyGroup(params string[] keys)
 {
-    public static OneHotKeyGroup Aircraft { get; } = new(Keys.Cessna172, Keys.DiamondDA42, Keys.Boeing737, Keys.Cessna400);
-    public static OneHotKeyGroup ControlMode { get; } = new(Keys.Joystick, Keys.Gamepad, Keys.OnScreenControls, Keys.Tilt);
-    public static OneHotKeyGroup Weather { get; } = new(Keys.Clear, Keys.Foggy, Keys.Rainy, Keys.Stormy);
-    public static OneHotKeyGroup TimeOfDay { get; } = new(Keys.Day, Keys.Dawn, Keys.Dusk, Keys.Night);
+    public static OneHotKeyGroup Aircraft { get; } =
+        new(Keys.Cessna172, Keys.DiamondDA42, Keys.Boeing737, Keys.Cessna400) { FirstChoice = Keys.Cessna172 };
+
+    public static OneHotKeyGroup ControlMode { get; } =
+        new(Keys.Joystick, Keys.Gamepad, Keys.OnScreenControls, Keys.Tilt) { FirstChoice = Keys.Tilt };
+
+    public static OneHotKeyGroup Weather { get; } =
+        new(Keys.Clear, Keys.Foggy, Keys.Rainy, Keys.Stormy) { FirstChoice = Keys.Clear };
+
+    public static OneHotKeyGroup TimeOfDay { get; } =
+        new(Keys.Day, Keys.Dawn, Keys.Dusk, Keys.Night) { FirstChoice = Keys.Day };
 
     /// <summary>The airports of each region, by the name of its scene.</summary>
     public static IReadOnlyDictionary<string, OneHotKeyGroup> Airports { get; } = new OrderedDictionary<string, OneHotKeyGroup>
@@ -21,7 +28,25 @@ public sealed class OneHotKeyGroup(params string[] keys)
     public static OneHotKeyGroup? Of(string key) =>
         Airports.Values.Concat([Aircraft, ControlMode, Weather, TimeOfDay]).FirstOrDefault(group => group.Options.Contains(key));
 
+    /// <summary>The scene of the region that an airport lies in, if it can be flown.</summary>
+    public static string? RegionOf(string airport) => Airports.FirstOrDefault(region => region.Value.Options.Contains(airport)).Key;
+
+    /// <summary>Makes the choices of a first start, where none has been made yet.</summary>
+    public static void FillEmptyChoices(SettingsStore settings)
+    {
+        if (!settings.Has(Keys.Sound))
+            settings.SetFloat(Keys.Sound, 1);
+        foreach (OneHotKeyGroup group in (OneHotKeyGroup[])[Aircraft, ControlMode, Weather, TimeOfDay])
+        {
+            if (group.Chosen(settings) is null)
+                group.Choose(settings, group.FirstChoice!);
+        }
+    }
+
     public IReadOnlyList<string> Options => keys;
+
+    /// <summary>What a first start chooses; the airport groups have none.</summary>
+    public string? FirstChoice { get; private init; }
 
     /// <summary>What a key holds while it is the chosen one.</summary>
     public static int ChosenValue(string key) => key == Keys.Gamepad ? 2 : 1;

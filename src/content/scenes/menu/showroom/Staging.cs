@@ -1,0 +1,36 @@
+using Skavel.Sim;
+
+namespace Skavel.Content;
+
+/// <summary>
+/// Keeps the menu in the picture and the turntable turning. The menu's own camera is so wide that it would distort the aircraft,
+/// so in the flat view it draws only the board, over the picture of a second camera with a long lens.
+/// </summary>
+internal sealed class Staging : Component
+{
+    /// <summary>Metres from the flat view's camera to the board.</summary>
+    public const float BoardDistance = 3;
+
+    private const float TurnDegreesPerSecond = 7;
+
+    /// <summary>The long lens's focal length, in the board's units.</summary>
+    private const float FocalLength = 1330;
+
+    public required vrmenuactivation Menu;
+    public required SceneObject Board, Turntable;
+    public required Camera LongLens;
+
+    protected override void OnLateFrame()
+    {
+        Turntable.Turn(0, -TurnDegreesPerSecond * Clock.RealDelta, 0);
+
+        Camera eye = Menu.kamera1;
+        LongLens.Enabled = !Menu.vr;
+        (eye.Layers, eye.Backdrop) = Menu.vr ? (LayerMask.All, Backdrop.Sky) : (LayerMask.Of(Layers.Menu), Backdrop.None);
+
+        // The screen's height in the board's units, when the whole board just fits.
+        float height = Menu.vr ? Pane.Height : MathF.Max(Pane.Height, Pane.Width * World.ScreenSize.Y / World.ScreenSize.X);
+        Board.LocalScale = new(2 * BoardDistance * MathF.Tan(vrmenuactivation.FlatFieldOfView / 2 * Maths.RadiansPerDegree) / height);
+        LongLens.FieldOfView = 2 * MathF.Atan(height / 2 / FocalLength) * Maths.DegreesPerRadian;
+    }
+}
