@@ -29,8 +29,13 @@ public static class Layers
     /// <summary>The pilot figures, and the plain cabin that shows from outside. Cockpit cameras leave it out.</summary>
     public const int Crew = 14;
 
+    /// <summary>The DA42's inside, which cannot be on <see cref="kokpit"/>: its set-up hides that from the headset.</summary>
+    public const int TwinCabin = 15;
+
     /// <summary>Small scenery, which cameras leave out in the distance.</summary>
     public const int SmallProps = 25;
+
+    public static LayerMask Cabins => LayerMask.Of(kokpit, TwinCabin);
 
     public static LayerMask Ground => LayerMask.Of(TERRAIN, RUNWAY);
 }

@@ -35,7 +35,7 @@ internal static class AircraftBuilder
             LeftWheel = AddWheel(root, "Left wheel", frame.MainWheel, side: -1),
             RightWheel = AddWheel(root, "Right wheel", frame.MainWheel, side: 1),
             CockpitLight = root.Create("Cockpit light", type.Seats[0] with { X = 0 } + new Vector3(0, 0.15f, 0))
-                .Add(new Light(LightKind.Point) { Range = 2.5f, Intensity = 0.45f, Layers = LayerMask.Of(Layers.kokpit) }),
+                .Add(new Light(LightKind.Point) { Range = 2.5f, Intensity = 0.45f, Layers = Layers.Cabins }),
             Cameras = new(type, plane, setup, hud),
             Hud = hud,
         };

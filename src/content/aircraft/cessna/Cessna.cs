@@ -41,7 +41,11 @@ internal static class Cessna
         cockpit.Animate(parts, systems.mixturecontrol);
         outside.Body.Add(new aleron { aircraft = parts.Plane, rudder = outside.Rudder.Part });
         outside.Body.Add(new cessna_fuselage { skript = parts.Cockpit, fuselage = rocking.Part });
-        AddNightAndShadow(parts.Root, outside, cockpit.PanelFace);
+
+        SceneObject shadow = PaintedShadow.Build(parts.Root,
+            (0.35f, 2), (0.55f, 0.43f), (2.55f, 0.43f), (5.5f, 0.28f), (5.5f, -0.82f), (2.55f, -1.2f), (0.5f, -1.2f),
+            (0.16f, -4), (1.72f, -4.3f), (1.72f, -5.05f), (0.1f, -5.35f));
+        PanelFace.AddNightMode(parts.Root, outside.Paint[0], shadow, cockpit.Face);
     }
 
     private static cessnainstructor AddSystems(AircraftParts parts, CessnaOutside outside, CessnaCockpit cockpit)
@@ -77,7 +81,7 @@ internal static class Cessna
             taxi_light = lights.Taxi,
             nav_light = lights.Navigation,
             strobe_light = lights.Strobes,
-            flaps = cockpit.FitFlapLever(),
+            flaps = board.FlapLever(CessnaPanel.FlapsUp, CessnaPanel.FlapStroke),
             FlapsBody = outside.Flaps.Part,
             brake = cockpit.FitParkingBrake(),
             door = cockpit.Door.Part,
@@ -94,22 +98,5 @@ internal static class Cessna
 
         SceneObject LightSwitch(int i) =>
             board.Toggle($"{CessnaPanel.Lights[i]}_SWITCH", CessnaPanel.LightSwitch(i), travels.Light);
-    }
-
-    private static void AddNightAndShadow(SceneObject root, CessnaOutside outside, Material panelFace)
-    {
-        SceneObject shadow = PaintedShadow.Build(root,
-            (0.35f, 2), (0.55f, 0.43f), (2.55f, 0.43f), (5.5f, 0.28f), (5.5f, -0.82f), (2.55f, -1.2f), (0.5f, -1.2f),
-            (0.16f, -4), (1.72f, -4.3f), (1.72f, -5.05f), (0.1f, -5.35f));
-        root.Add(new cessna_shadow { shadow = shadow });
-        root.Add(new Aircraft_Night_Mode
-        {
-            material = [panelFace],
-            daytexture = [CessnaPanel.Artwork(root.World.Assets, night: false)],
-            nighttexture = [CessnaPanel.Artwork(root.World.Assets, night: true)],
-            Night_With_Texture = true,
-            shadow = shadow,
-            body_material = outside.Paint[0],
-        });
     }
 }

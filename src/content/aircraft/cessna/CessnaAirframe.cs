@@ -39,7 +39,7 @@ internal static class CessnaAirframe
         { Detail = 5 };
         Vector3 foot = new(0.44f, 0.165f, 0.58f), head = MainWing.Point(2.5f, 0.22f, -0.5f);
         Vector3[] run = [.. ((float[])[0, 0.05f, 0.08f, 0.9f, 0.93f, 1]).Select(t => Vector3.Lerp(foot, head, t))];
-        Shape strut = Shapes.Sweep(Streamline(0.13f), run, Vector3.UnitZ, size: t => t is < 0.3f or > 0.7f ? 1.35f : 1);
+        Shape strut = Shapes.Sweep(Fairings.Streamline(0.13f), run, Vector3.UnitZ, size: t => t is < 0.3f or > 0.7f ? 1.35f : 1);
         return new Shape(Fin.Panel(0.85f, 2.22f, 0, RudderChord), dorsal.Skin()).Turn(0, 0, 90).Map(CessnaPaint.FromSide)
             .Add(strut.BothSides().Map(CessnaPaint.Plain));
     }
@@ -54,14 +54,7 @@ internal static class CessnaAirframe
     /// </summary>
     public static Shape Spat(Vector3 hub)
     {
-        Shape spat = new Hull(
-            new(0.42f, 0, 0, 0),
-            new(0.4f, 0.04f, -0.045f, 0.05f),
-            new(0.28f, 0.1f, -0.1f, 0.15f, 2.2f, 3),
-            new(0, 0.125f, -0.105f, 0.235f, 2.3f, 4, 0.35f),
-            new(-0.3f, 0.09f, -0.08f, 0.195f, 2, 3, 0.4f),
-            new(-0.6f, 0.015f, 0.02f, 0.16f),
-            new(-0.62f, 0, 0.1f, 0.1f)).Skin(around: 14, steps: 2);
+        Shape spat = Fairings.Spat();
         spat.Map(vertex => CessnaPaint.FromSide(vertex with { Position = vertex.Position + hub }));
         if (hub.X == 0)
         {
@@ -73,14 +66,14 @@ internal static class CessnaAirframe
         }
         Vector3[] bow =
             Curve.Path(3, new(-0.06f, 0.03f, 0), new(-0.3f, 0.24f, 0.01f), new(-0.7f, 0.52f, 0.04f), new(-0.9f, 0.56f, 0.05f));
-        Shape leg = Shapes.Sweep(Streamline(0.13f), bow, Vector3.UnitZ, size: t => 0.75f + 0.75f * t);
+        Shape leg = Shapes.Sweep(Fairings.Streamline(0.13f), bow, Vector3.UnitZ, size: t => 0.75f + 0.75f * t);
         leg.Add(Shapes.RoundedBox(0.1f, 0.012f, 0.12f, 0.005f, 1).Move(-0.42f, 0.34f, 0.1f).Paint(Finishes.Black));
         return spat.Add(leg.Map(CessnaPaint.Plain).Scale(MathF.Sign(hub.X), 1, 1));
     }
 
     /// <summary>Aerials, lamps, fuel caps, pitot tube and exhaust, in vertex colours.</summary>
     public static Shape Fittings() => new(
-        Shapes.Sweep(Streamline(0.045f), [new(0.25f, 1.55f, -0.35f), new(0.25f, 1.7f, -0.42f), new(0.25f, 2, -0.68f)],
+        Shapes.Sweep(Fairings.Streamline(0.045f), [new(0.25f, 1.55f, -0.35f), new(0.25f, 1.7f, -0.42f), new(0.25f, 2, -0.68f)],
             Vector3.UnitZ, t => 1.3f - t)
             .Paint(Finishes.White).BothSides(),
         Shapes.Sphere(0.04f, 8).Scale(1, 0.5f, 1.6f).Move(0, 1.59f, -0.05f).Paint(Finishes.White),
@@ -101,8 +94,4 @@ internal static class CessnaAirframe
     /// <summary>The one on the pilot's door.</summary>
     public static Shape OutsideHandle() =>
         Shapes.RoundedBox(0.014f, 0.028f, 0.13f, 0.006f, 1).Move(-0.56f, 0.84f, -0.3f).Paint(Finishes.Steel);
-
-    /// <summary>A strut's section, blunt toward +y.</summary>
-    private static Outline Streamline(float chord) =>
-        new(Outline.Ellipse(0.36f, 1, 10).Points.Select(point => new Vector2(point.X * (1 + 0.7f * point.Y), point.Y) * chord));
 }

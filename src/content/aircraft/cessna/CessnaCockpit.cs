@@ -21,16 +21,13 @@ internal sealed class CessnaCockpit
 
         panel = cabin.Create("Panel", new(0, 0, CessnaCabin.PanelZ));
         Board = new(panel, outside.Finishes);
-        Shape face = Shapes.Plate(CessnaCabin.Panel);
-        foreach (Vector2 display in (Vector2[])[FlightDisplay, MapDisplay])
-            face.Cut(Outline.Rectangle(0.95f * DisplayWidth, 0.65f * DisplayWidth).Moved(display.X, display.Y), View.Rear);
-        face.Map(vertex => (vertex.Uv - Area.Min) / Area.Size).Show(panel, PanelFace);
+        Face.Show(panel, CessnaCabin.Panel, DisplayWidth, FlightDisplay, MapDisplay);
 
-        SceneObject left = Place("Flight display", FlightDisplay), right = Place("Map display", MapDisplay);
+        SceneObject left = Board.Place("Flight display", FlightDisplay), right = Board.Place("Map display", MapDisplay);
         Screens = LightGlass.Build(left, right, DisplayWidth, flight);
-        AutopilotUnit.Light<AUTOPILOT>(Place("Autopilot", Autopilot), width: 0.2f, flight);
-        Standby.Airspeed(Place("Standby airspeed", new(-0.148f, 0.759f)), diameter: 0.078f, flight);
-        Standby.Attitude(Place("Standby attitude", new(-0.064f, 0.759f)), diameter: 0.078f, flight);
+        AutopilotUnit.Light<AUTOPILOT>(Board.Place("Autopilot", Autopilot), width: 0.2f, flight);
+        Standby.Airspeed(Board.Place("Standby airspeed", new(-0.148f, 0.759f)), diameter: 0.078f, flight);
+        Standby.Attitude(Board.Place("Standby attitude", new(-0.064f, 0.759f)), diameter: 0.078f, flight);
         Standby.Compass(panel.Create("Compass", new(0, 1.113f, 0.1f)), diameter: 0.06f, flight);
         ChecklistCard.Build(panel, new(0.398f, 0.91f, -0.002f), width: 0.15f, "CESSNA 172",
             "#START", "1  Mixture rich, before the key", "2  Master and avionics on", "3  Key on", "4  Parking brake off",
@@ -49,17 +46,12 @@ internal sealed class CessnaCockpit
     public Screens Screens { get; }
     public SceneObject LeftYoke { get; }
     public SceneObject RightYoke { get; }
-
-    /// <summary>It glows a little, so that its lettering stays legible in any light.</summary>
-    public Material PanelFace { get; } = Material.Lit(Color.White).Set("_Emission", new Vector3(0.5f));
+    public PanelFace Face { get; } = new("Cessna panel", Area, Paint);
 
     /// <summary>Fits the controls that follow the pilot's hands and feet.</summary>
     public void Animate(AircraftParts parts, SceneObject mixture)
     {
         Vector3 axle = new(0, 0.47f, -0.04f);
-        Shape wheel = Shapes.Cylinder(0.06f, 0.022f, 16).Paint(Finishes.Rubber);
-        for (int grip = 0; grip < 8; grip++)
-            wheel.Add(Shapes.Box(0.13f, 0.008f, 0.02f).Turn(0, 0, 22.5f * grip).Paint(Finishes.Black));
         Shape pointer = Shapes.Box(0.014f, 0.004f, 0.01f).Move(axle + new Vector3(-0.03f, 0.012f, -0.042f)).Paint(Finishes.White);
         GazeTargets.Add(panel, "MINUS", axle + new Vector3(0, 0.03f, -0.055f), new(0.08f, 0.05f, 0.01f));
         GazeTargets.Add(panel, "ELEVATOR_TRIM", axle + new Vector3(0, -0.01f, -0.06f), new(0.08f, 0.03f, 0.01f));
@@ -77,21 +69,10 @@ internal sealed class CessnaCockpit
             throttle = Board.Plunger("THR", Throttle, pulled: new(0, -0.05f, 0), stroke: 0.07f, Finishes.Rubber),
             PedalL = FitPedals(-0.07f, rest: -0.02f),
             PedalR = FitPedals(0.07f, rest: 0.05f),
-            Trimmer = Board.Fit(Mount.Hinge(panel, "Trim wheel", axle, Vector3.UnitX, new(0, 90, 0), new(0, 90, -90)),
-                wheel.Turn(0, 90, 0).Move(axle)),
+            Trimmer = Board.TrimWheel(axle),
             Trimmeridle =
                 Board.Fit(Mount.Hinge(panel, "Trim pointer", axle, Vector3.UnitX, new(0, 90, 35), new(0, 90, 0)), pointer),
         });
-    }
-
-    public SceneObject FitFlapLever()
-    {
-        Board.Target("FLAPS", FlapsUp - new Vector2(0, FlapStroke / 2), new(0.05f, 0.08f));
-        Shape lever = new(
-            Shapes.RoundedBox(0.03f, 0.009f, 0.024f, 0.004f).Move(0, 0, -0.03f).Paint(Finishes.White),
-            Shapes.Box(0.004f, 0.005f, 0.03f).Move(0, 0, -0.01f).Paint(Finishes.Steel));
-        return Board.Fit(Mount.Slide(panel, "Flap lever", new(0, -FlapStroke, 0), default, new(0, 0, -0.03f)),
-            lever.Move(new(FlapsUp, 0)));
     }
 
     public SceneObject FitParkingBrake()
@@ -119,8 +100,6 @@ internal sealed class CessnaCockpit
         return Board.Fit(Mount.Hinge(door, "Door latch", pivot, -Vector3.UnitX, cessnainstructor.DoorLatch), lever);
     }
 
-    private SceneObject Place(string name, Vector2 at) => panel.Create(name, new(at, 0));
-
     private SceneObject FitYoke(float x, Vector3 rest)
     {
         Vector3[] horn = Curve.Path(4, new(0, -0.008f, 0), new(0.075f, -0.016f, -0.004f), new(0.118f, 0, -0.012f),
@@ -140,9 +119,7 @@ internal sealed class CessnaCockpit
     /// <summary>One foot's pedal for both seats.</summary>
     private SceneObject FitPedals(float offset, float rest)
     {
-        Shape pedal = Shapes.Extrude(Outline.Rectangle(0.085f, 0.13f).Rounded(0.02f, 2), 0.012f).Turn(25, 0, 0)
-            .Paint(Finishes.Steel)
-            .Add(Shapes.Box(0.015f, 0.16f, 0.015f).Move(0, -0.06f, 0.02f).Paint(Finishes.Black));
+        Shape pedal = Switchboard.Pedal();
         Shape both = new(pedal.Copy().Move(offset - YokeX, 0.41f, 0.28f), pedal.Move(offset + YokeX, 0.41f, 0.28f));
         return Board.Fit(Mount.Slide(panel, "Pedals", new(0, 0, 0.04f), new(0, rest, 0), new(0, rest + 0.05f, 0)), both);
     }

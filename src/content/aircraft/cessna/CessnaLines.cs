@@ -8,6 +8,7 @@ internal static class CessnaLines
     /// <summary>The z of the cabin's two ends.</summary>
     public const float Firewall = 1.07f, CabinEnd = -2;
 
+    public static readonly Registration Registration = new("N172SK", new(-3.5f, 0.6f, 1.4f, 0.28f));
     public static readonly Vector3 PropellerHub = new(0, 0.74f, 2.01f);
 
     public static readonly Hull Fuselage = new(

@@ -24,7 +24,7 @@ public sealed class CessnaOutside
         CessnaAirframe.Wings().Show(body, Paint[1], castsShadow: true);
         CessnaAirframe.Fittings().Show(body, Finishes.Satin);
         shell.Glass.Show(body, Finishes.Glazing);
-        shell.Markings.Show(body, Lettering(assets));
+        shell.Markings.Show(body, CessnaLines.Registration.Lettering(assets));
         Propeller = new(body, Finishes, CessnaLines.PropellerHub, radius: 0.95f, blades: 2, spinnerRadius: 0.15f);
 
         Vector3 hinge = CessnaAirframe.RudderHinge(0.9f);
@@ -87,14 +87,4 @@ public sealed class CessnaOutside
 
     internal static Mount HangWindow(Mount door) =>
         Mount.Hinge(door.Body, "Window", WindowHinge, -Vector3.UnitZ, cessnainstructor.Window);
-
-    private static Material Lettering(AssetCache assets)
-    {
-        Rect area = CessnaShell.MarkingsArea;
-        Texture letters = assets.Get("Cessna registration", () => Sheet.Paint(640, 128, area, sheet =>
-            sheet.Text(CessnaPaint.Registration, area.Centre.X, area.Centre.Y, 0.21f, Color.Hex(0x1B2029), slant: 0.2f)));
-        Material lettering = Material.Lit(Color.White, texture: letters);
-        lettering.Blending = Blending.Alpha;
-        return lettering;
-    }
 }

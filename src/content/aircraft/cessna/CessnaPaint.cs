@@ -3,8 +3,6 @@ namespace Skavel.Content;
 /// <summary>The Cessna's liveries: a side view for fuselage, fin and spats, and a plan for wings and tailplane.</summary>
 public static class CessnaPaint
 {
-    public const string Registration = "N172SK";
-
     /// <summary>Metres by which the plan shows the tailplane further forward than it is, to save room.</summary>
     private const float TailShift = 2.6f;
 
@@ -35,32 +33,32 @@ public static class CessnaPaint
         switch (livery.Scheme)
         {
             case Scheme.Swoosh:
-                Band(sheet, livery.Main, (1.86f, 0.6f, 0.005f), (0.8f, 0.63f, 0.17f), (-0.8f, 0.52f, 0.24f),
+                sheet.Band(livery.Main, (1.86f, 0.6f, 0.005f), (0.8f, 0.63f, 0.17f), (-0.8f, 0.52f, 0.24f),
                     (-2.4f, 0.42f, 0.15f), (-4.3f, 0.62f, 0.005f));
-                Band(sheet, livery.Accent, (1.5f, 0.72f, 0.005f), (0.5f, 0.765f, 0.045f), (-0.8f, 0.7f, 0.055f),
+                sheet.Band(livery.Accent, (1.5f, 0.72f, 0.005f), (0.5f, 0.765f, 0.045f), (-0.8f, 0.7f, 0.055f),
                     (-2.1f, 0.555f, 0.005f));
-                Band(sheet, livery.Main, (-3.7f, 0.86f, 0.005f), (-4.6f, 1.06f, 0.14f), (-5.3f, 1.55f, 0.46f),
+                sheet.Band(livery.Main, (-3.7f, 0.86f, 0.005f), (-4.6f, 1.06f, 0.14f), (-5.3f, 1.55f, 0.46f),
                     (-6.1f, 2.2f, 0.7f));
-                Band(sheet, livery.Accent, (-4.3f, 0.84f, 0.005f), (-5, 1.03f, 0.08f), (-5.5f, 1.36f, 0.13f),
+                sheet.Band(livery.Accent, (-4.3f, 0.84f, 0.005f), (-5, 1.03f, 0.08f), (-5.5f, 1.36f, 0.13f),
                     (-6.1f, 1.7f, 0.15f));
                 break;
             case Scheme.Cheatline:
-                Band(sheet, livery.Main, (2, 0.6f, 0.1f), (1, 0.58f, 0.2f), (-1.5f, 0.52f, 0.2f), (-3, 0.5f, 0.12f),
+                sheet.Band(livery.Main, (2, 0.6f, 0.1f), (1, 0.58f, 0.2f), (-1.5f, 0.52f, 0.2f), (-3, 0.5f, 0.12f),
                     (-5, 0.66f, 0.06f));
-                Band(sheet, livery.Accent, (1.8f, 0.7f, 0.02f), (1, 0.725f, 0.04f), (-1.5f, 0.665f, 0.04f),
+                sheet.Band(livery.Accent, (1.8f, 0.7f, 0.02f), (1, 0.725f, 0.04f), (-1.5f, 0.665f, 0.04f),
                     (-1.9f, 0.64f, 0.005f));
-                Band(sheet, livery.Main, (-4, 1.78f, 0.3f), (-6.2f, 1.78f, 0.3f));
-                Band(sheet, livery.Accent, (-4, 1.54f, 0.07f), (-6.2f, 1.54f, 0.07f));
+                sheet.Band(livery.Main, (-4, 1.78f, 0.3f), (-6.2f, 1.78f, 0.3f));
+                sheet.Band(livery.Accent, (-4, 1.54f, 0.07f), (-6.2f, 1.54f, 0.07f));
                 break;
             case Scheme.TwoTone:
-                Band(sheet, livery.Accent, (2, 0.36f, 0.68f), (0.5f, 0.36f, 0.68f), (-2.4f, 0.28f, 0.52f), (-3.7f, 0.4f, 0.7f),
+                sheet.Band(livery.Accent, (2, 0.36f, 0.68f), (0.5f, 0.36f, 0.68f), (-2.4f, 0.28f, 0.52f), (-3.7f, 0.4f, 0.7f),
                     (-4.5f, 0.85f, 1.6f));
-                Band(sheet, livery.Main, (2, 0.33f, 0.62f), (0.5f, 0.33f, 0.62f), (-2.4f, 0.26f, 0.48f), (-3.75f, 0.37f, 0.64f),
+                sheet.Band(livery.Main, (2, 0.33f, 0.62f), (0.5f, 0.33f, 0.62f), (-2.4f, 0.26f, 0.48f), (-3.75f, 0.37f, 0.64f),
                     (-4.6f, 0.85f, 1.6f), (-5.4f, 1.2f, 2.3f), (-6.2f, 1.2f, 2.3f));
                 break;
         }
         foreach (float axle in (float[])[-0.4f, 1.3f])
-            Band(sheet, livery.Main, (axle + 0.36f, -0.26f, 0.005f), (axle, -0.25f, 0.06f), (axle - 0.7f, -0.2f, 0.03f));
+            sheet.Band(livery.Main, (axle + 0.36f, -0.26f, 0.005f), (axle, -0.25f, 0.06f), (axle - 0.7f, -0.2f, 0.03f));
         DrawSeams(sheet);
     }
 
@@ -104,17 +102,6 @@ public static class CessnaPaint
 
         static Vector2 OnTail(float x, float share) =>
             View.Top.Flatten(CessnaLines.Tailplane.Point(x, share)) + new Vector2(0, TailShift);
-    }
-
-    /// <summary>A stripe through (z, y of its middle, height).</summary>
-    private static void Band(Sheet sheet, Color color, params (float Z, float Y, float Height)[] knots)
-    {
-        Func<float, float> middle = Curve.Through(knots.Select(k => (k.Z, k.Y)));
-        Func<float, float> height = Curve.Through(knots.Select(k => (k.Z, k.Height)));
-        float[] along = [.. Curve.Steps(knots[0].Z, knots[^1].Z, 80)];
-        sheet.Fill(Outline.Of(Edge(0.5f).Concat(Edge(-0.5f).Reverse())), color);
-
-        IEnumerable<(float, float)> Edge(float side) => along.Select(z => (z, middle(z) + side * height(z)));
     }
 
     private static void Riveted(Sheet sheet, Vector2 from, Vector2 to)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Skavel.Content;
 
 /// <summary>
@@ -20,78 +18,29 @@ internal static class CessnaPanel
 
     public static Vector2 LightSwitch(int index) => new(-0.395f + 0.04f * index, 0.764f);
 
-    /// <summary>At night the lettering is lit from behind.</summary>
-    public static Texture Artwork(AssetCache assets, bool night) =>
-        assets.Get($"Cessna panel, night {night}", () => Sheet.Paint(1664, 768, Area, sheet => Paint(sheet, night)));
-
-    private static void Paint(Sheet sheet, bool night)
+    public static void Paint(PanelArtwork art)
     {
-        Color face = Color.Hex(night ? 0x34363A : 0x62666C);
-        Color ink = Color.Hex(night ? 0xFFE9B8 : 0xEEF0F2), dark = Color.Hex(0x1D1F22);
-        sheet.Fill(face);
-        Plate(new(-0.497f, 0.855f, 0.086f, 0.155f));
-        Plate(new(-0.505f, 0.735f, 0.3f, 0.063f));
-        Plate(new(-0.505f, 0.735f, 0.086f, 0.11f));
-        sheet.Fill(Outline.Of(new Rect(-0.52f, 0.6f, 1.04f, 0.115f)), face.Shade(0.72f));
-        sheet.Line(dark, 0.002f, new(-0.52f, 0.715f), new(0.52f, 0.715f));
-        sheet.Dot(-YokeX, YokeY, 0.02f, dark);
-        sheet.Dot(YokeX, YokeY, 0.02f, dark);
-        Plate(new(-0.062f, 0.805f, 0.034f, 0.234f));
+        art.Plate(new(-0.497f, 0.855f, 0.086f, 0.155f));
+        art.Plate(new(-0.505f, 0.735f, 0.3f, 0.063f));
+        art.Plate(new(-0.505f, 0.735f, 0.086f, 0.11f));
+        art.Sheet.Fill(Outline.Of(new Rect(-0.52f, 0.6f, 1.04f, 0.115f)), art.Face.Shade(0.72f));
+        art.Sheet.Line(PanelArtwork.Dark, 0.002f, new(-0.52f, 0.715f), new(0.52f, 0.715f));
+        art.Sheet.Dot(-YokeX, YokeY, 0.02f, PanelArtwork.Dark);
+        art.Sheet.Dot(YokeX, YokeY, 0.02f, PanelArtwork.Dark);
 
-        Label("MASTER", Master, 0.031f);
-        Label("AVIONICS", Avionics, 0.031f);
-        Label("IGNITION", Key, 0.042f);
-        Label("OFF", Key - new Vector2(0.022f, 0), 0.026f, 0.006f);
-        Label("ON", Key + new Vector2(0.022f, 0), 0.026f, 0.006f);
-        sheet.Dot(Key.X, Key.Y, 0.018f, Finishes.Steel.Shade(0.6f));
+        art.Label("MASTER", Master, 0.031f);
+        art.Label("AVIONICS", Avionics, 0.031f);
+        art.Label("IGNITION", Key, 0.042f);
+        art.KeyPlate(Key, 0.026f);
         for (int i = 0; i < Lights.Length; i++)
-            Label(Lights[i], LightSwitch(i), 0.023f, 0.0072f);
+            art.Label(Lights[i], LightSwitch(i), 0.023f, 0.0072f);
 
-        Label("THROTTLE", Throttle, 0.034f);
-        Label("MIXTURE", Mixture, 0.034f);
-        Label("PARKING BRAKE", new(-0.42f, 0.622f), 0);
-        DrawFlapGate();
-        DrawAudioPanel();
-        DrawBreakers();
-        sheet.Text(CessnaPaint.Registration, 0.4f, 0.765f, 0.014f, ink);
-
-        void Plate(Rect area) => sheet.Fill(Outline.Of(area).Rounded(0.007f), dark);
-
-        void Label(string text, Vector2 control, float above, float height = 0.008f) =>
-            sheet.Text(text, control.X, control.Y + above, height, ink);
-
-        void DrawFlapGate()
-        {
-            Label("FLAPS", FlapsUp + new Vector2(0.012f, 0), 0.015f, 0.007f);
-            sheet.Line(Color.Black, 0.007f, FlapsUp + new Vector2(0, 0.005f), FlapsUp - new Vector2(0, FlapStroke + 0.005f));
-            for (int notch = 0; notch <= 3; notch++)
-                sheet.Text(notch == 0 ? "UP" : $"{notch}0°", FlapsUp.X + 0.02f, FlapsUp.Y - FlapStroke * notch / 3, 0.007f, ink,
-                    SKTextAlign.Left);
-        }
-
-        void DrawAudioPanel()
-        {
-            string[] keys = ["COM1", "COM2", "MKR", "NAV1", "NAV2", "DME", "SPKR"];
-            for (int i = 0; i < keys.Length; i++)
-            {
-                float y = 1.018f - 0.026f * i;
-                sheet.Fill(Outline.Rectangle(0.027f, 0.017f).Rounded(0.003f).Moved(-0.045f, y), Color.Hex(0x3B3F45));
-                sheet.Text(keys[i], -0.045f, y, 0.005f, ink);
-            }
-            sheet.Dot(-0.045f, 0.825f, 0.008f, Finishes.Red);
-        }
-
-        void DrawBreakers()
-        {
-            foreach (float x in Curve.Steps(-0.48f, -0.3f, 7).Concat(Curve.Steps(0.31f, 0.48f, 6)))
-            {
-                foreach (float y in (float[])[0.688f, 0.655f])
-                {
-                    sheet.Dot(x, y, 0.0075f, Color.Hex(0x55595F));
-                    sheet.Dot(x, y, 0.0055f, Color.Black);
-                    sheet.Text("5", x, y, 0.005f, ink);
-                }
-            }
-        }
+        art.Label("THROTTLE", Throttle, 0.034f);
+        art.Label("MIXTURE", Mixture, 0.034f);
+        art.Label("PARKING BRAKE", new(-0.42f, 0.622f), 0);
+        art.FlapGate(FlapsUp, FlapStroke, "UP", "10°", "20°", "30°");
+        art.AudioPanel((FlightDisplay + MapDisplay) / 2);
+        art.Breakers(Curve.Steps(-0.48f, -0.3f, 7).Concat(Curve.Steps(0.31f, 0.48f, 6)), 0.688f, 0.655f);
+        art.Label(CessnaLines.Registration.Letters, new(0.4f, 0.765f), 0, 0.014f);
     }
 }

@@ -5,20 +5,18 @@ namespace Skavel.Content;
 /// <summary>The Cessna's fuselage, cut into its pieces. It is slow to make and shared: copy a piece before changing it.</summary>
 internal sealed class CessnaShell
 {
-    private const float SealWidth = 0.008f, WallThickness = 0.014f;
+    private const float WallThickness = 0.014f;
 
     private CessnaShell()
     {
         Skin = Fuselage.Skin(around: 44, steps: 2).Map(CessnaPaint.FromSide);
-        Markings = new(
-            Skin.Decal(MarkingsArea, View.Side, point => point.X > 0),
-            Skin.Decal(MarkingsArea, View.Side, point => point.X < 0, mirrored: true));
+        Markings = CessnaLines.Registration.On(Skin);
 
         Shape rightDoor = Skin.Copy().Cut(Door, View.Side, point => point.X > 0);
         DoorSkin = Skin.Cut(Door, View.Side, point => point.X < 0);
-        DoorGlass = Glaze(DoorSkin, DoorWindow);
-        Shape windscreen = Glaze(Skin, Windscreen);
-        Glass = new(windscreen, Glaze(Skin, DoorWindow), Glaze(Skin, SideWindow), Glaze(Skin, RearWindow));
+        DoorGlass = DoorSkin.Glaze(DoorWindow);
+        Shape windscreen = Skin.Glaze(Windscreen);
+        Glass = new(windscreen, Skin.Glaze(DoorWindow), Skin.Glaze(SideWindow), Skin.Glaze(RearWindow));
         InnerWindscreen = windscreen.Inflate(-0.005f).Flip()
             .Map(vertex => new(vertex.Position.X * 1.2f, vertex.Position.Y - vertex.Position.Z * 0.6f));
 
@@ -36,9 +34,6 @@ internal sealed class CessnaShell
         PlainCabin = CabinPart(Coarse).Flip().Paint(CessnaCabin.Leather).Add(CessnaCabin.Structure())
             .Add(CessnaCabin.PlainSeating());
     }
-
-    /// <summary>Where the registration lies in the side view.</summary>
-    public static Rect MarkingsArea => new(-3.5f, 0.6f, 1.4f, 0.28f);
 
     public Shape Skin { get; }
     public Shape Markings { get; }
@@ -67,14 +62,6 @@ internal sealed class CessnaShell
 
     private static Shape CabinPart(Shape skin) => skin.Copy().Take(point => point.Z is < Firewall + 0.2f and > CabinEnd - 0.2f);
 
-    /// <summary>Takes a pane out of a skin, and leaves a rubber seal round the opening.</summary>
-    private static Shape Glaze(Shape skin, Outline window)
-    {
-        Shape seal = skin.Cut(window, View.Side), pane = seal.Cut(window.Grown(-SealWidth), View.Side);
-        skin.Add(seal.Paint(Finishes.Rubber));
-        return pane;
-    }
-
     /// <summary>The trim inside a skin: pale round the windows, leather below them. The seals stay dark.</summary>
     private static Shape Line(Shape skin)
     {
@@ -90,8 +77,6 @@ internal sealed class CessnaShell
     private void CutIntakes()
     {
         Outline cooling = Outline.Ellipse(0.17f, 0.125f), filter = Outline.Rectangle(0.17f, 0.08f).Rounded(0.02f, 2);
-        Shape intakes = new(((Outline[])[cooling.Moved(0.245f, 0.765f), cooling.Moved(-0.245f, 0.765f), filter.Moved(0, 0.47f)])
-            .Select(intake => Skin.Cut(intake, View.Rear, point => point.Z > 1.7f)));
-        Skin.Add(intakes.Rim(0.03f).Flip().Paint(Color.Grey)).Add(intakes.Inflate(-0.03f).Paint(Color.Hex(0x0C0C0E)));
+        Skin.SinkIntakes(aheadOf: 1.7f, cooling.Moved(0.245f, 0.765f), cooling.Moved(-0.245f, 0.765f), filter.Moved(0, 0.47f));
     }
 }

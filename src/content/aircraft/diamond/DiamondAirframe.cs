@@ -34,7 +34,7 @@ internal static class DiamondAirframe
         { Detail = 5 };
         Shape fin = new(Fin.Panel(0.22f, 0.62f), Fin.Panel(0.62f, 1.88f, 0, RudderChord), Fin.Panel(1.88f, 1.93f), dorsal.Skin());
 
-        Shape nacelle = Nacelle.Skin(around: 24, steps: 3).Map(DiamondPaint.OnNacelle);
+        Shape nacelle = Nacelle.Skin(around: 24, steps: 2).Map(DiamondPaint.OnNacelle);
         Outline cheek = Outline.Ellipse(0.06f, 0.13f, 10);
         nacelle.SinkIntakes(aheadOf: 1.2f,
             Outline.Rectangle(0.28f, 0.11f).Rounded(0.05f, 2).Moved(0, 0.41f), cheek.Moved(0.215f, 0.66f), cheek.Moved(-0.215f, 0.66f));

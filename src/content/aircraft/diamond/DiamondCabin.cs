@@ -13,6 +13,9 @@ internal static class DiamondCabin
     /// <summary>Where the pilot's cushion meets its back.</summary>
     public static readonly Vector3 PilotSeat = new(-0.28f, 0.5f, -0.04f);
 
+    /// <summary>The right one.</summary>
+    public static readonly Vector3 StickPivot = new(0.255f, 0.49f, 0.5f);
+
     /// <summary>The panel as the pilot sees it.</summary>
     public static readonly Outline Panel = Outline.Of(
         (-0.585f, 0.635f), (0.585f, 0.635f), (0.585f, 0.85f), (0.555f, 0.97f), (0.49f, 1.035f), (0.36f, 1.062f),
@@ -41,6 +44,8 @@ internal static class DiamondCabin
     public static Shape Furnishings() => new Shape(
         Seats.Chair(0.4f, 0.52f, Leather, Charcoal).Move(PilotSeat),
         Seats.Chair(0.44f, 0.48f, Leather, Charcoal).Move(RearSeat),
+        Shapes.Lathe(10, (0.07f, 0.36f), (0.06f, 0.46f), (0.035f, 0.5f), (0, 0.52f)).Turn(-90, 0, 0).Move(StickPivot with { Y = 0 })
+            .Paint(Finishes.Black),
         Shapes.RoundedBox(0.07f, 0.045f, 0.5f, 0.02f).Move(0.58f, 0.68f, 0.22f).Paint(Charcoal),
         Shapes.RoundedBox(0.03f, 0.12f, 0.3f, 0.012f).Move(0.575f, 0.54f, 0.5f).Paint(Charcoal)).BothSides();
 

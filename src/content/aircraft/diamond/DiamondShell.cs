@@ -9,7 +9,7 @@ internal sealed class DiamondShell
 
     private DiamondShell()
     {
-        Skin = Fuselage.Skin(around: 44, steps: 3).Map(CompositePaint.FromSide);
+        Skin = Fuselage.Skin(around: 44, steps: 2).Map(CompositePaint.FromSide);
         Markings = DiamondLines.Registration.On(Skin);
         NoseDoor = DiamondGear.Hatch(Skin, new(0.002f, 1.26f, 0.15f, 1.16f), below: 0.5f);
 
@@ -19,7 +19,11 @@ internal sealed class DiamondShell
         DoorSkin = Skin.Cut(RearDoor, View.Side, point => point.X < 0);
         DoorGlass = DoorSkin.Glaze(RearWindow);
         Glass = Skin.Glaze(RearWindow);
-        (Lining, CanopyLining, DoorLining) = (Line(CabinPart(Skin)), Line(CanopySkin), Line(DoorSkin));
+
+        (CanopyLining, DoorLining) = (Line(CanopySkin), Line(DoorSkin));
+        Shape cabin = new(Line(CabinPart(Skin)), DiamondCabin.Structure(), DiamondCabin.Furnishings());
+        CabinPieces = [cabin.Take(point => point.Z > 0.25f), cabin];
+        InnerCanopy = CanopyGlass.Copy().Inflate(-0.005f).Flip().Map(vertex => AroundThePilot(vertex.Position));
 
         Coarse = Fuselage.Skin(around: 20, steps: 1);
         Coarse.Cut(Canopy, View.Side);
@@ -30,7 +34,9 @@ internal sealed class DiamondShell
 
     public Shape Skin { get; }
     public Shape Markings { get; }
-    public Shape Lining { get; }
+
+    /// <summary>What lies ahead of the pilot and what behind: seldom are both in view.</summary>
+    public Shape[] CabinPieces { get; }
 
     /// <summary>The one fixed window.</summary>
     public Shape Glass { get; }
@@ -41,6 +47,7 @@ internal sealed class DiamondShell
     public Shape CanopySkin { get; }
     public Shape CanopyGlass { get; }
     public Shape CanopyLining { get; }
+    public Shape InnerCanopy { get; }
 
     /// <summary>The small window in the canopy beside the pilot.</summary>
     public Shape StormPane { get; }
@@ -57,6 +64,10 @@ internal sealed class DiamondShell
     public static DiamondShell Shared(AssetCache assets) => assets.Get("Diamond", () => new DiamondShell());
 
     public static Shape CabinPart(Shape skin) => skin.Copy().Take(point => point.Z is < CabinFront + 0.2f and > CabinEnd - 0.3f);
+
+    /// <summary>Bearing and elevation, as metres on a ball of about the canopy's size: raindrops stay round on every side.</summary>
+    private static Vector2 AroundThePilot(Vector3 point) =>
+        0.8f * new Vector2(MathF.Atan2(point.X, point.Z + 0.2f), MathF.Atan2(point.Y - 0.9f, float.Hypot(point.X, point.Z + 0.2f)));
 
     /// <summary>The trim inside a skin: pale round the windows and dark below them.</summary>
     private static Shape Line(Shape skin)

@@ -15,7 +15,7 @@ public static class Fairings
         new(0, 0.125f, -0.105f, 0.235f, 2.3f, 4, 0.35f),
         new(-0.3f, 0.09f, -0.08f, 0.195f, 2, 3, 0.4f),
         new(-0.6f, 0.015f, 0.02f, 0.16f),
-        new(-0.62f, 0, 0.1f, 0.1f)).Skin(around: 16, steps: 3);
+        new(-0.62f, 0, 0.1f, 0.1f)).Skin(around: 14, steps: 2);
 
     /// <summary>A white blade aerial that leans back from its foot; a negative height hangs it below.</summary>
     public static Shape Aerial(Vector3 foot, float height) =>

@@ -27,7 +27,7 @@ public static class Lamps
     {
         SceneObject lamp = Flare(group, "Beam", position, Warm, size);
         lamp.LocalEuler = new(dip, 0, 0);
-        LayerMask world = LayerMask.All.Without(Layers.aircraft, Layers.kokpit, Layers.Crew);
+        LayerMask world = LayerMask.All.Without(Layers.aircraft, Layers.kokpit, Layers.TwinCabin, Layers.Crew);
         lamp.Add(new Light(LightKind.Spot) { Color = Warm, Intensity = 2.2f, Range = range, SpotAngle = spread, Layers = world });
     }
 

@@ -11,6 +11,14 @@ public sealed class Switchboard(SceneObject panel, Finishes finishes)
     /// <summary>Metres from which a switch is too small to be worth drawing.</summary>
     private const float SeenWithin = 5;
 
+    /// <summary>A rudder pedal on its arm, about the middle of its plate.</summary>
+    public static Shape Pedal() => new(
+        Shapes.Extrude(Outline.Rectangle(0.085f, 0.13f).Rounded(0.02f, 2), 0.012f).Turn(25, 0, 0).Paint(Finishes.Steel),
+        Shapes.Box(0.015f, 0.16f, 0.015f).Move(0, -0.06f, 0.02f).Paint(Finishes.Black));
+
+    /// <summary>An empty object on the panel's face, for an instrument to hang on.</summary>
+    public SceneObject Place(string name, Vector2 at) => panel.Create(name, new(at, 0));
+
     /// <summary>A metal toggle that flips up for on.</summary>
     public SceneObject Toggle(string name, Vector2 at, Travel travel)
     {
@@ -50,6 +58,26 @@ public sealed class Switchboard(SceneObject panel, Finishes finishes)
         return Fit(Mount.Slide(panel, $"{name} knob", new(0, 0, stroke), pulled, default), knob.Move(new(at, -stroke - 0.012f)));
     }
 
+    /// <summary>A light aircraft's flap lever, which slides down from its place for flaps up.</summary>
+    public SceneObject FlapLever(Vector2 up, float stroke)
+    {
+        Target("FLAPS", up - new Vector2(0, stroke / 2), new(0.05f, 0.08f));
+        Shape lever = new(
+            Shapes.RoundedBox(0.03f, 0.009f, 0.024f, 0.004f).Move(0, 0, -0.03f).Paint(Finishes.White),
+            Shapes.Box(0.004f, 0.005f, 0.03f).Move(0, 0, -0.01f).Paint(Finishes.Steel));
+        return Fit(Mount.Slide(panel, "Flap lever", new(0, -stroke, 0), default, new(0, 0, -0.03f)), lever.Move(new(up, 0)));
+    }
+
+    /// <summary>A light aircraft's ribbed trim wheel, without gaze colliders.</summary>
+    public SceneObject TrimWheel(Vector3 axle)
+    {
+        Shape wheel = Shapes.Cylinder(0.06f, 0.022f, 16).Paint(Finishes.Rubber);
+        for (int grip = 0; grip < 8; grip++)
+            wheel.Add(Shapes.Box(0.13f, 0.008f, 0.02f).Turn(0, 0, 22.5f * grip).Paint(Finishes.Black));
+        Mount mount = Mount.Hinge(panel, "Trim wheel", axle, Vector3.UnitX, new(0, 90, 0), new(0, 90, -90));
+        return Fit(mount, wheel.Turn(0, 90, 0).Move(axle));
+    }
+
     /// <summary>A gaze collider on the panel's face.</summary>
     public void Target(string name, Vector2 at, Vector2 size) => GazeTargets.Add(panel, name, new(at, -0.005f), new(size, 0.01f));
 
@@ -60,8 +88,8 @@ public sealed class Switchboard(SceneObject panel, Finishes finishes)
         return mount.Part;
     }
 
-    // The shape is modelled half way, so that off and on lean equally.
-    private SceneObject Flip(string name, Vector2 at, Travel travel, Shape shape, Vector2 reach)
+    /// <summary>A lever that flips up for on. Its shape is modelled half way, so that off and on lean equally.</summary>
+    public SceneObject Flip(string name, Vector2 at, Travel travel, Shape shape, Vector2 reach)
     {
         float swing = Vector3.Distance(travel.Off, travel.On);
         Target(name, at, reach);
