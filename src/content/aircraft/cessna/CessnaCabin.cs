@@ -10,6 +10,8 @@ internal static class CessnaCabin
 
     public static readonly Color Trim = Color.Hex(0xE6DCC8), Leather = Color.Hex(0xC2A988), Piping = Color.Hex(0x6E5E4C);
 
+    public static readonly Upholstery Lining = new(Trim, Leather, Sill: 0.88f, Floor);
+
     /// <summary>Where the pilot's cushion meets its back.</summary>
     public static readonly Vector3 PilotSeat = new(-0.25f, 0.52f, -0.2f);
 
@@ -57,16 +59,6 @@ internal static class CessnaCabin
             return pad.Add(pad.Rim(depth)).Paint(Piping);
         }
     }
-
-    /// <summary>
-    /// Darkens what little daylight reaches: the lower the darker, and whatever faces down or away from the windows.
-    /// </summary>
-    public static Shape Shaded(Shape shape) => shape.Change(vertex =>
-    {
-        float height = Maths.Lerp(0.6f, 1, (vertex.Position.Y - Floor) * 1.5f);
-        float facing = 0.94f + 0.12f * vertex.Normal.Y + 0.1f * vertex.Normal.Z;
-        return vertex with { Color = Color.Unpack(vertex.Color).Shade(height * facing).Pack() };
-    });
 
     /// <summary>A line from wall to wall.</summary>
     private static Vector3[] Across(float y, float z)

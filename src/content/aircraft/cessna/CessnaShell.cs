@@ -5,8 +5,6 @@ namespace Skavel.Content;
 /// <summary>The Cessna's fuselage, cut into its pieces. It is slow to make and shared: copy a piece before changing it.</summary>
 internal sealed class CessnaShell
 {
-    private const float WallThickness = 0.014f;
-
     private CessnaShell()
     {
         Skin = Fuselage.Skin(around: 44, steps: 2).Map(CessnaPaint.FromSide);
@@ -20,9 +18,10 @@ internal sealed class CessnaShell
         InnerWindscreen = windscreen.Inflate(-0.005f).Flip()
             .Map(vertex => new(vertex.Position.X * 1.2f, vertex.Position.Y - vertex.Position.Z * 0.6f));
 
-        Shape doorTrim = CessnaCabin.DoorTrim(rightDoor.Inflate(-WallThickness).Flip());
-        DoorLining = CessnaCabin.Shaded(Line(DoorSkin).Add(doorTrim.Mirrored()));
-        Shape cabin = CessnaCabin.Shaded(new(Line(CabinPart(Skin)), doorTrim, CessnaCabin.Structure(), CessnaCabin.Seating()));
+        Upholstery lining = CessnaCabin.Lining;
+        Shape doorTrim = CessnaCabin.DoorTrim(rightDoor.Inflate(-Upholstery.WallThickness).Flip());
+        DoorLining = lining.Shaded(lining.Line(DoorSkin).Add(doorTrim.Mirrored()));
+        Shape cabin = lining.Shaded(new(lining.Line(CabinPart(Skin)), doorTrim, CessnaCabin.Structure(), CessnaCabin.Seating()));
         CabinPieces = [cabin.Take(point => point.Z > CessnaCabin.PanelZ), cabin.Take(point => point.Z < -0.6f), cabin];
         CutIntakes();
 
@@ -61,18 +60,6 @@ internal sealed class CessnaShell
     public static CessnaShell Shared(AssetCache assets) => assets.Get("Cessna", () => new CessnaShell());
 
     private static Shape CabinPart(Shape skin) => skin.Copy().Take(point => point.Z is < Firewall + 0.2f and > CabinEnd - 0.2f);
-
-    /// <summary>The trim inside a skin: pale round the windows, leather below them. The seals stay dark.</summary>
-    private static Shape Line(Shape skin)
-    {
-        uint bare = Color.White.Pack();
-        Shape upper = skin.Copy().Inflate(-WallThickness).Flip();
-        Shape lower = upper.Cut(Outline.Of(new Rect(-3, -1, 5, 1.88f)), View.Side);
-        return new(
-            upper.Change(vertex => vertex.Color == bare ? vertex with { Color = CessnaCabin.Trim.Pack() } : vertex),
-            lower.Paint(CessnaCabin.Leather),
-            skin.Rim(WallThickness).Paint(Color.Hex(0x45464A)));
-    }
 
     private void CutIntakes()
     {

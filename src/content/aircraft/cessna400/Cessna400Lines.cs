@@ -6,7 +6,8 @@ internal static class Cessna400Lines
     public const float WingRoot = 0.4f, WheelRadius = 0.2f;
 
     public static readonly Registration Registration = new("N400SK", new(-3.55f, 0.72f, 1.25f, 0.25f));
-    public static readonly Vector3 PropellerHub = new(0, 0.8f, 2.3f), NoseHub = new(0, -0.3f, 1.6f), MainHub = new(1.12f, -0.3f, -0.45f);
+    public static readonly Vector3 PropellerHub = new(0, 0.8f, 2.3f);
+    public static readonly Vector3 NoseHub = new(0, -0.3f, 1.6f), MainHub = new(1.12f, -0.3f, -0.45f);
 
     public static readonly Hull Fuselage = new(
         new(2.23f, 0, 0.78f, 0.78f),
@@ -33,7 +34,8 @@ internal static class Cessna400Lines
         Outline.Of((-0.63f, 0.99f), (-0.63f, 1.37f), (-1.15f, 1.29f), (-1.7f, 1.05f)).Rounded(0.16f, 3),
     ];
 
-    public static readonly Outline Door = Outline.Of((0.7f, 0.94f), (0.2f, 1.44f), (-0.56f, 1.46f), (-0.56f, 0.68f), (0.55f, 0.68f)).Rounded(0.08f);
+    public static readonly Outline Door = Outline.Of((0.7f, 0.94f), (0.2f, 1.44f), (-0.56f, 1.46f), (-0.56f, 0.68f),
+        (0.55f, 0.68f)).Rounded(0.08f);
 
     public static readonly Wing MainWing = new(
         new(new(WingRoot, 0.37f, 0.85f), 1.95f, 0.12f, 0.015f),

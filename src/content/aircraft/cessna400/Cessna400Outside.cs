@@ -22,7 +22,8 @@ public sealed class Cessna400Outside
         Outline cooling = Outline.Ellipse(0.14f, 0.14f);
         skin.SinkIntakes(aheadOf: 1.9f,
             cooling.Moved(0.27f, 0.82f), cooling.Moved(-0.27f, 0.82f), Outline.Ellipse(0.24f, 0.07f).Moved(0, 0.52f));
-        new Shape(skin, Fin.Skin().Turn(0, 0, 90).Map(CompositePaint.FromSide), Undercarriage()).Show(body, Paint[0], castsShadow: true);
+        new Shape(skin, Fin.Skin().Turn(0, 0, 90).Map(CompositePaint.FromSide), Undercarriage())
+            .Show(body, Paint[0], castsShadow: true);
         new Shape(Fairings.WingRoot(MainWing, WingRoot, 0.78f, Fuselage), MainWing.Panel(0.78f, 5.5f)).Map(CompositePaint.OnWing)
             .Add(Tailplane.Skin().Map(CompositePaint.OnTailplane)).BothSides().Show(body, Paint[1], castsShadow: true);
         Fittings().Show(body, finishes.Satin);

@@ -11,7 +11,7 @@ internal static class Diamond
         Airframe = Airframe.DA42,
         NewSetup = () => new DA42_config(),
         HasRetractableGear = true,
-        Seats = [new(-0.235f, 1.22f, 0.1f), new(-0.03f, 0.96f, -0.02f), new(0.235f, 1.22f, 0.1f), new(0, 1.27f, -0.5f)],
+        Seats = [new(-0.235f, 1.22f, 0.1f), new(-0.03f, 0.96f, -0.02f), new(0.235f, 1.22f, 0.1f), new(0, 1.26f, -0.28f)],
         SeatedPitch = 14,
         OutsideViews =
         [
@@ -35,12 +35,15 @@ internal static class Diamond
 
         DiamondCockpit cockpit = new(outside, parts.Plane);
         DiamondControls controls = new(cockpit.Cabin, outside.Finishes, parts);
-        parts.Cockpit.sturvalactive = true;
         DA42_instructor systems = AddSystems(parts, outside, cockpit, controls);
         Array.ForEach(outside.Propellers, propeller => propeller.Couple(parts.Plane, systems.sound));
 
+        // Its systems show the sticks only on request, in every view.
+        parts.Cockpit.sturvalactive = true;
+
         SceneObject shadow = PaintedShadow.Build(parts.Root,
-            (0.12f, 2.7f), (0.55f, 1.5f), (0.65f, 0.68f), (1.4f, 0.56f), (1.5f, 1.6f), (1.95f, 1.6f), (2.05f, 0.52f), (6.7f, 0.3f),
+            (0.12f, 2.7f), (0.55f, 1.5f), (0.65f, 0.68f), (1.4f, 0.56f), (1.5f, 1.6f), (1.95f, 1.6f), (2.05f, 0.52f),
+                (6.7f, 0.3f),
             (6.7f, -0.6f), (0.55f, -1.1f), (0.2f, -2.6f), (0.1f, -4.95f), (1.72f, -5.25f), (1.72f, -5.82f));
         PanelFace.AddNightMode(parts.Root, outside.Paint[0], shadow, cockpit.Face, controls.Face);
     }

@@ -37,7 +37,8 @@ internal static class DiamondAirframe
         Shape nacelle = Nacelle.Skin(around: 24, steps: 2).Map(DiamondPaint.OnNacelle);
         Outline cheek = Outline.Ellipse(0.06f, 0.13f, 10);
         nacelle.SinkIntakes(aheadOf: 1.2f,
-            Outline.Rectangle(0.28f, 0.11f).Rounded(0.05f, 2).Moved(0, 0.41f), cheek.Moved(0.215f, 0.66f), cheek.Moved(-0.215f, 0.66f));
+            Outline.Rectangle(0.28f, 0.11f).Rounded(0.05f, 2).Moved(0, 0.41f), cheek.Moved(0.215f, 0.66f),
+                cheek.Moved(-0.215f, 0.66f));
         return fin.Turn(0, 0, 90).Map(CompositePaint.FromSide).Add(nacelle.Move(NacelleX, 0, 0).BothSides());
     }
 
@@ -59,7 +60,8 @@ internal static class DiamondAirframe
             Lamps.Lens(BellyLamp with { Y = 0.125f }, 0.05f, Lamps.Warm),
             Shapes.Cylinder(0.05f, 0.012f).Turn(90, 0, 5).Move(MainWing.Point(4.3f, 0.3f, 1)).Paint(Finishes.Steel),
             Shapes.Tube(0.035f, 8, ExhaustPipe + new Vector3(0, 0.12f, 0.2f), ExhaustPipe).Paint(Color.Hex(0x4A403A)),
-            Shapes.Tube(0.012f, 5, new(0.36f, 0.3f, -1.3f), new(0.5f, 0.04f, -1.36f), new(0.66f, 0.04f, -1.36f)).Paint(Finishes.Black),
+            Shapes.Tube(0.012f, 5, new(0.36f, 0.3f, -1.3f), new(0.5f, 0.04f, -1.36f), new(0.66f, 0.04f, -1.36f))
+                .Paint(Finishes.Black),
             .. Curve.Steps(2.4f, 5.8f, 3).Select(x =>
                 Shapes.Sphere(0.03f, 6).Scale(0.5f, 1.3f, 5).Move(MainWing.Point(x, 0.7f, -1.2f)).Paint(Finishes.White)),
         ]).BothSides());

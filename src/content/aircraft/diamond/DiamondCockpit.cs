@@ -21,6 +21,9 @@ internal sealed class DiamondCockpit
         shell.DoorLining.Show(Within(outside.Door.Body), outside.Finishes.Matt);
         Windscreen = shell.InnerCanopy.Show(Within(outside.Canopy.Body), RainGlass.Surfaces(Cabin.World.Assets)[0]).Owner;
 
+        // Dry, it would show nothing and cost a blend over most of the view.
+        Windscreen.Active = Cabin.World.Settings.IsChosen(Keys.Rainy);
+
         panel = Cabin.Create("Panel", new(0, 0, DiamondCabin.PanelZ));
         Board = new(panel, outside.Finishes);
         Face.Show(panel, DiamondCabin.Panel, DisplayWidth, FlightDisplay, MapDisplay);
@@ -57,10 +60,10 @@ internal sealed class DiamondCockpit
         return Board.Flip("GEAR", Gear, DA42_instructor.Gear.Lever, lever, new(0.05f, 0.07f));
     }
 
-    /// <summary>Lamps that light together.</summary>
+    /// <summary>Lamps that light together. They hang under the displays, so that they share their power.</summary>
     public SceneObject FitLamps(Color color, params Vector2[] places) =>
-        new Shape(places.Select(at => Shapes.Sphere(0.0078f, 10).Scale(1, 1, 0.5f).Move(new(at, 0))))
-            .Show(panel.Create("Lamps"), Material.Unlit(color)).Owner;
+        new Shape(places.Select(at => Shapes.Sphere(0.0078f, 10).Scale(1, 1, 0.5f).Move(new(at - FlightDisplay, 0))))
+            .Show(Screens.Screen.Create("Lamps"), Material.Unlit(color)).Owner;
 
     /// <summary>The red lever on the canopy's sill, with the gaze colliders inside and out.</summary>
     public SceneObject FitCanopyHandle()
@@ -71,7 +74,8 @@ internal sealed class DiamondCockpit
         GazeTargets.Add(canopy, "DOORLOCKOUT", pivot with { X = -0.66f }, new(0.02f, 0.08f, 0.18f));
         Shape lever = Shapes.RoundedBox(0.016f, 0.018f, 0.12f, 0.007f).Move(0, 0, 0.05f).Paint(Finishes.Red)
             .Add(Shapes.Cylinder(0.012f, 0.02f, 8).Turn(0, 90, 0).Move(-0.008f, 0, 0).Paint(Finishes.Chrome));
-        return Board.Fit(Mount.Hinge(canopy, "Canopy handle", pivot, -Vector3.UnitX, DA42_instructor.DoorHandle), lever.Move(pivot));
+        return Board.Fit(Mount.Hinge(canopy, "Canopy handle", pivot, -Vector3.UnitX, DA42_instructor.DoorHandle),
+            lever.Move(pivot));
     }
 
     /// <summary>The storm window's frame, and the catch that is returned.</summary>

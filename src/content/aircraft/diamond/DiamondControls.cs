@@ -56,10 +56,11 @@ internal sealed class DiamondControls
     // The animator turns a stick about its y for pitch and its z for roll.
     private SceneObject FitStick(float x)
     {
-        Vector3[] grip = Curve.Path(3, new(0, 0.19f, 0.005f), new(0, 0.24f, 0.01f), new(0, 0.3f, 0.035f));
+        Vector3[] grip = Curve.Path(3, new(0, 0.215f, 0.005f), new(0, 0.27f, 0.01f), new(0, 0.33f, 0.03f));
         Shape stick = new(
             Shapes.Tube(0.011f, 8, Curve.Path(3, default, new(0, 0.11f, 0.02f), grip[0])).Paint(Finishes.Steel),
-            Shapes.Sweep(Outline.Ellipse(0.034f, 0.04f, 10), grip, size: Curve.Through((0, 0.85f), (0.4f, 1), (0.7f, 0.85f), (1, 1.2f)))
+            Shapes.Sweep(Outline.Ellipse(0.034f, 0.04f, 10), grip,
+                size: Curve.Through((0, 0.85f), (0.4f, 1), (0.7f, 0.85f), (1, 1.2f)))
                 .Add(Shapes.Sphere(0.024f, 10).Scale(0.95f, 0.6f, 1.1f).Move(grip[^1])).Paint(Finishes.Black),
             Shapes.Sphere(0.0055f, 6).Move(grip[^1] + new Vector3(-0.009f, 0.011f, -0.01f)).Paint(Finishes.Red),
             Shapes.Sphere(0.0055f, 6).Move(grip[^1] + new Vector3(0.008f, 0.013f, -0.003f)).Paint(Finishes.Steel));
@@ -72,7 +73,8 @@ internal sealed class DiamondControls
         GazeTargets.Add(console, "THR", new(Power.X, Power.Y + PowerStroke / 2, -0.05f), new(0.1f, PowerStroke + 0.03f, 0.1f));
         Shape levers = new Shape(
             Shapes.Box(0.005f, 0.018f, 0.1f).Move(0, 0, -0.045f).Paint(Finishes.Chrome),
-            Shapes.RoundedBox(0.043f, 0.03f, 0.026f, 0.011f).Move(0, 0, -0.1f).Paint(Finishes.Black)).Move(LeverX, 0, 0).BothSides();
+            Shapes.RoundedBox(0.043f, 0.03f, 0.026f, 0.011f).Move(0, 0, -0.1f).Paint(Finishes.Black)).Move(LeverX, 0, 0)
+                .BothSides();
         Mount slide = Mount.Slide(console, "Power levers", new(0, PowerStroke, 0), new(0, 0.3f, 0), new(0, 0.4f, 0));
         return board.Fit(slide, levers.Move(new(Power, 0)));
     }

@@ -26,8 +26,9 @@ internal sealed class DiamondGear
 
         SceneObject HangDoors(int side, Travel travel)
         {
-            SceneObject main = Hang(mainDoor, paint[1], new(0.56f, 0.235f, -0.4f), new(0, 0.04f * side, -side));
-            Hang(noseDoor, paint[0], new(0.152f, 0.14f, 1.26f), new Vector3(0, 0.14f, 1) * side).Add(new SharedPose { Leader = main });
+            SceneObject main = Hang(mainDoor, paint[1], new(0.56f, 0.215f, -0.4f), new(0, 0.04f * side, -side));
+            Hang(noseDoor, paint[0], new(0.152f, 0.14f, 1.26f), new Vector3(0, 0.14f, 1) * side)
+                .Add(new SharedPose { Leader = main });
             return main;
 
             SceneObject Hang(Shape door, Material material, Vector3 hinge, Vector3 axis)
@@ -78,12 +79,14 @@ internal sealed class DiamondGear
         Shape leg = new(
             Shapes.Tube(0.042f, 8, new(0, 0, 0.1f), new(0.02f, -0.3f, 0.2f), new(0.05f, -0.52f, 0.26f)),
             Shapes.Tube(0.018f, 5, new(0, -0.28f, 0.19f), new(-0.08f, 0, 0.19f)),
-            Shapes.Extrude(Outline.Of((-0.12f, -0.05f), (0.3f, -0.05f), (0.32f, -0.42f), (0.05f, -0.42f)).Rounded(0.04f, 2), 0.01f)
+            Shapes.Extrude(Outline.Of((-0.12f, -0.05f), (0.3f, -0.05f), (0.32f, -0.42f), (0.05f, -0.42f)).Rounded(0.04f, 2),
+                0.01f)
                 .Turn(0, -90, 0).Move(0.07f, 0, 0));
         Shape link = new(
-            Shapes.Tube(0.026f, 6, new(0, 0, 0), new(0.085f, 0, 0), new(0.085f, 0.1f, 0.15f), new(0.05f, 0.2f, 0.26f)).Paint(Enamel),
+            Shapes.Tube(0.026f, 6, new(0, 0, 0), new(0.085f, 0, 0), new(0.085f, 0.1f, 0.15f), new(0.05f, 0.2f, 0.26f))
+                .Paint(Enamel),
             Shapes.Tube(0.018f, 6, new(0.085f, 0.03f, 0.04f), new(0.03f, 0.5f, 0.12f)).Paint(Finishes.Chrome));
-        return Leg(Airframe.DA42.MainWheel, side, pivotY: 0.42f, -side * Vector3.UnitZ, travel, leg, link);
+        return Leg(Airframe.DA42.MainWheel, side, pivotY: 0.44f, -side * Vector3.UnitZ, travel, leg, link);
     }
 
     private SceneObject Leg(WheelSite site, int side, float pivotY, Vector3 axis, Travel travel, Shape leg, Shape fork)

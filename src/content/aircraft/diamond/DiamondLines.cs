@@ -52,19 +52,19 @@ internal static class DiamondLines
 
     public static readonly Outline CanopyWindow = Outline
         .Of((1.39f, 0.94f), (1.08f, 0.845f), (-0.07f, 0.87f), (-0.16f, 1.32f), (0.3f, 1.35f), (0.5f, 1.52f), (1.39f, 1.52f))
-        .Rounded(0.16f, 3);
+        .Rounded(0.16f, 5);
 
     public static readonly Outline StormWindow = Outline.Of(new Rect(0.26f, 0.9f, 0.24f, 0.12f)).Rounded(0.035f, 2);
 
     public static readonly Outline RearWindow =
-        Outline.Of((-0.31f, 0.88f), (-0.38f, 1.3f), (-0.95f, 1.22f), (-1.46f, 1), (-1.15f, 0.9f)).Rounded(0.16f, 3);
+        Outline.Of((-0.31f, 0.88f), (-0.38f, 1.3f), (-0.95f, 1.22f), (-1.46f, 1), (-1.15f, 0.9f)).Rounded(0.16f, 5);
 
     public static readonly Outline RearDoor = Outline
         .Of((-0.22f, 0.7f), (-0.33f, 1.41f), (-0.9f, 1.33f), (-1.5f, 1.17f), (-1.5f, 0.9f), (-1.05f, 0.7f)).Rounded(0.07f, 2);
 
     public static readonly Wing MainWing = new(
-        new(new(WingRoot, 0.33f, 1.05f), 2.3f, 0.115f, 0.01f),
-        new(new(0.75f, 0.33f, 0.68f), 1.72f, 0.15f, 0.015f),
+        new(new(WingRoot, 0.34f, 1.05f), 2.3f, 0.14f, 0.01f),
+        new(new(0.75f, 0.335f, 0.68f), 1.78f, 0.175f, 0.01f),
         new(new(1.4f, 0.365f, 0.56f), 1.52f, 0.155f, 0.02f),
         new(new(2.04f, 0.41f, 0.52f), 1.34f, 0.15f, 0.025f),
         new(new(6.2f, 0.77f, 0.36f), 0.92f, 0.13f, 0.02f),

@@ -4,8 +4,8 @@ using static Skavel.Content.DiamondLines;
 namespace Skavel.Content;
 
 /// <summary>
-/// The DA42 as it is seen from outside, with a plain cabin, standing half a metre below its parent's origin. Alone it keeps still,
-/// as a showroom wants it.
+/// The DA42 as it is seen from outside, with a plain cabin, standing half a metre below its parent's origin. Alone it keeps
+/// still, as a showroom wants it.
 /// </summary>
 public sealed class DiamondOutside
 {
@@ -28,7 +28,8 @@ public sealed class DiamondOutside
         DiamondAirframe.Fittings().Show(Body, Finishes.Satin);
 
         Shape wing = DiamondAirframe.Wing();
-        Gear = new(Body, shell.NoseDoor, DiamondGear.Hatch(wing, new(0.56f, -0.62f, 0.38f, 0.44f), below: 0.33f), Paint, Finishes.Satin);
+        Shape mainDoor = DiamondGear.Hatch(wing, new(0.56f, -0.62f, 0.38f, 0.44f), below: 0.33f);
+        Gear = new(Body, shell.NoseDoor, mainDoor, Paint, Finishes.Satin);
         wing.BothSides().Add(DiamondAirframe.Stabiliser()).Show(Body, Paint[1], castsShadow: true);
         Propellers = [.. ((Vector3[])[PropellerHub with { X = -NacelleX }, PropellerHub])
             .Select(hub => new Propeller(Body, Finishes, hub, radius: 0.935f, blades: 3, spinnerRadius: 0.165f))];
@@ -83,7 +84,8 @@ public sealed class DiamondOutside
         SceneObject[] flaps = [.. DiamondAirframe.Flaps.SelectMany(span => ((int[])[1, -1]).Select(side =>
         {
             Vector3 root = Hinge(span.From), tip = Hinge(span.To);
-            Shape flap = MainWing.Panel(span.From + 0.008f, span.To - 0.008f, DiamondAirframe.FlapChord).Map(CompositePaint.OnWing);
+            Shape flap = MainWing.Panel(span.From + 0.008f, span.To - 0.008f, DiamondAirframe.FlapChord)
+                .Map(CompositePaint.OnWing);
             return Mount.Hinge(Body, "Flap", root, (root - tip) * side, new(0, 90, 0), new(0, 90, 30))
                 .Show(flap.Scale(side, 1, 1), Paint[1], castsShadow: true).Part;
 

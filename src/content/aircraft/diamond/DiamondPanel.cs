@@ -10,7 +10,7 @@ internal static class DiamondPanel
     public static readonly Rect Area = new(-0.59f, 0.63f, 1.18f, 0.45f), ConsoleArea = new(-0.075f, -0.08f, 0.15f, 0.84f);
     public static readonly Vector2 FlightDisplay = new(-0.235f, 0.862f), MapDisplay = new(0.145f, 0.862f);
     public static readonly Vector2 Key = new(-0.51f, 0.682f), Master = new(-0.43f, 0.685f), Avionics = new(-0.365f, 0.685f);
-    public static readonly Vector2 Gear = new(-0.15f, 0.682f), Autopilot = new(0.055f, 0.7f), FlapsUp = new(0.205f, 0.707f);
+    public static readonly Vector2 Gear = new(-0.15f, 0.692f), FlapsUp = new(-0.027f, 0.707f), Autopilot = new(0.185f, 0.695f);
 
     /// <summary>The nose wheel's, then the left and the right wheel's.</summary>
     public static readonly Vector2[] GearLamps = [new(-0.095f, 0.703f), new(-0.109f, 0.679f), new(-0.081f, 0.679f)];
@@ -39,12 +39,12 @@ internal static class DiamondPanel
         art.Label("AVIONICS", Avionics, 0.038f);
 
         art.Plate(new(-0.195f, 0.645f, 0.135f, 0.09f));
-        art.Label("GEAR UP", Gear, 0.041f);
-        art.Label("DOWN", Gear, -0.029f, 0.007f);
+        art.Label("GEAR UP", Gear, 0.031f);
+        art.Label("DN", Gear - new Vector2(0.025f, 0), -0.015f);
         art.Label("LOCKED", GearLamps[0], -0.048f, 0.006f);
         art.Sheet.Line(Color.Black, 0.01f, Gear + new Vector2(0, 0.016f), Gear - new Vector2(0, 0.016f));
 
-        art.Plate(new(0.178f, 0.645f, 0.107f, 0.09f));
+        art.Plate(new(-0.052f, 0.645f, 0.105f, 0.09f));
         art.FlapGate(FlapsUp, FlapStroke, "UP", "APP", "LDG");
         foreach (Vector2 lamp in GearLamps.Concat(Enumerable.Range(0, 3).Select(FlapLamp)))
         {
@@ -57,7 +57,7 @@ internal static class DiamondPanel
         art.Label("CIRCUIT BREAKERS", new(0.435f, 0.938f), 0);
         art.Breakers(Curve.Steps(0.357f, 0.513f, 6), [.. Curve.Steps(0.725f, 0.905f, 5)]);
         art.Label(DiamondLines.Registration.Letters, new(0.14f, StandbyY), 0, 0.014f);
-        art.Label("GEAR DOWN BELOW 194 KT", new(0.31f, StandbyY), 0, 0.007f);
+        art.Label("APPROACH 78 KT", new(0.31f, StandbyY), 0);
         foreach (float side in (float[])[-1, 1])
             DrawVent(art.Sheet, 0.43f * side, 1.008f);
     }

@@ -5,8 +5,6 @@ namespace Skavel.Content;
 /// <summary>The DA42's fuselage, cut into its pieces. It is slow to make and shared: copy a piece before changing it.</summary>
 internal sealed class DiamondShell
 {
-    private const float WallThickness = 0.016f;
-
     private DiamondShell()
     {
         Skin = Fuselage.Skin(around: 44, steps: 2).Map(CompositePaint.FromSide);
@@ -14,14 +12,16 @@ internal sealed class DiamondShell
         NoseDoor = DiamondGear.Hatch(Skin, new(0.002f, 1.26f, 0.15f, 1.16f), below: 0.5f);
 
         CanopySkin = Skin.Cut(Canopy, View.Side);
-        CanopyGlass = CanopySkin.Glaze(CanopyWindow);
+        CanopyGlass = CanopySkin.Glaze(CanopyWindow, sealWidth: 0.011f);
         StormPane = CanopyGlass.Cut(StormWindow, View.Side, point => point.X < 0);
         DoorSkin = Skin.Cut(RearDoor, View.Side, point => point.X < 0);
         DoorGlass = DoorSkin.Glaze(RearWindow);
         Glass = Skin.Glaze(RearWindow);
 
-        (CanopyLining, DoorLining) = (Line(CanopySkin), Line(DoorSkin));
-        Shape cabin = new(Line(CabinPart(Skin)), DiamondCabin.Structure(), DiamondCabin.Furnishings());
+        Upholstery lining = DiamondCabin.Lining;
+        CanopyLining = lining.Shaded(lining.Line(CanopySkin).Add(DiamondCabin.CanopyFittings()));
+        DoorLining = lining.Shaded(lining.Line(DoorSkin));
+        Shape cabin = lining.Shaded(new(lining.Line(CabinPart(Skin)), DiamondCabin.Structure(), DiamondCabin.Furnishings()));
         CabinPieces = [cabin.Take(point => point.Z > 0.25f), cabin];
         InnerCanopy = CanopyGlass.Copy().Inflate(-0.005f).Flip().Map(vertex => AroundThePilot(vertex.Position));
 
@@ -65,15 +65,10 @@ internal sealed class DiamondShell
 
     public static Shape CabinPart(Shape skin) => skin.Copy().Take(point => point.Z is < CabinFront + 0.2f and > CabinEnd - 0.3f);
 
-    /// <summary>Bearing and elevation, as metres on a ball of about the canopy's size: raindrops stay round on every side.</summary>
-    private static Vector2 AroundThePilot(Vector3 point) =>
-        0.8f * new Vector2(MathF.Atan2(point.X, point.Z + 0.2f), MathF.Atan2(point.Y - 0.9f, float.Hypot(point.X, point.Z + 0.2f)));
-
-    /// <summary>The trim inside a skin: pale round the windows and dark below them.</summary>
-    private static Shape Line(Shape skin)
+    /// <summary>Bearing and elevation, as metres on a ball of the canopy's size: raindrops stay round on every side.</summary>
+    private static Vector2 AroundThePilot(Vector3 point)
     {
-        Shape upper = skin.Copy().Inflate(-WallThickness).Flip();
-        Shape lower = upper.Cut(Outline.Of(new Rect(-3, -1, 5, 1.78f)), View.Side);
-        return new(upper.Paint(DiamondCabin.Trim), lower.Paint(DiamondCabin.Slate), skin.Rim(WallThickness).Paint(Finishes.Black));
+        Vector3 sight = point - new Vector3(0, 0.9f, -0.2f);
+        return 0.8f * new Vector2(MathF.Atan2(sight.X, sight.Z), MathF.Atan2(sight.Y, float.Hypot(sight.X, sight.Z)));
     }
 }

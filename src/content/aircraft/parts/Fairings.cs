@@ -19,10 +19,13 @@ public static class Fairings
 
     /// <summary>A white blade aerial that leans back from its foot; a negative height hangs it below.</summary>
     public static Shape Aerial(Vector3 foot, float height) =>
-        Shapes.Sweep(Streamline(0.06f), [foot, foot + new Vector3(0, height, -0.6f * MathF.Abs(height))], Vector3.UnitZ, t => 1.2f - 0.7f * t)
+        Shapes.Sweep(Streamline(0.06f), [foot, foot + new Vector3(0, height, -0.6f * MathF.Abs(height))], Vector3.UnitZ,
+            t => 1.2f - 0.7f * t)
             .Paint(Finishes.White);
 
-    /// <summary>A low wing's innermost piece, its root drawn onto a fuselage's flank, so that none of it enters the cabin.</summary>
+    /// <summary>
+    /// A low wing's innermost piece, its root drawn onto a fuselage's flank, so that none of it enters the cabin.
+    /// </summary>
     public static Shape WingRoot(Wing wing, float rootX, float toX, Hull fuselage)
     {
         Shape root = wing.Panel(rootX, toX);

@@ -10,7 +10,7 @@ public static class Panes
         return pane;
     }
 
-    /// <summary>Sinks a dark air intake, drawn in the rear view, into what lies ahead of a z.</summary>
+    /// <summary>Sinks dark air intakes, drawn in the rear view, into what lies ahead of a z.</summary>
     public static void SinkIntakes(this Shape skin, float aheadOf, params Outline[] mouths)
     {
         Shape intakes = new(mouths.Select(mouth => skin.Cut(mouth, View.Rear, point => point.Z > aheadOf)));

@@ -9,8 +9,8 @@ public static class Stripes
         Func<float, float> middle = Curve.Through(knots.Select(knot => (knot.Z, knot.Y)));
         Func<float, float> height = Curve.Through(knots.Select(knot => (knot.Z, knot.Height)));
         float[] along = [.. Curve.Steps(knots[0].Z, knots[^1].Z, 160)];
-        sheet.Fill(Outline.Of([.. Edge(along, 0.5f), .. Edge(along.Reverse(), -0.5f)]), color);
+        sheet.Fill(Outline.Of(Edge(0.5f).Concat(Edge(-0.5f).Reverse())), color);
 
-        IEnumerable<(float, float)> Edge(IEnumerable<float> run, float side) => run.Select(z => (z, middle(z) + side * height(z)));
+        IEnumerable<(float, float)> Edge(float side) => along.Select(z => (z, middle(z) + side * height(z)));
     }
 }

@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>Turns its object by a share of the angle through which another has turned. Both start in the same local pose.</summary>
+/// <summary>
+/// Turns its object by a share of the angle through which another has turned. Both start in the same local pose.
+/// </summary>
 public sealed class Linkage : Component
 {
     public required SceneObject Leader;
