@@ -22,7 +22,7 @@ internal sealed class DiamondShell
         CanopyLining = lining.Shaded(lining.Line(CanopySkin).Add(DiamondCabin.CanopyFittings()));
         DoorLining = lining.Shaded(lining.Line(DoorSkin));
         Shape cabin = lining.Shaded(new(lining.Line(CabinPart(Skin)), DiamondCabin.Structure(), DiamondCabin.Furnishings()));
-        CabinPieces = [cabin.Take(point => point.Z > 0.25f), cabin];
+        CabinPieces = [cabin.Take(point => point.Z > 0.45f), cabin.Take(point => point.Y < 0.65f), cabin];
         InnerCanopy = CanopyGlass.Copy().Inflate(-0.005f).Flip().Map(vertex => AroundThePilot(vertex.Position));
 
         Coarse = Fuselage.Skin(around: 20, steps: 1);
@@ -35,7 +35,7 @@ internal sealed class DiamondShell
     public Shape Skin { get; }
     public Shape Markings { get; }
 
-    /// <summary>What lies ahead of the pilot and what behind: seldom are both in view.</summary>
+    /// <summary>What lies ahead of the pilot, below and behind: seldom are all three in view.</summary>
     public Shape[] CabinPieces { get; }
 
     /// <summary>The one fixed window.</summary>
