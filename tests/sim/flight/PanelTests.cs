@@ -136,6 +136,7 @@ public sealed class PanelTests : IDisposable
     public void APauseFreezesAndSilencesTheFlightAndGivesBackTheChosenVolume(float sound)
     {
         Rig.Settings.SetFloat(Keys.Sound, sound);
+        Rig.Settings.SetText(Keys.HelpAddress, "https://example.org/help");
         flight.Launch(500, 70);
         Rig.Click(Hud.Toolbar.Pause);
         Vector3 frozen = flight.Position;
@@ -149,7 +150,9 @@ public sealed class PanelTests : IDisposable
 
         Rig.Click("Resume");
         Assert.Equal((1, sound), (Rig.World.Clock.Scale, Rig.World.Sound.Volume));
+        Rig.Settings.Delete(Keys.HelpAddress);
         Rig.Click(Hud.Toolbar.Pause);
+        Assert.Null(Rig.Scene.Find("Help"));
         Rig.Click(Hud.Toolbar.Pause);
         Hud.Toolbar.Pause.Enabled = false;
         Rig.Click(Hud.Toolbar.Pause);

@@ -6,8 +6,6 @@ public sealed class Pause : Component
     /// <summary>The place of the help button in <see cref="ButtonsPaused"/>.</summary>
     private const int HelpButton = 4;
 
-    private const string DefaultHelpAddress = "https://skavel.example/help";
-
     public required Image pause;
 
     /// <summary>What is shown while paused, and what while flying.</summary>
@@ -19,6 +17,7 @@ public sealed class Pause : Component
         Clock.Scale = Clock.Scale == 0 ? 1 : 0;
         foreach (SceneObject shown in ButtonsPaused)
             shown.Active = Clock.Scale == 0;
+        ButtonsPaused[HelpButton].Active &= Settings.GetText(Keys.HelpAddress) != "";
         foreach (SceneObject shown in ButtonsOther)
             shown.Active = Clock.Scale != 0;
     }
@@ -28,6 +27,6 @@ public sealed class Pause : Component
         if (pause.Enabled && pause.Tapped || Input.Button(Controls.Pause).Pressed)
             Toggle();
         if (ButtonsPaused[HelpButton].Get<Widget>().Tapped)
-            Device.OpenLink(Settings.GetText(Keys.HelpAddress, DefaultHelpAddress));
+            Device.OpenLink(Settings.GetText(Keys.HelpAddress));
     }
 }

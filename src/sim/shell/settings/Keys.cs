@@ -53,6 +53,6 @@ public static class Keys
     /// <summary>Float: the saved speed of looking around, 0 to 1.</summary>
     public const string CameraSensitivity = "cam_sensitivity";
 
-    /// <summary>Text: the web address that the pause overlay's help button opens.</summary>
+    /// <summary>Text: the web address that the pause overlay's help button opens. Without one there is no such button.</summary>
     public const string HelpAddress = "help_address";
 }

@@ -13,7 +13,7 @@ internal static class MenuIcons
     public static Icon Pin { get; } = new("M12 21.5Q5 14 5 9.5a7 7 0 0 1 14 0Q19 14 12 21.5z" + Icon.Circle(12, 9.5f, 2.4f));
     public static Icon Sound { get; } = new(Speaker + "M15.5 9q2 3 0 6M18.5 6.5q4 5.5 0 11");
     public static Icon Muted { get; } = new(Speaker + "M16 9.5l5 5M21 9.5l-5 5");
-    public static Icon Headset { get; } = new("M2.5 7h19v10.5h-6L12 14l-3.5 3.5h-6z" + Icon.Circle(7.5f, 12, 1.2f) + Icon.Circle(16.5f, 12, 1.2f));
+    public static Icon Headset { get; } = new("M2.5 7h19v10.5h-6L12 14l-3.5 3.5h-6zM7 11.5h1M16 11.5h1");
     public static Icon About { get; } = new(Icon.Circle(12, 12, 9) + "M12 11v5.5M12 7.6v.2");
     public static Icon Onward { get; } = new("M9 5l7 7l-7 7");
     public static Icon Tick { get; } = new("M4.5 12.5l5 5l10-11");
@@ -24,8 +24,9 @@ internal static class MenuIcons
     public static Icon Mouse { get; } = new("M6 9a6 6 0 0 1 12 0v6a6 6 0 0 1-12 0zM12 7v3.5");
     public static Icon Keyboard { get; } = new("M2.5 6.5h19v11h-19zM8 14.5h8M6.5 10.5h.2M10.2 10.5h.2M13.8 10.5h.2M17.5 10.5h.2");
 
-    public static Icon Sun { get; } =
-        new(Icon.Circle(12, 12, 4) + "M12 2.5v2M12 19.5v2M2.5 12h2M19.5 12h2M5.3 5.3l1.4 1.4M17.3 17.3l1.4 1.4M5.3 18.7l1.4-1.4M17.3 6.7l1.4-1.4");
+    public static Icon Sun { get; } = new(
+        Icon.Circle(12, 12, 4) + "M12 2.5v2M12 19.5v2M2.5 12h2M19.5 12h2"
+        + "M5.3 5.3l1.4 1.4M17.3 17.3l1.4 1.4M5.3 18.7l1.4-1.4M17.3 6.7l1.4-1.4");
 
     public static Icon Fog { get; } = new("M5 6h14M3 10h16M6 14h15M4 18h13");
     public static Icon Rain { get; } = new(Cloud + "zM8.5 18.5l-1 3M12.5 18.5l-1 3M16.5 18.5l-1 3");

@@ -10,17 +10,16 @@ internal sealed class Postcard(string name, Material plate) : Component
 
     public static void Hang(Pane card, string name)
     {
-        Model plate = card.Patch(Area, UiKit.Control, 9, Plate.ButtonOrder);
+        Model plate = card.Patch(Area, Color.White, 9, Plate.ButtonOrder);
         plate.Owner.Add(new Postcard(name, plate.Material));
     }
 
     protected override void OnCreate()
     {
-        using Stream? file = typeof(Postcard).Assembly.GetManifestResourceStream($"postcards/{name}.jpg");
-        if (file is null)
-            return;
+        using Stream file = typeof(Postcard).Assembly.GetManifestResourceStream($"postcards/{name}.jpg")
+            ?? throw new FileNotFoundException(name);
         using SKImage image = SKImage.FromEncodedData(file);
         plate.Texture = Texture.Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
-        (plate.Texture.KeepsDetail, plate.Color) = (true, Color.White);
+        plate.Texture.KeepsDetail = true;
     }
 }

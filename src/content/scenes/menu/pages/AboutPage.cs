@@ -13,8 +13,8 @@ internal static class AboutPage
         + "joystick, on a flat screen or in a headset.";
 
     private const string Credits =
-        "Lettering: B612, under the SIL Open Font License. Coastlines and stars come from public surveys. Every model, texture and "
-        + "sound is made by the program itself.";
+        "Lettering: B612 (SIL Open Font License)\nCoastlines: DCW-GMT and GSHHG (LGPL)\nPlaces: GeoNames (CC BY 4.0)\n"
+        + "Stars: the Bright Star Catalogue";
 
     private static readonly string[] LinkCaptions = ["Web site", "Write to us", "Facebook", "YouTube", "Instagram"];
 
@@ -23,13 +23,13 @@ internal static class AboutPage
     {
         (MenuLink Link, string Caption)[] links =
             [.. MenuLink.All.Zip(LinkCaptions).Where(entry => entry.First.Address(page.Node.World.Settings) != "")];
-        Pane card = page.Card(new(Margin, PageTop, TextWidth + 48, 372 + (links.Length + 1) / 2 * 48));
+        Pane card = page.Card(new(Margin, PageTop, TextWidth + 48, 360 + (links.Length + 1) / 2 * 48));
         card.Write("Skavel", Headline, 24, 44, UiKit.Ink);
         card.Write(Story, Paragraph, 24, 104, HudKit.Dim, TextWidth);
         card.Heading("WITH THANKS", 24, 226);
         card.Write(Credits, Paragraph, 24, 248, HudKit.Dim, TextWidth);
         foreach ((int place, (MenuLink link, string caption)) in links.Index())
-            card.Button(link.Command, new(24 + place % 2 * 180, 356 + place / 2 * 48, 172, 40), caption);
+            card.Button(link.Command, new(24 + place % 2 * 180, 352 + place / 2 * 48, 172, 40), caption);
         return card.Write("", Note, 24, 76, UiKit.Accent);
     }
 }

@@ -47,9 +47,10 @@ internal sealed class AircraftPage
     private static SceneObject Describe(Pane panel, Exhibit exhibit)
     {
         panel.Write(exhibit.Name, Headline, Left, PageTop + 20, UiKit.Ink);
-        panel.Write(exhibit.Story, Paragraph, Left, PageTop + 46, HudKit.Dim, wrapWidth: 880);
+        panel.Write(exhibit.Story, Paragraph, Left, PageTop + 46, UiKit.Ink, wrapWidth: 880);
         Pane card = panel.Card(new(Detail.X, FiguresTop, Detail.Width, 64));
-        foreach ((int place, (string name, string value)) in exhibit.Figures.Index())
+        (string, string) runway = exhibit.Flies ? ("RUNWAY NEEDED", $"{exhibit.RunwayNeeded:N0} m") : ("STATUS", "Not available");
+        foreach ((int place, (string name, string value)) in exhibit.Figures.Append(runway).Index())
         {
             float x = 24 + place * 180;
             card.Write(name, Note, x, 20, HudKit.Dim);

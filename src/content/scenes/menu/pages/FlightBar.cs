@@ -33,7 +33,7 @@ internal sealed class FlightBar
     public void Show(vrmenuactivation menu, Exhibit? onShow, Destination? destination)
     {
         Exhibit? picked = menu.aircraft == vrmenuactivation.Nothing ? null : onShow;
-        Fill(aircraft, picked?.Name ?? "Aircraft", picked?.Kind ?? "None picked yet", caution: picked is null);
+        Fill(aircraft, picked?.Name ?? "Aircraft", picked?.Kind ?? "Click one in the list", caution: picked is null);
 
         bool tooShort = destination?.Airport is { } field && picked?.Fits(field) == false;
         string runway = destination is null ? "Not available" : $"{destination.Code}  ·  {destination.Airport!.Length:N0} m";

@@ -13,7 +13,7 @@ internal sealed class LoadingScreen
     {
         Header.WriteName(screen);
         title = screen.Write("", Headline, 352, PageTop + 20, UiKit.Ink);
-        note = screen.Write("", Paragraph, 352, PageTop + 46, HudKit.Dim);
+        note = screen.Write("", Paragraph, 352, PageTop + 46, UiKit.Ink);
         keyboardSteps = ListSteps(screen, byPad: false);
         padSteps = ListSteps(screen, byPad: true);
 

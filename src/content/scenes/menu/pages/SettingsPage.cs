@@ -49,7 +49,7 @@ internal static class SettingsPage
 
     private static void ListKeys(Pane card, bool byPad)
     {
-        AddColumn(card.At(24, 136), "FLYING", KeyTable.Flying, 144);
+        AddColumn(card.At(24, 136), "FLYING", KeyTable.Flying, 152);
         AddColumn(card.At(364, 136), "SYSTEMS", KeyTable.Systems, 124);
         AddColumn(card.At(644, 136), "VIEW", KeyTable.View, 124);
 

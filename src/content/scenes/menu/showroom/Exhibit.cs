@@ -8,7 +8,7 @@ internal sealed record Exhibit(string Command, string Name, string Kind, string 
         new("cessna", "Cessna 172", "Single-engine trainer", "Slow, steady and forgiving: the aircraft that most pilots learn on.")
         {
             RunwayNeeded = 250,
-            Figures = Flying("1 piston", span: 11, liftOff: 56, topSpeed: 128, runway: 250),
+            Figures = Flying("1 piston", span: 11, liftOff: 56, topSpeed: 128),
             Reach = 6,
             Middle = -1.3f,
             Park = (stand, livery) => CessnaOutside.Parked(stand, livery).Paint,
@@ -17,7 +17,7 @@ internal sealed record Exhibit(string Command, string Name, string Kind, string 
         new("diamond", "Diamond DA42", "Twin-engine tourer", "A sleek twin with folding gear and a wide canopy, quick between islands.")
         {
             RunwayNeeded = 400,
-            Figures = Flying("2 diesels", span: 13.4f, liftOff: 76, topSpeed: 167, runway: 400),
+            Figures = Flying("2 diesels", span: 13.4f, liftOff: 76, topSpeed: 167),
             Reach = 7,
             Middle = -1.3f,
             Park = (stand, livery) => new DiamondOutside(stand, livery).Paint,
@@ -26,7 +26,7 @@ internal sealed record Exhibit(string Command, string Name, string Kind, string 
         new("boeing", "Boeing 737-800", "Airliner", "A twin jet that needs a long runway: Juneau or Baku. It has no headset view.")
         {
             RunwayNeeded = 2400,
-            Figures = Flying("2 turbofans", span: 35.8f, liftOff: 142, topSpeed: 293, runway: 2400),
+            Figures = Flying("2 turbofans", span: 35.8f, liftOff: 142, topSpeed: 293),
             Reach = 21,
             Middle = -2,
             Park = (stand, livery) => BoeingOutside.Parked(stand, livery).Paint,
@@ -34,7 +34,7 @@ internal sealed record Exhibit(string Command, string Name, string Kind, string 
         },
         new("cessna_400", "Cessna 400", "On show only", "A fast, low-winged four-seater. It is here to be looked at, and cannot be flown.")
         {
-            Figures = [("ENGINES", "1 piston"), ("WINGSPAN", "11 m"), ("SEATS", "4"), ("STATUS", "Not available")],
+            Figures = [("ENGINES", "1 piston"), ("WINGSPAN", "11 m"), ("SEATS", "4")],
             Reach = 6,
             Middle = -1,
             Park = (stand, livery) => new Cessna400Outside(stand, livery).Paint,
@@ -61,12 +61,6 @@ internal sealed record Exhibit(string Command, string Name, string Kind, string 
 
     public bool Fits(Airport airport) => airport.Length >= RunwayNeeded;
 
-    private static (string, string)[] Flying(string engines, float span, int liftOff, int topSpeed, int runway) =>
-    [
-        ("ENGINES", engines),
-        ("WINGSPAN", $"{span} m"),
-        ("LIFT-OFF", $"{liftOff} kt"),
-        ("TOP SPEED", $"{topSpeed} kt"),
-        ("RUNWAY NEEDED", $"{runway:N0} m"),
-    ];
+    private static (string, string)[] Flying(string engines, float span, int liftOff, int topSpeed) =>
+        [("ENGINES", engines), ("WINGSPAN", $"{span} m"), ("LIFT-OFF", $"{liftOff} kt"), ("TOP SPEED", $"{topSpeed} kt")];
 }

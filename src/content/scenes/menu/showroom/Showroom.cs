@@ -12,6 +12,9 @@ internal sealed class Showroom
 
     private static readonly Color Mist = Color.Hex(0x1A2C46), Glow = Color.Hex(0x3C6490);
 
+    /// <summary>The mountains, the farthest first: a noise seed, metres, and the colour of the crest.</summary>
+    private static readonly (int Seed, float Height, int Crest)[] Ranges = [(1, 5.2f, 0x2A486E), (2, 3.6f, 0x203858), (3, 2, 0x172942)];
+
     public Showroom(Scene scene)
     {
         // As seen from the headset, it stands where the flat view shows it: right of the list, a little below the eyes.
@@ -68,13 +71,13 @@ internal sealed class Showroom
         return curve;
     }
 
-    /// <summary>Three ranges, the farthest first, each paling into the mist at its foot.</summary>
+    /// <summary>Each range pales into the mist at its foot.</summary>
     private static Mesh Ridges()
     {
         const int Steps = 720;
         const float SoftEdge = 0.08f;
         Mesh mesh = new();
-        foreach ((int seed, float height, int crest) in (ReadOnlySpan<(int, float, int)>)[(1, 6.6f, 0x2A486E), (2, 4.6f, 0x203858), (3, 2.6f, 0x172942)])
+        foreach ((int seed, float height, int crest) in Ranges)
         {
             for (int step = 0; step < Steps; step++)
             {

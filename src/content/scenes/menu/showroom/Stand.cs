@@ -7,8 +7,6 @@ internal sealed class Stand(Exhibit exhibit) : Component
 {
     private const float EntryScale = 0.85f, EntryRate = 9;
 
-    private bool built;
-
     protected override void OnStart()
     {
         vrmenuactivation menu = World.Find<vrmenuactivation>()!;
@@ -20,8 +18,7 @@ internal sealed class Stand(Exhibit exhibit) : Component
 
     protected override void OnFrame()
     {
-        built = built || Owner.Children.Count > 0;
-        if (built)
+        if (Owner.Children.Count > 0)
             Owner.LocalScale = Maths.Lerp(Owner.LocalScale, Vector3.One, EntryRate * Clock.RealDelta);
     }
 
