@@ -16,7 +16,7 @@ internal static class MenuStyle
     /// <summary>The card beside a page's list.</summary>
     public static Rect Detail => new(328, ListTop, 920, 468);
 
-    public static Color Card => Color.Hex(0x0B121C, 0.88f);
+    public static Color Card => Color.Hex(0x0B121C);
     public static Color Edge => HudKit.Dim with { A = 0.14f };
     public static Color Keycap => Color.Hex(0x3A4D68);
     public static Color Caution => Color.Hex(0xFFB74A);
