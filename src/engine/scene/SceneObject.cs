@@ -6,6 +6,9 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
+    /// <summary>Stopped if the object goes sooner, or they would keep its whole scene in memory.</summary>
+    private List<Routine>? pendingEnds;
+
     internal SceneObject(Scene scene, string name, SceneObject? parent)
     {
         Scene = scene;
@@ -122,6 +125,7 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
         IsDestroyed = true;
+        pendingEnds?.ForEach(static end => end.Stop());
         for (int i = 0; i < components.Count; i++)
             components[i].TakeDown();
         foreach (SceneObject child in children.ToArray())
@@ -131,7 +135,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Destroys the object after some game time, whether or not it is active then.</summary>
-    public void DestroyAfter(float seconds) => World.Routines.Start(null, Routine.Delayed(Destroy, seconds, null));
+    public void DestroyAfter(float seconds) =>
+        (pendingEnds ??= []).Add(World.Routines.Start(null, Routine.Delayed(Destroy, seconds, null)));
 
     public override string ToString() => Name;
 

@@ -39,6 +39,7 @@ internal sealed class LoadingScreen
     {
         (string Action, string Keys)[] steps =
         [
+            ("Power on", $"{Key(Controls.Master)} {Key(Controls.Avionics)}"),
             ("Mixture rich", Key(Controls.MixtureSwitch)),
             ("Start the engine", Key(Controls.Ignition)),
             ("Release the brake", Key(Controls.Brake)),
@@ -46,12 +47,12 @@ internal sealed class LoadingScreen
             ("Raise the nose", byPad ? "Stick↓" : "↓"),
             ("Pause, all keys", Key(Controls.Pause)),
         ];
-        Pane card = screen.Card(new(Margin, 208, ListWidth, 68 + steps.Length * 40));
+        Pane card = screen.Card(new(Margin, 196, ListWidth, 68 + steps.Length * 40));
         card.Heading("TO TAKE OFF", 20, 28);
         foreach ((int line, (string action, string keys)) in steps.Index())
         {
             card.Write(action, new(Body, Anchors.Left), 20, 70 + line * 40, UiKit.Ink);
-            card.Keycaps(keys, 184, 70 + line * 40);
+            card.Keycaps(keys, 180, 70 + line * 40);
         }
         return card;
 
