@@ -34,8 +34,7 @@ public sealed class CockpitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Keys.Cessna172)]
-    [InlineData(Keys.DiamondDA42)]
+    [MemberData(nameof(Aircraft))]
     public void ThePilotCanWorkEveryControlByGaze(string aircraft)
     {
         Board(aircraft);

@@ -15,7 +15,13 @@ internal static class Boeing
         HasRetractableGear = true,
 
         // The captain's seat; the same, sitting up to land; low over the pedestal; the jump seat.
-        Seats = [CaptainsEyes, CaptainsEyes + new Vector3(0, 0.09f, 0.16f), BoeingLines.Deck + new Vector3(0, -0.2f, -0.18f), BoeingLines.Deck + new Vector3(-0.04f, 0, -0.52f)],
+        Seats =
+        [
+            CaptainsEyes,
+            CaptainsEyes + new Vector3(0, 0.09f, 0.16f),
+            BoeingLines.Deck + new Vector3(0, -0.2f, -0.18f),
+            BoeingLines.Deck + new Vector3(-0.04f, 0, -0.52f),
+        ],
         SeatedPitch = 11,
         SeatedFieldOfView = 56,
         OutsideViews =
@@ -100,7 +106,8 @@ internal static class Boeing
         outside.Left.Gear.Follow(parts.LeftWheel);
         outside.Right.Gear.Follow(parts.RightWheel);
         outside.Body.Add(new aleron { aircraft = parts.Plane, rudder = outside.Rudder });
-        outside.Body.Add(new propellerrotate { plane = parts.Plane, propellorModel = [outside.Left.Fan, outside.Right.Fan], sound = starter, maxRpm = 2 });
+        SceneObject[] fans = [outside.Left.Fan, outside.Right.Fan];
+        outside.Body.Add(new propellerrotate { plane = parts.Plane, propellorModel = fans, sound = starter, maxRpm = 2 });
         outside.Body.Add(new Spoiler
         {
             plane = parts.Plane,
@@ -153,10 +160,10 @@ internal static class Boeing
             daytexture = [.. looks.Select(look => look.Day)],
             nighttexture = [.. looks.Select(look => look.Night)],
         });
-        root.Add(new cessna_shadow
-        {
-            shadow = PaintedShadow.Build(root, (0.3f, 17.3f), (1.4f, 14.8f), (1.88f, 11), (1.88f, 3.2f), (3.8f, 1.8f), (3.8f, 4.3f), (5.9f, 4.3f),
-                (5.9f, 0.5f), (17.6f, -5.6f), (17.6f, -7), (5.8f, -4), (1.88f, -4), (1.7f, -12), (1, -16.8f), (7.1f, -21), (7.1f, -22.2f), (0.3f, -20.3f)),
-        });
+        SceneObject shadow = PaintedShadow.Build(root,
+            (0.3f, 17.3f), (1.4f, 14.8f), (1.88f, 11), (1.88f, 3.2f), (3.8f, 1.8f), (3.8f, 4.3f), (5.9f, 4.3f), (5.9f, 0.5f),
+            (17.6f, -5.6f), (17.6f, -7), (5.8f, -4), (1.88f, -4), (1.7f, -12), (1, -16.8f), (7.1f, -21), (7.1f, -22.2f),
+            (0.3f, -20.3f));
+        root.Add(new cessna_shadow { shadow = shadow });
     }
 }

@@ -13,7 +13,8 @@ internal sealed class BoeingGear
         SceneObject top = leg.Body.Create("Anchor", anchor);
         Vector3 hub = new(0, BoeingLines.Ground + radius - anchor.Y, 0);
         (Axle, Piston) = (top.Create("Axle", hub), top.Create("Piston", hub));
-        Tyre.Wheel(radius, tyreWidth).Move(track / 2, 0, 0).BothSides().Show(Axle, finish, castsShadow: true);
+        Tyre.Wheel(radius, tyreWidth, sides: 18).Move(track / 2, 0, 0).BothSides().Show(Axle, finish);
+        Shapes.Cylinder(0.95f * radius, 0.8f * tyreWidth).Turn(0, 90, 0).Move(track / 2, 0, 0).BothSides().ShowShadow(Piston);
         new Shape(
             Shapes.Cylinder(0.075f, 1, 10).Turn(90, 0, 0).Move(0, 0.5f, 0).Paint(Finishes.Chrome),
             Shapes.Cylinder(0.1f, 1, 10).Turn(0, 90, 0).Scale(track, 1, 1).Paint(Finishes.Steel),
@@ -37,7 +38,8 @@ internal sealed class BoeingGear
             Shapes.Tube(0.095f, 10, pivot, pivot with { Y = 0.32f }),
             Shapes.Tube(0.035f, 6, pivot + new Vector3(0, -0.55f, 0.05f), pivot + new Vector3(0.2f, 0.08f, 0.55f)).BothSides(),
             Shapes.RoundedBox(0.36f, 0.12f, 0.2f, 0.04f, 1).Move(pivot with { Y = 0.52f })).Paint(Enamel);
-        Mount mount = Mount.Hinge(parent, "Nose leg", pivot, -Vector3.UnitX, b737instructor.Gear.Front).Show(leg, finish, castsShadow: true);
+        Mount mount = Mount.Hinge(parent, "Nose leg", pivot, -Vector3.UnitX, b737instructor.Gear.Front)
+            .Show(leg, finish, castsShadow: true);
         return new(mount, site.Anchor, site.Radius, tyreWidth: 0.22f, track: 0.42f, finish);
     }
 
@@ -51,8 +53,10 @@ internal sealed class BoeingGear
             Shapes.Tube(0.135f, 10, new(0, 0.1f, 0), new(0, -1.05f, 0)),
             Shapes.Tube(0.055f, 6, new(0, -0.8f, 0), new(-0.55f, 0.05f, 0.05f)),
             Shapes.Tube(0.055f, 6, new(0, -0.7f, 0), new(0, 0.05f, 0.7f)),
-            Shapes.Extrude(Outline.Of((-0.42f, 0), (0.5f, 0), (0.28f, -0.95f), (-0.28f, -0.95f)), 0.03f).Turn(0, -90, 0).Move(0.17f, 0, 0));
-        Mount mount = Mount.Hinge(parent, "Main leg", pivot, -side * Vector3.UnitZ, side > 0 ? b737instructor.Gear.Right : b737instructor.Gear.Left)
+            Shapes.Extrude(Outline.Of((-0.42f, 0), (0.5f, 0), (0.28f, -0.95f), (-0.28f, -0.95f)), 0.03f).Turn(0, -90, 0)
+                .Move(0.17f, 0, 0));
+        Travel travel = side > 0 ? b737instructor.Gear.Right : b737instructor.Gear.Left;
+        Mount mount = Mount.Hinge(parent, "Main leg", pivot, -side * Vector3.UnitZ, travel)
             .Show(leg.Paint(Enamel).Scale(side, 1, 1).Move(pivot), finish, castsShadow: true);
         return new(mount, pivot with { Y = site.Anchor.Y }, site.Radius, tyreWidth: 0.4f, track: 0.86f, finish);
     }

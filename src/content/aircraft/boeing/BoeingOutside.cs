@@ -20,12 +20,11 @@ public sealed class BoeingOutside
 
         Body = parent.Create("Boeing 737-800");
         Body.Layer = Layers.aircraft;
-        new Shape(shell.Skin, BoeingWings.FinAndFillet(), BoeingWings.Winglet().Add(BoeingEngine.Cowl()).BothSides())
-            .Show(Body, Paint[0], castsShadow: true);
+        ShowFuselage(shell);
+        BoeingWings.FinAndFillet().Show(Body, Paint[0], castsShadow: true);
+        BoeingWings.Winglet().Add(BoeingEngine.Cowl()).BothSides().Show(Body, Paint[0], castsShadow: true);
         BoeingWings.Fixed().Add(BoeingEngine.Pylon()).BothSides().Show(Body, grey, castsShadow: true);
-        new Shape(BoeingEngine.Metal().BothSides(), shell.Glass, Aerials(), BoeingLights.Lenses()).Show(Body, Finishes.Polished, castsShadow: true);
-        shell.Titles.Show(Body, Paint[1]);
-        BoeingShell.CabinWindows().Show(Body, CabinWindows);
+        BoeingEngine.Metal().BothSides().Add(BoeingLights.Lenses()).Show(Body, Finishes.Polished);
 
         Vector3 hinge = BoeingWings.RudderHinge(5);
         Rudder = Mount.Hinge(Body, "Rudder", hinge, hinge - BoeingWings.RudderHinge(11), default, new(0, 0, 20))
@@ -55,11 +54,24 @@ public sealed class BoeingOutside
     public static BoeingOutside Parked(SceneObject parent, Livery livery) => new(parent, livery);
 
     /// <summary>What a cabin window shows: the sky's reflection, or the light within.</summary>
-    internal static Texture WindowGlass(AssetCache assets, bool lit) => assets.Get($"737 window {lit}", () => Sheet.Paint(4, 16, Rect.Unit, sheet =>
+    internal static Texture WindowGlass(AssetCache assets, bool lit) =>
+        assets.Get($"737 window {lit}", () => Sheet.Paint(4, 16, Rect.Unit, sheet =>
+        {
+            sheet.Fill(Color.Hex(lit ? 0xE0B070 : 0x10161D));
+            sheet.Block(new(0, 0.6f, 1, 0.4f), Color.Hex(lit ? 0xFFE6B8 : 0x1F2C3A));
+        }));
+
+    // None of it shows from the flight deck, so it lies on the layer that the cockpit camera leaves out.
+    private void ShowFuselage(BoeingShell shell)
     {
-        sheet.Fill(Color.Hex(lit ? 0xE0B070 : 0x10161D));
-        sheet.Block(new(0, 0.6f, 1, 0.4f), Color.Hex(lit ? 0xFFE6B8 : 0x1F2C3A));
-    }));
+        SceneObject fuselage = Body.Create("Fuselage");
+        fuselage.Layer = Layers.Crew;
+        shell.Skin.Show(fuselage, Paint[0]);
+        shell.Titles.Show(fuselage, Paint[1]);
+        Aerials().Add(shell.Glass).Show(fuselage, Finishes.Polished);
+        BoeingShell.CabinWindows().Show(fuselage, CabinWindows);
+        shell.Coarse.ShowShadow(Body);
+    }
 
     private Side BuildSide(int side, BoeingShell shell, Travel[] spoilers, Travel door)
     {
@@ -69,7 +81,8 @@ public sealed class BoeingOutside
             Vector3 pivot = BoeingWings.FlapHinge(root) * mirror;
             SceneObject flap = Flaps.Create("Flap", pivot);
             flap.LocalRotation = Rotations.Facing(side * (pivot - BoeingWings.FlapHinge(tip) * mirror), Vector3.UnitY);
-            Sided(BoeingWings.Flap(root, tip)).Move(-pivot).Turn(flap.LocalRotation.Inverse()).Show(flap, grey, castsShadow: true);
+            Sided(BoeingWings.Flap(root, tip)).Move(-pivot).Turn(flap.LocalRotation.Inverse())
+                .Show(flap, grey, castsShadow: true);
         }
 
         // The door is modelled shut, and starts open.
@@ -85,7 +98,8 @@ public sealed class BoeingOutside
             [.. BoeingWings.Spoilers.Zip(spoilers, HangSpoiler)],
             Mount.Slide(Body, "Reverser", new(0, 0, -BoeingEngine.ReverserTravel), Spoiler.Reverser.Off, Spoiler.Reverser.On)
                 .Show(Sided(BoeingEngine.Sleeve()), Paint[0], castsShadow: true).Part,
-            Mount.Hinge(Body, "Fan", hub, Vector3.UnitZ, default, new(0, 90, 0)).Show(BoeingEngine.Fan().Move(hub), Finishes.Satin).Part);
+            Mount.Hinge(Body, "Fan", hub, Vector3.UnitZ, default, new(0, 90, 0))
+                .Show(BoeingEngine.Fan().Move(hub), Finishes.Satin).Part);
 
         Shape Sided(Shape right) => right.Scale(side, 1, 1);
 
@@ -93,21 +107,25 @@ public sealed class BoeingOutside
         {
             Vector3 pivot = BoeingWings.SpoilerPoint(span.Root, BoeingWings.SpoilerChord) * mirror;
             Vector3 axis = side * (BoeingWings.SpoilerPoint(span.Tip, BoeingWings.SpoilerChord) * mirror - pivot);
-            return Mount.Hinge(Body, "Spoiler", pivot, axis, travel).Show(Sided(BoeingWings.Spoiler(span.Root, span.Tip)), grey).Part;
+            Shape panels = Sided(BoeingWings.Spoiler(span.Root, span.Tip));
+            return Mount.Hinge(Body, "Spoiler", pivot, axis, travel).Show(panels, grey).Part;
         }
     }
 
     private static Shape Aerials()
     {
-        Shape blade = Shapes.Extrude(Outline.Of((0.2f, -0.05f), (-0.15f, 0.36f), (-0.3f, 0.36f), (-0.2f, -0.05f)), 0.03f).Turn(0, -90, 0);
+        Shape blade =
+            Shapes.Extrude(Outline.Of((0.2f, -0.05f), (-0.15f, 0.36f), (-0.3f, 0.36f), (-0.2f, -0.05f)), 0.03f).Turn(0, -90, 0);
         Shape pitot = Shapes.Tube(0.014f, 4, new(1.15f, 2.6f, 15.4f), new(1.3f, 2.6f, 15.45f), new(1.3f, 2.6f, 15.7f));
         return new(
             new Shape(((float[])[9, 1.5f, -5]).Select(z => blade.Copy().Move(0, Fuselage.At(z).Top, z))).Paint(Finishes.White),
-            new Shape(((float[])[7.2f, -8.5f]).Select(z => blade.Copy().Turn(0, 0, 180).Move(0, Fuselage.At(z).Bottom, z))).Paint(Finishes.White),
+            new Shape(((float[])[7.2f, -8.5f]).Select(z => blade.Copy().Turn(0, 0, 180).Move(0, Fuselage.At(z).Bottom, z)))
+                .Paint(Finishes.White),
             pitot.Add(pitot.Copy().Move(0, -0.25f, 0)).BothSides().Paint(Finishes.Steel));
     }
 
     /// <summary>The moving parts of one side.</summary>
     /// <param name="Spoilers">The inner and the outer row.</param>
-    internal sealed record Side(BoeingGear Gear, SceneObject NoseDoor, SceneObject[] Spoilers, SceneObject Reverser, SceneObject Fan);
+    internal sealed record Side(
+        BoeingGear Gear, SceneObject NoseDoor, SceneObject[] Spoilers, SceneObject Reverser, SceneObject Fan);
 }

@@ -2,7 +2,9 @@ using static Skavel.Content.BoeingLines;
 
 namespace Skavel.Content;
 
-/// <summary>The 737's liveries: a side view, with nacelle and winglet drawn in the sky above the cabin, and the airline's name.</summary>
+/// <summary>
+/// The 737's liveries: a side view, with nacelle and winglet drawn in the sky above the cabin, and the airline's name.
+/// </summary>
 public static class BoeingPaint
 {
     private const float NacelleShift = 7, WingletShift = 4;
@@ -37,9 +39,12 @@ public static class BoeingPaint
         {
             case Scheme.Swoosh:
                 Below(sheet, Color.Hex(0xC3C8CD), (17.5f, 0.6f), (10, 1.3f), (3, 1.9f), (-21.5f, 1.9f));
-                Below(sheet, livery.Accent, (-2.5f, 0.2f), (-7, 1.9f), (-10.2f, 3.7f), (-11.6f, 5.6f), (-13.4f, 7), (-14, 13), (-21.5f, 13));
-                Below(sheet, livery.Base, (-4, 0.2f), (-8, 1.9f), (-10.8f, 3.7f), (-11.9f, 5.6f), (-13.4f, 7), (-14, 13), (-21.5f, 13));
-                Below(sheet, livery.Main, (-4.6f, 0.2f), (-8.4f, 1.9f), (-11.05f, 3.7f), (-12.05f, 5.6f), (-13.4f, 7), (-14, 13), (-21.5f, 13));
+                Below(sheet, livery.Accent, (-2.5f, 0.2f), (-7, 1.9f), (-10.2f, 3.7f), (-11.6f, 5.6f), (-13.4f, 7), (-14, 13),
+                    (-21.5f, 13));
+                Below(sheet, livery.Base, (-4, 0.2f), (-8, 1.9f), (-10.8f, 3.7f), (-11.9f, 5.6f), (-13.4f, 7), (-14, 13),
+                    (-21.5f, 13));
+                Below(sheet, livery.Main, (-4.6f, 0.2f), (-8.4f, 1.9f), (-11.05f, 3.7f), (-12.05f, 5.6f), (-13.4f, 7), (-14, 13),
+                    (-21.5f, 13));
                 break;
             case Scheme.Cheatline:
                 Below(sheet, livery.Main, (17.5f, 2.3f), (15, 2.72f), (11, 2.9f), (-11, 2.9f), (-21.5f, 4.1f));
@@ -49,8 +54,10 @@ public static class BoeingPaint
                 sheet.Fill(Outline.Of((-8.3f, 4.9f), (-14, 13), (-22, 13), (-22, 4.9f)), livery.Main);
                 break;
             case Scheme.TwoTone:
-                Below(sheet, livery.Accent, (17.5f, 1.7f), (13, 2.2f), (4, 2.6f), (-6, 2.75f), (-11.5f, 3.9f), (-13.6f, 6.6f), (-14, 13), (-21.5f, 13));
-                Below(sheet, livery.Main, (17.5f, 1.62f), (13, 2.08f), (4, 2.42f), (-6, 2.5f), (-12, 3.7f), (-13.9f, 6.6f), (-14.3f, 13), (-21.5f, 13));
+                Below(sheet, livery.Accent, (17.5f, 1.7f), (13, 2.2f), (4, 2.6f), (-6, 2.75f), (-11.5f, 3.9f), (-13.6f, 6.6f),
+                    (-14, 13), (-21.5f, 13));
+                Below(sheet, livery.Main, (17.5f, 1.62f), (13, 2.08f), (4, 2.42f), (-6, 2.5f), (-12, 3.7f), (-13.9f, 6.6f),
+                    (-14.3f, 13), (-21.5f, 13));
                 break;
         }
         sheet.Placed(-17.55f, 8.35f, 0, () => PaintEmblem(sheet, livery));
@@ -67,7 +74,8 @@ public static class BoeingPaint
                 foreach (int feather in (int[])[0, 1, 2])
                 {
                     Outline wing = Outline.Of((2.3f, -1.5f), (0.3f, 0.1f), (-2.4f, 2.7f), (-0.9f, -0.35f)).Rounded(1.1f, 8);
-                    sheet.Placed(0.25f * feather, -0.72f * feather, -13 * feather, () => sheet.Fill(wing, feather == 1 ? livery.Base : livery.Accent));
+                    sheet.Placed(0.25f * feather, -0.72f * feather, -13 * feather, () =>
+                        sheet.Fill(wing, feather == 1 ? livery.Base : livery.Accent));
                 }
                 break;
             case Scheme.Cheatline:
@@ -77,7 +85,8 @@ public static class BoeingPaint
             case Scheme.TwoTone:
                 sheet.Disc(1.3f, livery.Accent);
                 foreach (float y in (float[])[-0.2f, -0.62f, -1.04f])
-                    sheet.Line(livery.Main, 0.17f, Curve.Steps(-1.4f, 1.4f, 40).Select(x => new Vector2(x, y + 0.1f * float.SinPi(1.6f * x))));
+                    sheet.Line(livery.Main, 0.17f, Curve.Steps(-1.4f, 1.4f, 40)
+                        .Select(x => new Vector2(x, y + 0.1f * float.SinPi(1.6f * x))));
                 break;
         }
     }
@@ -140,6 +149,7 @@ public static class BoeingPaint
     private static void Below(Sheet sheet, Color color, params (float Z, float Y)[] knots)
     {
         Func<float, float> height = Curve.Through(knots);
-        sheet.Fill(Outline.Of([.. Curve.Steps(knots[0].Z, knots[^1].Z, 400).Select(z => (z, height(z))), (knots[^1].Z, 0), (knots[0].Z, 0)]), color);
+        IEnumerable<(float, float)> line = Curve.Steps(knots[0].Z, knots[^1].Z, 400).Select(z => (z, height(z)));
+        sheet.Fill(Outline.Of([.. line, (knots[^1].Z, 0), (knots[0].Z, 0)]), color);
     }
 }

@@ -38,7 +38,7 @@ internal static class BoeingPlan
         foreach (float x in Curve.Steps(3, 16, 9))
             sheet.Line(Seam with { A = 0.18f }, 0.015f, OnWing(x, 0.1f), OnWing(x, 0.6f));
         foreach ((float root, float tip) in Spoilers)
-            sheet.Fill(Strip(OnWing, [root, tip], SpoilerChord, FlapChord), Color.Hex(0x70757A));
+            sheet.Fill(Strip(OnWing, [root, tip], SpoilerChord, FlapChord), Color.Hex(0x8A9096));
         sheet.Stroke(Strip(OnWing, [12.3f, 15.4f], 0.74f, 1.1f), Seam, 0.03f);
         sheet.Stroke(Strip(OnWing, [5.8f, 12.2f], 0.92f, 1.1f), Seam, 0.02f);
         sheet.Stroke(Strip(OnWing, [2.05f, 4.4f, 5.8f], 0.92f, 1.1f), Seam, 0.02f);
@@ -55,5 +55,6 @@ internal static class BoeingPlan
     private static Vector2 OnTail(float x, float share) => Along(Tailplane, x, share) + TailShift;
 
     /// <summary>The share may lie outside the chord.</summary>
-    private static Vector2 Along(Wing wing, float x, float share) => new(x, float.Lerp(wing.Point(x, 0).Z, wing.Point(x, 1).Z, share));
+    private static Vector2 Along(Wing wing, float x, float share) =>
+        new(x, float.Lerp(wing.Point(x, 0).Z, wing.Point(x, 1).Z, share));
 }

@@ -2,10 +2,15 @@ using static Skavel.Content.BoeingLines;
 
 namespace Skavel.Content;
 
-/// <summary>The 737's fuselage skin, cut into its pieces. It is slow to make and shared: copy a piece before changing it.</summary>
+/// <summary>
+/// The 737's fuselage skin, cut into its pieces. It is slow to make and shared: copy a piece before changing it.
+/// </summary>
 internal sealed class BoeingShell
 {
-    private static readonly Color Well = Color.Hex(0x2A2C2E);
+    private static readonly Color Well = Color.Hex(0x4A4D50);
+
+    /// <summary>The right main wheel's well, from above.</summary>
+    private static readonly Outline WheelBay = Outline.Ellipse(1.3f, 1.24f).Moved(1.25f, -2.4f);
 
     public BoeingShell()
     {
@@ -25,8 +30,9 @@ internal sealed class BoeingShell
         NoseDoor.Thicken(0.025f);
 
         Shape fairing = Fairing.Skin(around: 32, steps: 3).Take(point => point.X > 0).Map(BoeingPaint.Belly);
-        Shape bay = fairing.Cut(Outline.Ellipse(1.24f, 1.24f).Moved(1.19f, -2.4f), View.Top, point => point.Y < 1.4f);
-        half.Add(fairing).Add(bay.Paint(Well));
+        Shape bay = fairing.Cut(WheelBay, View.Top, point => point.Y < 1.4f);
+        half.Cut(WheelBay.Grown(0.1f), View.Top, point => point.Y < 1.9f);
+        half.Add(fairing).Add(bay.Rim(0.3f).Flip().Add(bay.Inflate(-0.3f)).Paint(Well));
         Skin = half.BothSides().Add(Fuselage.Bulkhead(-20.7f).Flip().Paint(Finishes.Rubber).Map(BoeingPaint.Plain));
     }
 
@@ -36,6 +42,9 @@ internal sealed class BoeingShell
     public Shape Skin { get; }
     public Shape Titles { get; }
 
+    /// <summary>Enough of a fuselage to cast its shadow.</summary>
+    public Shape Coarse { get; } = Fuselage.Skin(around: 16, steps: 1).Inflate(-0.03f);
+
     /// <summary>The flight deck's windows, in vertex colours.</summary>
     public Shape Glass { get; }
 
@@ -43,10 +52,13 @@ internal sealed class BoeingShell
     public Shape NoseDoor { get; }
 
     /// <summary>Each carries a whole texture.</summary>
-    public static Shape CabinWindows() => new Shape(Windows.Select(z => Shapes.Plate(Outline.Rectangle(0.24f, 0.34f).Rounded(0.1f, 2))
-        .Map(vertex => new(0.5f, 0.5f + vertex.Uv.Y / 0.36f))
-        .Bend(point => new(Fuselage.HalfWidthAt(z + point.X, WindowLine + point.Y) + 0.012f, WindowLine + point.Y, z + point.X))))
-        .Smooth().BothSides();
+    public static Shape CabinWindows()
+    {
+        Shape pane = Shapes.Plate(Outline.Rectangle(0.24f, 0.34f).Rounded(0.1f, 2))
+            .Map(vertex => new(0.5f, 0.5f + vertex.Uv.Y / 0.36f));
+        return new Shape(Windows.Select(z => pane.Copy().Move(z, WindowLine, 0)))
+            .Bend(point => new(Fuselage.HalfWidthAt(point.X, point.Y) + 0.012f, point.Y, point.X)).BothSides();
+    }
 
     /// <summary>Takes a pane and its metal frame out of the nose.</summary>
     private static Shape Glaze(Shape skin, Outline window, View view)

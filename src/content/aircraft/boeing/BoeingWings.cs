@@ -9,7 +9,9 @@ internal static class BoeingWings
     public const float FlapChord = 0.76f, SpoilerChord = 0.62f, RudderChord = 0.7f;
 
     /// <summary>From x to x, the inner one first.</summary>
-    public static readonly (float Root, float Tip)[] Flaps = [(2.05f, 5.8f), (5.8f, 12.2f)], Spoilers = [(2.3f, 4.3f), (6.1f, 11.6f)];
+    public static readonly (float Root, float Tip)[] Flaps = [(2.05f, 5.8f), (5.8f, 12.2f)];
+
+    public static readonly (float Root, float Tip)[] Spoilers = [(2.3f, 4.3f), (6.1f, 11.6f)];
 
     private static readonly float[] FlapTracks = [3.75f, 6.9f, 10.2f];
 
@@ -23,8 +25,9 @@ internal static class BoeingWings
     public static Shape Winglet() => MainWing.Panel(WingTip, 17.9f).Map(BoeingPaint.OnWinglet);
 
     /// <summary>A flap with the tails of its track fairings.</summary>
-    public static Shape Flap(float root, float tip) => MainWing.Panel(root + 0.02f, tip - 0.02f, FlapChord).Map(BoeingPlan.FromAbove)
-        .Add(new(FlapTracks.Where(x => x > root && x < tip).Select(x => Canoe(x, aft: true))));
+    public static Shape Flap(float root, float tip) =>
+        MainWing.Panel(root + 0.02f, tip - 0.02f, FlapChord).Map(BoeingPlan.FromAbove)
+            .Add(new(FlapTracks.Where(x => x > root && x < tip).Select(x => Canoe(x, aft: true))));
 
     /// <summary>A flap turns about a line below the wing, so that it runs out aft as it goes down.</summary>
     public static Vector3 FlapHinge(float x) => MainWing.Point(x, FlapChord) - new Vector3(0, 0.42f, 0);
@@ -33,8 +36,11 @@ internal static class BoeingWings
     public static Shape Spoiler(float root, float tip)
     {
         float[] edges = [.. Curve.Steps(root, tip, (int)((tip - root) / 1.3f))];
-        return new Shape(edges.Zip(edges.Skip(1), (from, to) => Shape.Skin(((float[])[from + 0.02f, to - 0.02f]).Select(x =>
-            Curve.Steps(SpoilerChord, FlapChord + 0.03f, 2).Select(share => SpoilerPoint(x, share)))).Thicken(0.02f))).Map(BoeingPlan.Plain);
+        return new Shape(edges.Zip(edges.Skip(1), (from, to) => Shape.Skin([Edge(from + 0.02f), Edge(to - 0.02f)])))
+            .Thicken(0.02f).Map(BoeingPlan.Plain);
+
+        static IEnumerable<Vector3> Edge(float x) =>
+            Curve.Steps(SpoilerChord, FlapChord + 0.03f, 2).Select(share => SpoilerPoint(x, share));
     }
 
     public static Vector3 SpoilerPoint(float x, float share) => MainWing.Point(x, share, 1) + new Vector3(0, 0.022f, 0);
@@ -42,7 +48,8 @@ internal static class BoeingWings
     public static Shape FinAndFillet()
     {
         Wing fillet = new(new(new(4.75f, 0, -8.3f), 6.5f, 0.035f), new(new(6.45f, 0, -14.22f), 1.2f, 0.1f)) { Detail = 7 };
-        return new Shape(Fin.Panel(4.4f, 4.9f), Fin.Panel(4.9f, 12, 0, RudderChord), fillet.Skin()).Turn(0, 0, 90).Map(BoeingPaint.FromSide);
+        return new Shape(Fin.Panel(4.4f, 4.9f), Fin.Panel(4.9f, 12, 0, RudderChord), fillet.Skin()).Turn(0, 0, 90)
+            .Map(BoeingPaint.FromSide);
     }
 
     public static Shape Rudder() => Fin.Panel(4.92f, 12, RudderChord).Turn(0, 0, 90).Map(BoeingPaint.FromSide);
@@ -55,7 +62,8 @@ internal static class BoeingWings
     {
         Section joint = new(0, 0.19f, -0.52f, 0.08f, 3);
         Hull hull = aft
-            ? new(new(0.35f, 0, -0.3f, -0.3f), new(0.25f, 0.14f, -0.46f, 0), joint, new(-0.9f, 0.15f, -0.4f, 0.08f, 3), new(-2.05f, 0, -0.08f, -0.06f))
+            ? new(new(0.35f, 0, -0.3f, -0.3f), new(0.25f, 0.14f, -0.46f, 0), joint, new(-0.8f, 0.16f, -0.4f, 0.08f, 3),
+                new(-1.75f, 0, -0.08f, -0.06f))
             : new(new(1.9f, 0, -0.05f, -0.05f), new(1.2f, 0.14f, -0.36f, 0.05f, 3), joint, new(-0.02f, 0, -0.2f, -0.2f));
         return hull.Skin(around: 12, steps: 3).Move(MainWing.Point(x, FlapChord, -1)).Map(BoeingPlan.Plain);
     }

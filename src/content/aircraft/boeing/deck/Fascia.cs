@@ -2,7 +2,9 @@ using static Skavel.Content.Symbols;
 
 namespace Skavel.Content;
 
-/// <summary>A grey panel of the flight deck, laid out in millimetres from its centre. At night its lettering is lit from behind.</summary>
+/// <summary>
+/// A grey panel of the flight deck, laid out in millimetres from its centre. At night its lettering is lit from behind.
+/// </summary>
 internal sealed class Fascia
 {
     public static readonly Color Grey = Color.Hex(0x5B636B), Gap = Color.Hex(0x1B1E21);
@@ -54,7 +56,8 @@ internal sealed class Fascia
     /// <summary>A switch that is only for show.</summary>
     public Fascia Toggle(string label, float x, float y)
     {
-        toggles.Add(Shapes.Lathe(5, (0, -24), (4.5f, -22), (2.5f, 0)).Turn(20, 0, 0).Move(x, y, 0).Scale(0.001f).Paint(Finishes.Chrome));
+        toggles.Add(Shapes.Lathe(5, (0, -24), (4.5f, -22), (2.5f, 0)).Turn(20, 0, 0).Move(x, y, 0).Scale(0.001f)
+            .Paint(Finishes.Chrome));
         return Paint(sheet => sheet.Dot(x, y, 7, Gap)).Label(label, x, y + 17, 6);
     }
 

@@ -16,7 +16,8 @@ internal static class FirstOfficer
         Mount hipR = Joint(figure, Hip, 1, Thigh(), Vector3.UnitX, new(3, -180, -92), new(3, -180, -90));
         Mount bladeL = Mount.Hinge(figure, "Shoulder blade", Shoulder with { X = -Shoulder.X }, -Vector3.UnitX,
             new(-7.652f, 84.172f, -174.29f), new(-22.652f, 89.172f, -184.29f));
-        Mount bladeR = Mount.Hinge(figure, "Shoulder blade", Shoulder, Vector3.UnitX, new(7.652f, -84.182f, 5.709f), new(-2.348f, -79.182f, 10.709f));
+        Mount bladeR = Mount.Hinge(figure, "Shoulder blade", Shoulder, Vector3.UnitX, new(7.652f, -84.182f, 5.709f),
+            new(-2.348f, -79.182f, 10.709f));
         Mount armL = Joint(bladeL.Body, Shoulder, -1, UpperArm(), Vector3.UnitY, new(-14, -78, -30), new(-14, -58, -30));
         Mount armR = Joint(bladeR.Body, Shoulder, 1, UpperArm(), Vector3.UnitY, new(-14, -78, -30), new(-14, -93, -30));
         figure.Add(new piloteffect());
@@ -37,6 +38,7 @@ internal static class FirstOfficer
         });
 
         Mount Joint(SceneObject parent, Vector3 pivot, int side, Shape limb, Vector3 axis, Vector3 rest, Vector3 moved) =>
-            Mount.Hinge(parent, "Joint", pivot with { X = side * pivot.X }, axis, rest, moved).Show(limb.Scale(side, 1, 1), finishes.Matt);
+            Mount.Hinge(parent, "Joint", pivot with { X = side * pivot.X }, axis, rest, moved)
+                .Show(limb.Scale(side, 1, 1), finishes.Matt);
     }
 }

@@ -5,8 +5,6 @@ namespace Skavel.Content;
 /// <summary>The 737's flight deck, with its instruments and all that moves in it.</summary>
 internal sealed class FlightDeck
 {
-    private static readonly Vector3 Port = new(-1, 1, 1);
-
     public FlightDeck(BoeingOutside outside, AeroplaneController flight)
     {
         Finishes finishes = outside.Finishes;
@@ -24,13 +22,15 @@ internal sealed class FlightDeck
         Copilot = new(Body, finishes, side: 1, rest: new(-0.4843768f, 15.09626f, 0.18894f));
         FirstOfficer.Seat(Body, finishes, flight);
 
-        Door = Mount.Slide(Body, "Door", new(0.6f, 0, 0), b737instructor.Door.Off, b737instructor.Door.On).Show(DeckShell.Door(), lining).Part;
+        Door = Mount.Slide(Body, "Door", new(0.6f, 0, 0), b737instructor.Door.Off, b737instructor.Door.On)
+            .Show(DeckShell.Door(), lining).Part;
         Mount window = Mount.Slide(Body, "Window", new(-0.05f, 0, -0.36f), b737instructor.Window.Off, b737instructor.Window.On)
             .Show(DeckShell.Sash().Mirrored(), lining);
         Window = window.Part;
-        WindowHandle = Mount.Hinge(window.Body, "Window handle", DeckShell.HandlePivot * Port, -Vector3.UnitX, b737instructor.WindowHandle)
+        Vector3 handle = DeckShell.HandlePivot with { X = -DeckShell.HandlePivot.X };
+        WindowHandle = Mount.Hinge(window.Body, "Window handle", handle, -Vector3.UnitX, b737instructor.WindowHandle)
             .Show(DeckShell.WindowHandle().Mirrored(), finishes.Satin).Part;
-        GazeTargets.Add(window.Body, "WINDOWLOCK", DeckShell.HandlePivot * Port + new Vector3(0.03f, 0.04f, 0), new(0.06f, 0.16f, 0.16f));
+        GazeTargets.Add(window.Body, "WINDOWLOCK", handle + new Vector3(0.03f, 0.04f, 0), new(0.06f, 0.16f, 0.16f));
 
         Material dry = RainGlass.Surfaces(Body.World.Assets)[0];
         Panes =

@@ -6,13 +6,18 @@ namespace Skavel.Content;
 /// <summary>What the pilots face: the displays, the gear lever and flap gauge, and the glare shield with the autopilot.</summary>
 internal sealed class MainPanel
 {
-    private const float DisplayWidth = 0.235f, DisplayY = 0.022f, GearX = 138;
+    private const float DisplayWidth = 0.235f, DisplayY = 0.022f;
 
+    /// <summary>Millimetres, like all that is laid out on a fascia.</summary>
+    private const float GearX = 138;
+
+    private static readonly float[] DisplayX = [-0.575f, -0.335f, -0.065f, 0.335f, 0.575f];
     private static readonly Vector2 FlapGauge = new(100, 106);
     private static readonly (string Name, float X)[] Legs = [("LEFT", GearX - 46), ("NOSE", GearX), ("RIGHT", GearX + 46)];
 
     /// <summary>Degrees of the needle from its rest, which is at nine o'clock.</summary>
-    private static readonly (string Setting, float Degrees)[] FlapMarks = [("UP", 0), ("5", 75), ("10", 150), ("20", 205), ("30", 248)];
+    private static readonly (string Setting, float Degrees)[] FlapMarks =
+        [("UP", 0), ("5", 75), ("10", 150), ("20", 205), ("30", 248)];
 
     public MainPanel(SceneObject deck, Finishes finishes, AeroplaneController flight)
     {
@@ -21,12 +26,13 @@ internal sealed class MainPanel
         Fascias = [LayOut(panel), LayOutGlareShield(glareShield)];
 
         SceneObject face = panel.Face;
-        Screens = AirlinerGlass.Build([.. ((float[])[-0.575f, -0.335f, -0.065f, 0.335f, 0.575f]).Select(x => face.Create("Display", new(x, DisplayY, 0)))],
-            DisplayWidth, glareShield.Face, autopilotWidth: 0.55f, flight);
+        SceneObject[] displays = [.. DisplayX.Select(x => face.Create("Display", new(x, DisplayY, 0)))];
+        Screens = AirlinerGlass.Build(displays, DisplayWidth, glareShield.Face, autopilotWidth: 0.55f, flight);
         Standby.Attitude(face.Create("Standby attitude", new(-0.065f, -0.143f, 0)), diameter: 0.08f, flight);
         Standby.Compass(deck.Create("Compass", new(0, 0.115f, 0.755f)), diameter: 0.07f, flight);
-        ChecklistCard.Build(face, new(-0.795f, 0.008f, -0.002f), width: 0.185f, "737-800", "#START", "1  Battery, avionics on (overhead)",
-            "2  Start levers up, engine start on", "3  Flaps 10, parking brake off", "4  Full thrust, lift off at 142 kt", "Needs 2,400 m: Juneau or Baku");
+        ChecklistCard.Build(face, new(-0.795f, 0.008f, -0.002f), width: 0.185f, "737-800", "#START",
+            "1  Battery, avionics on (overhead)", "2  Start levers up, engine start on", "3  Flaps 10, parking brake off",
+            "4  Full thrust, lift off at 142 kt", "Needs 2,400 m: Juneau or Baku");
 
         Switchboard board = new(face, finishes);
         GearLever = FitGearLever(face, board);
@@ -51,7 +57,8 @@ internal sealed class MainPanel
     public Text3D FlapsOut { get; }
 
     private static Text3D Caption(SceneObject parent, string text, Vector2 at) =>
-        parent.Create(text, new(at / 1000, -0.002f)).Add(new Text3D(text, new(0.012f, new(0.5f)) { Bold = true }) { Color = Color.Grey });
+        parent.Create(text, new(at / 1000, -0.002f))
+            .Add(new Text3D(text, new(0.012f, new(0.5f)) { Bold = true }) { Color = Color.Grey });
 
     private static SceneObject FitGearLever(SceneObject face, Switchboard board)
     {
@@ -60,15 +67,18 @@ internal sealed class MainPanel
         Shape lever = new(
             Shapes.Cylinder(0.006f, 0.14f, 8).Move(0, 0, -0.07f).Paint(Finishes.Chrome),
             Shapes.Cylinder(0.021f, 0.02f, 14).Turn(0, 90, 0).Move(0, 0, -0.145f).Paint(Finishes.White));
-        return board.Fit(Mount.Hinge(face, "Gear lever", pivot, Vector3.UnitX, b737instructor.Gear.Lever), lever.Turn(-21, 0, 0).Move(pivot));
+        return board.Fit(Mount.Hinge(face, "Gear lever", pivot, Vector3.UnitX, b737instructor.Gear.Lever),
+            lever.Turn(-21, 0, 0).Move(pivot));
     }
 
     private static Fascia LayOut(Fascia panel)
     {
-        panel.Module(new(-920, -200, 710, 400)).Module(new(-210, -200, 272, 400)).Module(new(62, -200, 152, 400)).Module(new(214, -200, 706, 400));
+        panel.Module(new(-920, -200, 710, 400)).Module(new(-210, -200, 272, 400)).Module(new(62, -200, 152, 400))
+            .Module(new(214, -200, 706, 400));
         foreach (int side in (int[])[-1, 1])
         {
-            panel.Knob("PFD", side * 660, -135).Knob("ND", side * 605, -135).Knob("PANEL", side * 325, -135).Knob("FLOOD", side * 270, -135);
+            panel.Knob("PFD", side * 660, -135).Knob("ND", side * 605, -135).Knob("PANEL", side * 325, -135)
+                .Knob("FLOOD", side * 270, -135);
             panel.Key(Around(side * 460, -125, 56, 26), "YOKE", 9, control: "STURVALACTIVE");
         }
         panel.Knob("AUTO BRAKE", 10, -145, 14).Knob("N1 SET", -150, -145).Window(Around(795, 90, 110, 26), "N738SK", height: 12);
@@ -86,7 +96,8 @@ internal sealed class MainPanel
         panel.Window(Around(176, 106, 60, 32));
         foreach ((_, float x) in Legs)
             panel.Window(Around(x, 56, 40, 15)).Window(Around(x, 35, 40, 15));
-        return panel.Window(Around(GearX, -70, 14, 90)).Label("UP", GearX - 32, -30, 10).Label("DN", GearX - 32, -110, 10).Label("LANDING GEAR", GearX, 6, 8);
+        return panel.Window(Around(GearX, -70, 14, 90)).Label("UP", GearX - 32, -30, 10).Label("DN", GearX - 32, -110, 10)
+            .Label("LANDING GEAR", GearX, 6, 8);
     }
 
     private static Fascia LayOutGlareShield(Fascia shield)

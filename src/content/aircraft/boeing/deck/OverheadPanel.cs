@@ -8,14 +8,21 @@ internal sealed class OverheadPanel
 {
     private const float Width = 660, Height = 720, FrontRow = 110, SwitchY = -312;
 
-    /// <summary>The rest is for show: modules in columns from the left, each from the front. A knob's label starts with *.</summary>
+    /// <summary>
+    /// The rest is for show: modules in columns from the left, each from the front. A knob's label starts with *.
+    /// </summary>
     private static readonly (string Title, string Controls)[][] Systems =
     [
-        [("FUEL", "L FWD,CTR,R FWD,L AFT,*X FEED,R AFT"), ("NAVIGATION", "VHF,IRS,FMC"), ("FLT CONTROL", "A,YAW,B,SPLR A,ALTN,SPLR B")],
-        [("GENERATORS", "GEN 1,APU,GEN 2"), ("STANDBY PWR", "DRIVE 1,BUS,DRIVE 2,GND,XFR,GALLEY"), ("METERS", "*DC,TEST,*AC,CAB,IFE,MAINT")],
-        [("WIPERS", "*L,CALL,*R"), ("CABIN SIGNS", "SMOKE,EXIT,BELTS"), ("COOLING", "SUPPLY,FAN,EXH"), ("LIGHTING", "*PANEL,DOME,*C/B")],
-        [("HYD PUMPS", "ENG 1,ELEC,ENG 2"), ("ANTI-ICE", "WING,ENG 1,ENG 2,PROBE A,TAT,PROBE B"), ("WINDOW HEAT", "L,TEST,R,L FWD,OVHT,R FWD")],
-        [("PRESSURE", "*FLT,VALVE,*LAND"), ("BLEED AIR", "1,APU,2,L PACK,ISOL,R PACK"), ("AIR TEMP", "*CONT,*FWD,*AFT,TRIM,L FAN,R FAN")],
+        [("FUEL", "L FWD,CTR,R FWD,L AFT,*X FEED,R AFT"), ("NAVIGATION", "VHF,IRS,FMC"),
+            ("FLT CONTROL", "A,YAW,B,SPLR A,ALTN,SPLR B")],
+        [("GENERATORS", "GEN 1,APU,GEN 2"), ("STANDBY PWR", "DRIVE 1,BUS,DRIVE 2,GND,XFR,GALLEY"),
+            ("METERS", "*DC,TEST,*AC,CAB,IFE,MAINT")],
+        [("WIPERS", "*L,CALL,*R"), ("CABIN SIGNS", "SMOKE,EXIT,BELTS"), ("COOLING", "SUPPLY,FAN,EXH"),
+            ("LIGHTING", "*PANEL,DOME,*C/B")],
+        [("HYD PUMPS", "ENG 1,ELEC,ENG 2"), ("ANTI-ICE", "WING,ENG 1,ENG 2,PROBE A,TAT,PROBE B"),
+            ("WINDOW HEAT", "L,TEST,R,L FWD,OVHT,R FWD")],
+        [("PRESSURE", "*FLT,VALVE,*LAND"), ("BLEED AIR", "1,APU,2,L PACK,ISOL,R PACK"),
+            ("AIR TEMP", "*CONT,*FWD,*AFT,TRIM,L FAN,R FAN")],
     ];
 
     private readonly Switchboard board;
@@ -56,7 +63,8 @@ internal sealed class OverheadPanel
     {
         const float heading = 30;
         string[][][] rows = [.. modules.Select(module => module.Controls.Split(',').Chunk(3).ToArray())];
-        float pitch = (Height - FrontRow - heading * modules.Length) / rows.Sum(module => module.Length), y = FrontRow - Height / 2;
+        float pitch = (Height - FrontRow - heading * modules.Length) / rows.Sum(module => module.Length);
+        float y = FrontRow - Height / 2;
         foreach ((int i, string[][] module) in rows.Index())
         {
             float height = heading + pitch * module.Length;
@@ -72,8 +80,12 @@ internal sealed class OverheadPanel
         foreach ((int place, string label) in controls.Index())
         {
             float x = middle + 41 * (place - 1);
-            _ = label[0] == '*' ? Fascia.Knob(label[1..], x, y + 30) : Fascia.Toggle(label, x, y + 30);
-            Fascia.Window(Around(x, y + 76, 32, 16), place == 1 ? "VALVE" : "FAULT", Color.Hex(place == 1 ? 0x35608F : 0x8A6526), 5.5f);
+            if (label[0] == '*')
+                Fascia.Knob(label[1..], x, y + 30);
+            else
+                Fascia.Toggle(label, x, y + 30);
+            (string legend, int glass) = place == 1 ? ("VALVE", 0x35608F) : ("FAULT", 0x8A6526);
+            Fascia.Window(Around(x, y + 76, 32, 16), legend, Color.Hex(glass), 5.5f);
         }
     }
 }
