@@ -3,6 +3,7 @@ using Skavel.Benchmarks;
 // Runs the suites named on the command line, or all of them, and prints one Markdown table.
 var suites = new Dictionary<string, Func<IEnumerable<Result>>>
 {
+    ["flight"] = FlightSuite.Run,
     ["network"] = NetworkSuite.Run,
 };
 

@@ -18,5 +18,5 @@ internal sealed record Result(string Name, double Value, string Unit, double? Ba
     private string Amount(double? value) => value is null ? "" : $"{value.Value.ToString(value < 1000 ? "G3" : "N0")} {Unit}";
 
     private static string Row(string name, string value, string baseline, string ratio, string goal) =>
-        $"| {name,-36} | {value,16} | {baseline,16} | {ratio,6} | {goal,-18} |";
+        $"| {name,-44} | {value,16} | {baseline,16} | {ratio,6} | {goal,-18} |";
 }
