@@ -32,9 +32,10 @@ internal sealed class Pedestal
         SpeedBrake = Lever("Speed brake", -0.098f, Spoiler.Lever, from: 25, way: -1,
             Arm(0.25f).Add(Shapes.RoundedBox(0.05f, 0.02f, 0.026f, 0.008f, 1).Move(-0.01f, 0.25f, 0).Paint(Finishes.White)));
 
-        // The captain sees the flap lever under the thrust levers' grips, so their target covers the grips alone.
-        GazeTargets.Add(deck, "THR", Axle + new Vector3(0, 0.305f, 0), new(0.11f, 0.05f, 0.3f));
-        GazeTargets.Add(deck, "FLAPS", Axle + new Vector3(0.098f, 0.21f, 0), new(0.05f, 0.09f, 0.26f));
+        // The captain sees the flap lever through the thrust levers' travel, so those have a target at each end of it only.
+        GazeTargets.Add(deck, "THR", Axle + new Vector3(0, 0.29f, -0.125f), new(0.11f, 0.07f, 0.11f));
+        GazeTargets.Add(deck, "THR", Axle + new Vector3(0, 0.28f, 0.175f), new(0.11f, 0.045f, 0.08f));
+        GazeTargets.Add(deck, "FLAPS", Axle + new Vector3(0.098f, 0.22f, 0.04f), new(0.05f, 0.09f, 0.2f));
 
         Vector3 fuel = new(0, -0.755f, 0.045f), brake = new(-0.095f, -0.735f, 0.075f);
         GazeTargets.Add(deck, "MIXTURE", fuel + new Vector3(0, 0.025f, 0), new(0.11f, 0.1f, 0.06f));
