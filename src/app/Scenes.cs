@@ -17,6 +17,7 @@ public static class Scenes
         ["PAJN"] = Flight,
         ["UBBB"] = Flight,
         ["VNLK"] = Flight,
+        [DisplayScene.Name] = DisplayScene.Build,
     }.AddSamples();
 
     private static void Flight(Scene scene) => FlightScene.Build(scene, Region.Named(scene.Name));

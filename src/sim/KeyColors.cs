@@ -8,5 +8,8 @@ public static class KeyColors
 
     public static Color Key(bool on) => on ? On : Off;
 
+    /// <summary>Whether a key is green, of whatever shade.</summary>
+    public static bool IsOn(Color key) => key is { R: 0, G: 1 };
+
     public static Color Caption(bool on) => on ? Color.Green : Color.White;
 }

@@ -7,6 +7,10 @@ public sealed class RecordingDevice : Device
     public List<TimeSpan> Vibrations { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
+    public bool IsOffline { get; set; }
+
+    public override bool IsNetworkReachable => !IsOffline && base.IsNetworkReachable;
+
     public override void Play(Haptic pattern) => Haptics.Add(pattern);
 
     public override void Vibrate(TimeSpan duration) => Vibrations.Add(duration);

@@ -29,6 +29,7 @@ public static class FlightScene
         buildRegion(scenery, root);
         Skyscape.Build(scenery, root, aircraft.CockpitLight.Owner, cloudBase);
         hud.Connect(aircraft.Plane);
+        LinkKey.Add(hud.Toolbar, root);
 
         scene.Create("Aircraft choice").Add(new PlayerPrefsControl
         {

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 
+using System.Net.NetworkInformation;
+
 namespace Skavel.Engine;
 
 public enum Haptic
@@ -21,6 +23,10 @@ public class Device
 
     /// <summary>The wall clock, in the local time zone.</summary>
     public virtual DateTimeOffset Now => DateTimeOffset.Now;
+
+    /// <summary>Whether any network is up. Loopback counts: the other program may run on this machine.</summary>
+    public virtual bool IsNetworkReachable =>
+        NetworkInterface.GetAllNetworkInterfaces().Any(network => network.OperationalStatus == OperationalStatus.Up);
 
     public virtual void Play(Haptic pattern)
     {

@@ -3,8 +3,8 @@ using static VKT_Common.BinaryChatMessageDefine;
 
 namespace Skavel.Link;
 
-/// <summary>What the link's controls do: start either end, and send the aircraft's state.</summary>
-public sealed partial class ButtonController : Component
+// The chat underneath: starting either end, and sending the aircraft's state.
+public sealed partial class ButtonController
 {
     /// <summary>A client with this many records waiting has stopped reading, and misses the next ones.</summary>
     private const int MostPendingRecords = 8;
@@ -26,7 +26,7 @@ public sealed partial class ButtonController : Component
     /// <summary>Sends one record to every client.</summary>
     public void OnBroadcastBinaryChatMessage_Server()
     {
-        if (Aircraft is null || VKT_ChatServer.Instance(World) is not { IsInit: true } || Tcp.GetClientSessionCount() == 0)
+        if (Aircraft is null || !IsServing || Tcp.GetClientSessionCount() == 0)
             return;
         PACK_SC_BROADCAST_CHAT_MESSAGE message = new() { stringField = FlightDataRecord.Of(Aircraft.Get<AeroplaneController>()) };
         Tcp.SendToAll((int)ENUM_SC_.SC_BROADCAST_CHAT_MESSAGE, message, skipAtPending: MostPendingRecords);

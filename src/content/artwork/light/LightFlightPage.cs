@@ -20,14 +20,15 @@ public static class LightFlightPage
 
     public static Rect Area => Around(0, 0, 400, 300);
 
-    public static LightFlightDisplay Build(Face face, DisplayCalibration calibration, SpeedBand[] bands)
+    /// <param name="outside">What the sky and the ground cover, if more than <see cref="Area"/>.</param>
+    public static LightFlightDisplay Build(Face face, DisplayCalibration calibration, SpeedBand[] bands, Rect? outside = null)
     {
         Face attitude = face.At("Attitude", Middle, Level), rose = face.At("Rose", Middle, RoseY);
         Face speed = face.At("Airspeed", SpeedX, Level), height = face.At("Height", AltitudeX, Level);
         Face climb = face.At("Climb", ClimbX, Level);
 
         Model horizon =
-            attitude.Horizon(Outline.Of(Area).Moved(-Middle, -Level), calibration, 0x0B3FC4, 0x4C8DF2, 0x7A4F22, 0x45290F);
+            attitude.Horizon(Outline.Of(outside ?? Area).Moved(-Middle, -Level), calibration, 0x0B3FC4, 0x4C8DF2, 0x7A4F22, 0x45290F);
         Face roll = attitude.RollPointer(BankRadius), ladder = roll.Ladder(55, calibration);
         face.Picture("Fixed", Area, PaintFixed);
         Face card = rose.Card("Card", 180.6f).Paint(Square(RoseRadius + 1), sheet => sheet.Rose(RoseRadius, 12, letters: true));
@@ -68,12 +69,18 @@ public static class LightFlightPage
     /// <summary>The bar of radio frequencies along the top of both displays.</summary>
     internal static void PaintRadioBar(Sheet sheet)
     {
-        sheet.Block(new(-200, 133, 400, 17), Color.Hex(0x0B0D10));
-        sheet.Rule(-200, 200, 133, Edge, 1);
+        PaintBar(sheet, Area.X, Area.Width);
         sheet.Text("NAV", -196, 142, 8.5f, Dim, Left);
         sheet.Text("110.30", -166, 142, 10, White, Left);
         sheet.Text("118.10", 163, 142, 10, Green, Right);
         sheet.Text("COM", 196, 142, 8.5f, Dim, Right);
+    }
+
+    /// <summary>An empty stretch of that bar.</summary>
+    internal static void PaintBar(Sheet sheet, float left, float width)
+    {
+        sheet.Block(new(left, 133, width, 17), Color.Hex(0x0B0D10));
+        sheet.Rule(left, left + width, 133, Edge, 1);
     }
 
     private static void PaintFixed(Sheet sheet)

@@ -24,7 +24,7 @@ internal sealed class KeyFace : Component
         for (int i = 0; i < Owner.Children.Count; i++)
             Owner[i].Active = key.Enabled;
 
-        bool on = key.Color == KeyColors.On;
+        bool on = KeyColors.IsOn(key.Color);
         icon?.Color = on ? HudKit.Lit : UiKit.Ink;
         name?.Color = on ? HudKit.Lit : HudKit.Dim;
         glow.Color =

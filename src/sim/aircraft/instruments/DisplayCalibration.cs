@@ -33,4 +33,7 @@ public sealed record DisplayCalibration
 
     /// <summary>The local z of the vertical-speed pointer at the end of its scale.</summary>
     public float ClimbPointerReach { get; init; } = 0.0155f;
+
+    public void PoseHorizon(Material horizon, float noseDown, float roll) =>
+        horizon.Set("_Angle", AnglePerDegree * roll).TextureOffset = new(0, HorizonLevel - HorizonPerDegree * noseDown);
 }

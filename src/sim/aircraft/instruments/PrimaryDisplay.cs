@@ -42,17 +42,13 @@ public sealed class PrimaryDisplay
 
     public void Show(AeroplaneController flight, SceneObject plane)
     {
-        ShowHorizon(flight.angle_pitch, flight.angle_roll);
+        Calibration.PoseHorizon(GYRO.Material, flight.angle_pitch, flight.angle_roll);
         ShowLadder(flight.angle_pitch, plane.LocalEuler.Z);
         ShowBank(flight.angle_roll);
         ShowSpeed(2 * flight.ForwardSpeed, flight.SpeedTrend);
         ShowAltitude(flight.Altitude, flight.vertical_speed);
         ShowHeading(flight.hdgreal, flight.hdgdeg);
     }
-
-    public void ShowHorizon(float noseDown, float roll) =>
-        GYRO.Material.Set("_Angle", AnglePerDegree * roll).TextureOffset =
-            new(0, Calibration.HorizonLevel - HorizonPerDegree * noseDown);
 
     public void ShowLadder(float noseDown, float roll)
     {
