@@ -32,9 +32,9 @@ internal static class DisplayCase
         }
         AddRadio(housing, -SideX, "NAV", GARMIN_CLIENT.NavSwapKey);
         AddRadio(housing, SideX, "COM", GARMIN_CLIENT.ComSwapKey);
-        housing.Key(Around(SideX, -118, 41, 26), "CONNECT", 5.2f, GARMIN_CLIENT.ConnectKey);
+        housing.Key(Around(SideX, -118, 37, 24), "CONNECT", 4.8f, GARMIN_CLIENT.ConnectKey);
         if (hasTutorial)
-            housing.Key(Around(-SideX, -118, 41, 26), "TUTORIAL", 5.2f, GARMIN_CLIENT.TutorialKey);
+            housing.Key(Around(-SideX, -118, 37, 24), "TUTORIAL", 4.8f, GARMIN_CLIENT.TutorialKey);
         return new Face(housing.Finish(), "second display", detail: 3).At("Screen", 0, ScreenY);
     }
 
