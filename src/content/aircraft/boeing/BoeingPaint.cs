@@ -60,7 +60,7 @@ public static class BoeingPaint
                     (-14.3f, 13), (-21.5f, 13));
                 break;
         }
-        sheet.Placed(-17.55f, 8.35f, 0, () => PaintEmblem(sheet, livery));
+        sheet.Placed(-17.8f, 8.3f, 0, () => PaintEmblem(sheet, livery));
         PaintNacelleAndWinglet(sheet, livery);
         DrawSeams(sheet);
         DrawOpenings(sheet);

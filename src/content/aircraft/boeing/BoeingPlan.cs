@@ -42,9 +42,6 @@ internal static class BoeingPlan
         sheet.Stroke(Strip(OnWing, [12.3f, 15.4f], 0.74f, 1.1f), Seam, 0.03f);
         sheet.Stroke(Strip(OnWing, [5.8f, 12.2f], 0.92f, 1.1f), Seam, 0.02f);
         sheet.Stroke(Strip(OnWing, [2.05f, 4.4f, 5.8f], 0.92f, 1.1f), Seam, 0.02f);
-
-        // The walkway from the emergency exits.
-        sheet.Line(Finishes.Black, 0.05f, new(1.9f, 1.25f), new(3.1f, 0.9f), new(3.1f, -1.7f));
     }
 
     private static Outline Strip(Func<float, float, Vector2> at, float[] stations, float front, float back) =>

@@ -32,7 +32,7 @@ internal static class DeckShell
     /// <summary>
     /// The glass of a window on the right: 0 is the windscreen, 1 the window that slides. Its texture coordinates are metres.
     /// </summary>
-    public static Shape Pane(int window) => Shape.Face(Opening(window, 0.03f, 0.02f).Skip(1))
+    public static Shape Pane(int window) => Shape.Face(Opening(window, 0.03f, 0.02f).Skip(1)).Flip()
         .Map(vertex => new(vertex.Position.X - vertex.Position.Z * 0.8f, vertex.Position.Y * 1.3f));
 
     /// <summary>The frame of the right sliding window.</summary>
