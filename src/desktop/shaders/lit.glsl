@@ -1,4 +1,5 @@
-// A surface under sun, sky and lamps, behind the haze. Keywords: CUTOUT; MATT, which saves the cost of gloss.
+// A surface under sun, sky and lamps, behind the haze. Keywords: CUTOUT; MATT, which saves the cost of gloss;
+// SHADED, for a surface that the sun never reaches, which saves the cost of shadows.
 #include "surface.glsl"
 #include "lighting.glsl"
 
@@ -38,7 +39,11 @@ void main()
 {
     vec4 color = surfaceColor();
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+#ifdef SHADED
+    float sun = 0.0;
+#else
     float sun = sunVisibility(vPosition, normal);
+#endif
     vec3 light = toLight(color.rgb) * (diffuseLight(vPosition, normal, sun) + toLight(_Emission));
 #ifndef MATT
     light += glossLight(normal, sun) * mix(0.25, 1.0, color.a);

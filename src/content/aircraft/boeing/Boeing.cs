@@ -47,8 +47,9 @@ internal static class Boeing
         FlightDeck deck = new(outside, parts.Plane);
         b737instructor systems = AddSystems(parts, outside, deck, sounds.Cockpit);
         AnimateOutside(parts, outside, deck.Pedestal.SpeedBrake, systems.sound);
-        AnimateDeck(parts, deck, outside.Finishes, sounds.Trim);
+        AnimateDeck(parts, deck, sounds.Trim);
         AddNightAndShadow(parts.Root, outside, deck);
+        deck.Shade();
     }
 
     private static b737instructor AddSystems(AircraftParts parts, BoeingOutside outside, FlightDeck deck, CockpitSounds clips)
@@ -123,7 +124,7 @@ internal static class Boeing
         });
     }
 
-    private static void AnimateDeck(AircraftParts parts, FlightDeck deck, Finishes finishes, SoundClip trim)
+    private static void AnimateDeck(AircraftParts parts, FlightDeck deck, SoundClip trim)
     {
         deck.Panel.GearLever.Add(new gear { landgear = parts.Hud.Quadrant.Gear });
         deck.Pedestal.ParkingBrake.Add(new brake { brakegui = parts.Hud.Quadrant.Brake });
@@ -141,8 +142,8 @@ internal static class Boeing
             y = deck.Captain.Column,
             x1 = deck.Copilot.Wheel,
             y1 = deck.Copilot.Column,
-            pedalL = FlyingControls.Pedals(deck.Body, finishes, side: -1),
-            pedalR = FlyingControls.Pedals(deck.Body, finishes, side: 1),
+            pedalL = FlyingControls.Pedals(deck.Body, deck.Finishes, side: -1),
+            pedalR = FlyingControls.Pedals(deck.Body, deck.Finishes, side: 1),
         });
     }
 
@@ -152,7 +153,7 @@ internal static class Boeing
         (Material Material, Texture Day, Texture Night)[] looks =
         [
             (outside.CabinWindows, BoeingOutside.WindowGlass(assets, lit: false), BoeingOutside.WindowGlass(assets, lit: true)),
-            .. deck.Fascias.Select(fascia => fascia.Finish(outside.Finishes)),
+            .. deck.Fascias.Select(fascia => fascia.Finish(deck.Finishes)),
         ];
         root.Add(new B737nightmode
         {

@@ -7,7 +7,7 @@ internal sealed class FlightDeck
 {
     public FlightDeck(BoeingOutside outside, AeroplaneController flight)
     {
-        Finishes finishes = outside.Finishes;
+        Finishes finishes = Finishes;
         Body = outside.Body.Create("Flight deck", BoeingLines.Deck);
         Body.Layer = Layers.kokpit;
         Material lining = Material.Lit(Color.White);
@@ -40,6 +40,9 @@ internal sealed class FlightDeck
         ];
     }
 
+    /// <summary>Its own, because <see cref="Shade"/> changes them.</summary>
+    public Finishes Finishes { get; } = new();
+
     public SceneObject Body { get; }
     public MainPanel Panel { get; }
     public OverheadPanel Overhead { get; }
@@ -54,4 +57,11 @@ internal sealed class FlightDeck
     public SceneObject WindowHandle { get; }
     public SceneObject[] Panes { get; }
     public IEnumerable<Fascia> Fascias => [.. Panel.Fascias, Overhead.Fascia, .. Pedestal.Fascias];
+
+    /// <summary>Keeps the sun off all that has been fitted, whether or not shadows are drawn.</summary>
+    public void Shade()
+    {
+        foreach (Model model in Body.AllBelow<Model>().Where(model => model.Material.Shader == "lit"))
+            model.Material.SetKeyword("SHADED");
+    }
 }
