@@ -74,6 +74,16 @@ public sealed class Peer
         return this;
     }
 
+    public void Kill() => process.Kill();
+
+    /// <summary>Stops the process dead, with its sockets open. Disposing of the result kills it.</summary>
+    public IDisposable FreezeUntilKilled()
+    {
+        using Process signal = Process.Start("sh", ["-c", $"kill -STOP {process.Id}"]);
+        Assert.True(signal.WaitForExit(Lan.Patience));
+        return new Killer(this);
+    }
+
     private Peer Do(Delegate action, string argument)
     {
         Call<object>(action, argument);
@@ -86,5 +96,10 @@ public sealed class Peer
         Reply reply = JsonSerializer.Deserialize<Reply>(Lan.ReadLine(process) ?? throw new IOException($"The peer has died.\n{Log}"))!;
         Assert.True(reply.Failure is null, reply.Failure);
         return reply.Value.Deserialize<T>()!;
+    }
+
+    private sealed class Killer(Peer peer) : IDisposable
+    {
+        public void Dispose() => peer.Kill();
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
+using Skavel.Content;
 using Skavel.Desktop;
 
 namespace Skavel.Samples.Tests;
@@ -17,11 +18,18 @@ internal sealed record Reply(JsonElement Value, string? Failure);
 /// </summary>
 internal static class PeerProgram
 {
+    /// <summary>The scene of a flight.</summary>
+    public const string Flight = "SABA";
+
     private const int FrameMilliseconds = 15;
 
     private static void Main(string[] arguments)
     {
-        using Rig rig = new(new SceneCatalog().AddSamples());
+        using Rig rig = new(new SceneCatalog
+        {
+            [Flight] = scene => FlightScene.Build(scene, Region.Named(Flight)),
+            [DisplayScene.Name] = DisplayScene.Build,
+        }.AddSamples());
         rig.World.Log.Written += (_, line) => Console.Error.WriteLine(line);
         using Window? window = arguments is ["drawn"] ? new("Peer", 640, 360) : null;
         using DesktopHost? host = window is null ? null : new(window, rig.World);

@@ -1,0 +1,41 @@
+using Skavel.Content;
+using Skavel.Sim;
+
+namespace Skavel.Samples.Tests;
+
+public sealed class LinkDisplayFaultTests : LinkTest
+{
+    [Fact]
+    public void AFrozenOrKilledDisplayHoldsUpNeitherTheFlightNorAnotherDisplay()
+    {
+        Peer flight = PressLink(OpenFlight()), sound = Open(DisplayScene.Name), frozen = Open(DisplayScene.Name);
+        sound.Click("CONNECT");
+        AssertFollows(AwaitInstruments(frozen.Click("CONNECT")), flight);
+        AwaitInstruments(sound);
+
+        using (frozen.FreezeUntilKilled())
+        {
+            flight.Await(static rig => FloodUntilOneStalls(rig.Get<ButtonController>()));
+            Assert.InRange(flight.Ask(static _ => PendingSends().Max()), 1, 8);
+            AssertFollows(sound, flight.Do(static rig => rig.Get<AeroplaneController>().hdgdeg = 77));
+        }
+        flight.Await(static _ => TcpHelper.Instance.GetClientSessionCount() == 1);
+        AssertFollows(sound, flight.Do(static rig => rig.Get<AeroplaneController>().hdgdeg = 200));
+    }
+
+    private static IEnumerable<int> PendingSends() =>
+        TcpHelper.Instance.GetClientSessionEnumerator().Select(entry => entry.Value.PendingSends);
+
+    /// <summary>The system's buffers would take many minutes of records at the usual rate.</summary>
+    private static bool FloodUntilOneStalls(ButtonController link)
+    {
+        for (int burst = 0; burst < 500; burst++)
+        {
+            for (int record = 0; record < 20; record++)
+                link.OnBroadcastBinaryChatMessage_Server();
+            if (!SpinWait.SpinUntil(() => PendingSends().Max() == 0, TimeSpan.FromSeconds(2)))
+                return true;
+        }
+        return false;
+    }
+}
