@@ -38,6 +38,7 @@ public static class Controls
     public const string Avionics = "Avionics";
     public const string Map = "Map";
     public const string Link = "Link";
+    public const string Headset = "Headset";
     public const string Pause = "Pause";
 
     /// <summary>Clicks what the gaze rests on.</summary>

@@ -4,6 +4,10 @@ namespace Skavel.Sim;
 public static class Layers
 {
     public const int Default = 0;
+
+    /// <summary>The headset's panels, which cameras of their own draw over the scene.</summary>
+    public const int TransparentFX = 1;
+
     public const int Water = 4;
 
     /// <summary>The main menu's board.</summary>

@@ -19,7 +19,8 @@ internal sealed class MouseHead
         (Gyroscope gyroscope, Compass compass) = (input.Gyroscope, input.Compass);
         gyroscope.IsPresent = true;
         Vector2 before = angles;
-        angles = gyroscope.Enabled || compass.Enabled ? angles + Turn(input, seconds) : Vector2.Zero;
+        angles = (gyroscope.Enabled || compass.Enabled) && !gyroscope.Recentres ? angles + Turn(input, seconds) : Vector2.Zero;
+        gyroscope.Recentres = false;
         angles.Y = Math.Clamp(angles.Y, -SteepestPitch, SteepestPitch);
         Quaternion facing = Rotations.Euler(-angles.Y, angles.X, 0);
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Skavel.Desktop;
 
 /// <summary>Draws what one camera sees: the sky map and the shadow map first, then opaque things, the sky, and blended things.</summary>
-internal sealed class CameraPass(Gpu gpu, World world) : IDisposable
+internal sealed class CameraPass(Gpu gpu, World world, UiPass ui) : IDisposable
 {
     private const int MostLamps = 3;
 
@@ -29,6 +29,7 @@ internal sealed class CameraPass(Gpu gpu, World world) : IDisposable
             sky.DrawBackdrop(skyMaterial);
         DrawItems(list.Blended);
         gpu.Switch(EnableCap.ClipDistance0, false);
+        ui.DrawSceneCanvases(camera);
         camera.AnnounceDrawn();
     }
 

@@ -9,6 +9,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly World world;
     private readonly Gpu gpu;
     private readonly CameraPass cameraPass;
+    private readonly EffectPass effectPass;
     private readonly UiPass uiPass;
     private readonly List<Camera> cameras = [];
     private readonly UiBatch widgets = new();
@@ -22,8 +23,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     {
         this.world = world;
         gpu = new(gl, world);
-        cameraPass = new(gpu, world);
         uiPass = new(gpu);
+        cameraPass = new(gpu, world, uiPass);
+        effectPass = new(gpu);
         world.Renderer = this;
     }
 
@@ -34,6 +36,11 @@ internal sealed class Renderer : IRenderer, IDisposable
         Surface screen = FitSurfaces();
         DrawCameras(multisampled ?? screen);
         multisampled?.CopyTo(screen);
+        foreach (Camera camera in cameras)
+        {
+            if (camera is { PostEffect: { } effect, Target: null })
+                effectPass.Draw(effect, screen, camera.PixelRect);
+        }
 
         screen.Bind();
         widgets.Clear();
@@ -86,6 +93,8 @@ internal sealed class Renderer : IRenderer, IDisposable
         cameras.Clear();
         foreach (Camera camera in world.Running<Camera>())
         {
+            if (!camera.Draws)
+                continue;
             int place = cameras.Count;
             while (place > 0 && cameras[place - 1].Depth > camera.Depth)
                 place--;

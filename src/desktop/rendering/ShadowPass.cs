@@ -14,6 +14,11 @@ internal sealed unsafe class ShadowPass(Gpu gpu) : IDisposable
     private int size;
     private Variant variant;
 
+    /// <summary>What the map holds. The second of two eyes, which are siblings and see the same casters, finds it ready.</summary>
+    private (long Frame, SceneObject? Head, LayerMask Layers, int Casters) drawn;
+
+    private bool isReady;
+
     /// <summary>From world axes centred on the camera to the map: x and y from -1 to 1, z from 0 (nearest the sun) to 1.</summary>
     public Matrix4x4 ToMap { get; private set; }
 
@@ -25,6 +30,9 @@ internal sealed unsafe class ShadowPass(Gpu gpu) : IDisposable
         variant = list.ShadowCasters.Count == 0 ? 0 : Variant.SHADOWS | softness;
         if (variant == 0)
             return;
+        (long, SceneObject?, LayerMask, int) wanted =
+            (list.Camera.World.Clock.Frame, list.Camera.Owner.Parent, list.Camera.Layers, list.ShadowCasters.Count);
+        (isReady, drawn) = (drawn == wanted && drawn.Head is not null, wanted);
         if (size != quality.ShadowMapSize)
             Resize(quality.ShadowMapSize);
 
@@ -51,7 +59,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu) : IDisposable
 
     public void Draw(DrawList list)
     {
-        if (variant == 0)
+        if (variant == 0 || isReady)
             return;
         Surface.Bind(gpu.Gl, framebuffer, new(0, 0, size, size));
         gpu.Clear(null);

@@ -9,6 +9,8 @@ internal sealed class UiPass : IDisposable
     private readonly Gpu gpu;
     private readonly VertexBuffer<UiVertex> vertices;
     private readonly Material material = new("ui") { Blending = Blending.Alpha, DepthTested = false, TwoSided = true };
+    private readonly Material inScene = new Material("ui") { Blending = Blending.Alpha, TwoSided = true }.SetKeyword("IN_SCENE");
+    private readonly UiBatch sceneWidgets = new();
 
     public UiPass(Gpu gpu)
     {
@@ -29,6 +31,27 @@ internal sealed class UiPass : IDisposable
                 continue;
             Surface.Clip(gpu.Gl, run.Clip ?? new(Vector2.Zero, screenSize));
             gpu.Gl.DrawArrays(PrimitiveType.Triangles, run.FirstVertex, (uint)run.VertexCount);
+        }
+    }
+
+    /// <summary>Into the picture that a camera is drawing.</summary>
+    public void DrawSceneCanvases(Camera camera)
+    {
+        foreach (SceneCanvas canvas in camera.World.Running<SceneCanvas>())
+        {
+            if (canvas.PlacementFor(camera) is not { } placement)
+                continue;
+            sceneWidgets.Clear();
+            canvas.DrawInto(sceneWidgets);
+            vertices.Upload(CollectionsMarshal.AsSpan(sceneWidgets.Vertices), BufferUsageARB.StreamDraw);
+            foreach (UiRun run in sceneWidgets.Runs)
+            {
+                inScene.Texture = run.Texture;
+                if (gpu.Use(inScene, 0, changed: true) is not { } program)
+                    continue;
+                program.SetModel(placement);
+                gpu.Gl.DrawArrays(PrimitiveType.Triangles, run.FirstVertex, (uint)run.VertexCount);
+            }
         }
     }
 

@@ -1,4 +1,4 @@
-// Widgets: rounded, possibly hollow boxes whose edges come from their distance, and letters.
+// Widgets: rounded, possibly hollow boxes whose edges come from their distance, and letters. Keyword: IN_SCENE.
 
 uniform vec2 _ScreenSize;
 uniform sampler2D _MainTex;
@@ -19,7 +19,11 @@ void main()
     vColor = vec4(aColor.rgb * aColor.a, aColor.a);
     vOffset = aNormal.xy;
     vShape = aShape;
+#ifdef IN_SCENE
+    place(modelPosition());
+#else
     gl_Position = vec4(aPosition.xy / _ScreenSize * 2.0 - 1.0, 0.0, 1.0);
+#endif
 }
 
 #else
@@ -30,6 +34,9 @@ void main()
     float inside = vShape.z - length(max(beyond, 0.0)) - min(max(beyond.x, beyond.y), 0.0);
     float cover = clamp(inside + 0.5, 0.0, 1.0) * (vShape.w > 0.0 ? clamp(vShape.w - inside + 0.5, 0.0, 1.0) : 1.0);
     oColor = vColor * cover;
+#ifdef IN_SCENE
+    emit(oColor);
+#endif
 #ifdef TEXTURED
     oColor *= texture(_MainTex, vUv);
 #endif

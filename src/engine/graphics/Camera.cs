@@ -41,6 +41,12 @@ public sealed class Camera : Component
     /// <summary>Where it draws; null is the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>A camera that draws nothing still stands for a point of view, as the head does for two eyes.</summary>
+    public bool Draws { get; set; } = true;
+
+    /// <summary>Redraws its part of the screen, given as the main texture, once all cameras have drawn.</summary>
+    public Material? PostEffect { get; set; }
+
     public Backdrop Backdrop { get; set; }
     public Color Background { get; set; } = Color.Black;
 

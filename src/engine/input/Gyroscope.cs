@@ -32,4 +32,7 @@ public sealed class Gyroscope
 
     /// <summary>The push of the hand that holds it, in g.</summary>
     public Vector3 UserAcceleration { get; set; }
+
+    /// <summary>Asks a stand-in for the sensor to start again from level. The stand-in clears it.</summary>
+    public bool Recentres { get; set; }
 }

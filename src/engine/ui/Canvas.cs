@@ -13,23 +13,4 @@ public sealed class Canvas : Widget
 
     public override Rect LocalRect => new(Vector2.Zero, World.ScreenSize / ScaleFactor);
     public override Matrix3x2 ToScreen => Matrix3x2.CreateScale(ScaleFactor);
-
-    public void DrawInto(UiBatch batch) => DrawTree(Owner, batch);
-
-    private static void DrawTree(SceneObject node, UiBatch batch)
-    {
-        Rect? outerClip = batch.Clip;
-        if (node.Find<Widget>() is { IsRunning: true } widget)
-        {
-            widget.Draw(batch);
-            if (widget.Clips)
-                batch.Clip = widget.ScreenRect;
-        }
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            if (node[i].Active)
-                DrawTree(node[i], batch);
-        }
-        batch.Clip = outerClip;
-    }
 }

@@ -15,9 +15,15 @@ public sealed class Image : Widget
 
     public bool FillsFromRight { get; init; }
 
+    /// <summary>Whether a part of it is drawn as a slice from the top instead.</summary>
+    public bool FillsClockwise { get; init; }
+
     protected internal override void Draw(UiBatch batch)
     {
         Rect part = new(FillsFromRight ? 1 - FillAmount : 0, 0, FillAmount, 1);
-        batch.AddBox(LocalRect, ToScreen, Color, Texture, CornerRadius, Outline, part);
+        if (FillsClockwise && FillAmount < 1)
+            batch.AddSlice(LocalRect, ToScreen, Color, Texture, FillAmount);
+        else
+            batch.AddBox(LocalRect, ToScreen, Color, Texture, CornerRadius, Outline, part);
     }
 }

@@ -24,11 +24,14 @@ public sealed class UiBatch
     /// <summary>The screen rectangle at whose edges what is added from now on is cut off.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>Scales the alpha of what is added from now on.</summary>
+    public float Opacity { get; set; } = 1;
+
     public void Clear()
     {
         Vertices.Clear();
         Runs.Clear();
-        Clip = null;
+        (Clip, Opacity) = (null, 1);
     }
 
     /// <summary>Adds a rectangle, or of it only <paramref name="part"/>, which is given in shares of its size.</summary>
@@ -46,7 +49,23 @@ public sealed class UiBatch
         {
             Vector2 share = shown.Min + shown.Size * corner;
             Vector2 position = Vector2.Transform(box.Min + box.Size * share, toScreen);
-            Vertices.Add(new(position, (share * 2 - Vector2.One) * half, share, color.Pack(), shape));
+            Vertices.Add(new(position, (share * 2 - Vector2.One) * half, share, Faded(color), shape));
+        }
+    }
+
+    /// <summary>Adds a slice of the disc that fits a rectangle: a share of it, clockwise from the top.</summary>
+    public void AddSlice(Rect box, Matrix3x2 toScreen, Color color, Texture? texture, float share)
+    {
+        const int Wedges = 32;
+        for (int wedge = 0; wedge < share * Wedges; wedge++)
+        {
+            Extend(texture);
+            foreach (Vector2 corner in QuadCorners)
+            {
+                (float sin, float cos) = MathF.SinCos(MathF.Min((wedge + corner.X) / Wedges, share) * MathF.Tau);
+                Vector2 uv = Anchors.Centre + new Vector2(sin, cos) * corner.Y / 2;
+                Vertices.Add(new(Vector2.Transform(box.Min + box.Size * uv, toScreen), Vector2.Zero, uv, Faded(color), new(1, 1, 0, 0)));
+            }
         }
     }
 
@@ -70,7 +89,7 @@ public sealed class UiBatch
             foreach (Vector2 corner in QuadCorners)
             {
                 Vector2 position = start + Vector2.TransformNormal(letter.Size * corner, toScreen);
-                Vertices.Add(new(position, Vector2.Zero, uv.Min + uv.Size * corner, color.Pack(), new(1, 1, 0, 0)));
+                Vertices.Add(new(position, Vector2.Zero, uv.Min + uv.Size * corner, Faded(color), new(1, 1, 0, 0)));
             }
         }
     }
@@ -81,6 +100,8 @@ public sealed class UiBatch
         layout.Set(text, style, GlyphAtlas.For(style.Size * toScreen.X.Length(), style.Mono), width);
         return layout.Size.Y;
     }
+
+    private uint Faded(Color color) => (color with { A = color.A * Opacity }).Pack();
 
     private void Extend(Texture? texture)
     {

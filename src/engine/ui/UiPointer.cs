@@ -40,7 +40,7 @@ internal sealed class UiPointer(World world)
 
     private SceneObject? ListenerAt(Vector2 position) => (TopmostAt(position)?.Owner.FindAbove<IPointerListener>() as Component)?.Owner;
 
-    private static Widget? TopmostAt(SceneObject node, Vector2 position)
+    internal static Widget? TopmostAt(SceneObject node, Vector2 position)
     {
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {

@@ -24,6 +24,9 @@ public class Widget : Component
     /// <summary>Whether the widgets below it are cut off at its edges.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Fades it and all below it.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>A named input button that works this widget like the pointer: the key for a thumb that the desktop lacks.</summary>
     public string? Shortcut { get; set; }
 
@@ -92,7 +95,28 @@ public class Widget : Component
         return Vector2.Transform(screenPosition, toLocal);
     }
 
+    /// <summary>Draws it and all below it.</summary>
+    public void DrawInto(UiBatch batch) => DrawTree(Owner, batch);
+
     protected internal virtual void Draw(UiBatch batch)
     {
+    }
+
+    private static void DrawTree(SceneObject node, UiBatch batch)
+    {
+        (Rect? outerClip, float outerOpacity) = (batch.Clip, batch.Opacity);
+        if (node.Find<Widget>() is { IsRunning: true } widget)
+        {
+            batch.Opacity *= widget.Opacity;
+            widget.Draw(batch);
+            if (widget.Clips)
+                batch.Clip = widget.ScreenRect;
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node[i].Active)
+                DrawTree(node[i], batch);
+        }
+        (batch.Clip, batch.Opacity) = (outerClip, outerOpacity);
     }
 }

@@ -103,6 +103,16 @@ public sealed class World
     /// <summary>Lets an object outlive its scene. It becomes a root.</summary>
     public void KeepAcrossScenes(SceneObject kept) => Scenes.Keep(kept);
 
+    /// <summary>The world's one component of a type, which is made at its first use and outlives every scene.</summary>
+    public T Lasting<T>() where T : Component, new()
+    {
+        if (Find<T>() is { } made)
+            return made;
+        SceneObject home = Scene.Create(typeof(T).Name);
+        KeepAcrossScenes(home);
+        return home.Add(new T());
+    }
+
     /// <summary>Whether a widget that stops the pointer lies under a screen position.</summary>
     public bool IsOverUi(Vector2 screenPosition) => uiPointer.TopmostAt(screenPosition) is not null;
 

@@ -57,6 +57,7 @@ public static class KeyTable
         new("Next viewpoint", Bind(Controls.NextViewpoint, Key.V), new InputBinding(Controls.Camera, PadButton.North)),
         new("Next camera", Bind(Controls.NextCamera, Key.C)),
         new("Map", Bind(Controls.Map, Key.Tab, PadButton.Back)),
+        new("Headset view", Bind(Controls.Headset, Key.H)),
         new("Headset click", Bind(Controls.Jump, Key.Space, PadButton.South), new InputBinding(Controls.Fire1, PadButton.South)),
         new("Pause", new InputBinding(Controls.Pause, PadButton.Start, Key.P, Key.Escape)),
         new("Full screen", "F11"),

@@ -39,12 +39,14 @@ internal sealed class Surface : IDisposable
 
     public static void Clip(GL gl, Rect area) => gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
 
-    /// <summary>Copies the colour to a surface of the same size, or for null to the window.</summary>
-    public void CopyTo(Surface? target)
+    /// <summary>Copies the colour to a surface of the same size, or for null to the window: all of it, or an area.</summary>
+    public void CopyTo(Surface? target, Rect? area = null)
     {
+        Rect from = area ?? new(0, 0, Width, Height);
+        (int x, int y, int width, int height) = ((int)from.X, (int)from.Y, (int)from.Width, (int)from.Height);
         Bind();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.framebuffer ?? 0);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(x, y, x + width, y + height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

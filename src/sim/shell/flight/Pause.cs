@@ -15,6 +15,13 @@ public sealed class Pause : Component
     {
         Device.Play(Haptic.LightImpact);
         Clock.Scale = Clock.Scale == 0 ? 1 : 0;
+    }
+
+    // The overlay follows the time scale, whoever has set it.
+    protected override void OnLateFrame()
+    {
+        if (ButtonsPaused[0].Active == (Clock.Scale == 0))
+            return;
         foreach (SceneObject shown in ButtonsPaused)
             shown.Active = Clock.Scale == 0;
         ButtonsPaused[HelpButton].Active &= Settings.GetText(Keys.HelpAddress) != "";

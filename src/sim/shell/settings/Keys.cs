@@ -50,6 +50,12 @@ public static class Keys
     /// <summary>1 while the program is in the foreground, otherwise 0.</summary>
     public const string Foreground = "FOREGROUND";
 
+    /// <summary>Float: the millimetres between the headset's lenses.</summary>
+    public const string LensDistance = "HLVX_lensDistance";
+
+    /// <summary>Text, under this key and a joystick's name: how the headset's controls lie on that joystick.</summary>
+    public const string JoystickMapping = "HLVX_joystickPrefs_";
+
     /// <summary>Float: the saved speed of looking around, 0 to 1.</summary>
     public const string CameraSensitivity = "cam_sensitivity";
 

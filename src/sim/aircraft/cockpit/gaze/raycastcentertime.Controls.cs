@@ -105,12 +105,23 @@ public sealed partial class raycastcentertime
         return true;
     }
 
-    // Time runs on, because the gaze must be able to end the pause. The flight is silent while its body is held.
-    private void TogglePause()
+    /// <summary>Holds the aircraft, in silence. Time runs on, because the gaze must be able to end the pause.</summary>
+    public void TogglePause()
     {
         RigidBody body = Aircraft.Get<RigidBody>();
         body.IsKinematic = !body.IsKinematic;
-        pauze.Color = body.IsKinematic ? Color.Bytes(0, 255, 0, 128) : KeyColors.Off;
+        pauze.Color = body.IsKinematic ? VR.On : KeyColors.Off;
+    }
+
+    // There is one pause: the ordinary one takes over from the gaze's, and the flat view, which has no gaze key, ends it.
+    protected override void OnLateFrame()
+    {
+        bool leftHeadset = wasInHeadset && !Settings.IsChosen(Keys.Headset);
+        wasInHeadset = Settings.IsChosen(Keys.Headset);
+        if (pauze.Color != VR.On || Clock.Scale != 0 && !leftHeadset)
+            return;
+        TogglePause();
+        Clock.Scale = 0;
     }
 
     private void LeaveHeadsetView()

@@ -37,6 +37,16 @@ public sealed partial class raycastcentertime
 
     private (string Label, int Percent, string Text) percentCaption;
     private HoverMarkers? markers;
+    private double dwellActedAt = double.NegativeInfinity;
+    private bool wasInHeadset;
+
+    /// <summary>A click that comes as the dwell completes is meant as the same press.</summary>
+    public bool DwellHasJustActed => say == 0 && Clock.Now - dwellActedAt < 1;
+
+    /// <summary>After a click: no dwell acts until the gaze has left the controls.</summary>
+    public void SpendDwell() => (say, timeout) = (0, false);
+
+    public static bool IsControl(string name) => Captions.ContainsKey(name);
 
     /// <summary>
     /// One step of the dwell's countdown. It runs on when the gaze moves straight from one control to the next.
@@ -65,7 +75,7 @@ public sealed partial class raycastcentertime
         if (girdi == 1 && !timeout)
             (s.yaw, s.rolling, girdi) = (0, 0, 0);
         if (timeout && Operate(target.Name))
-            timeout = false;
+            (timeout, dwellActedAt) = (false, Clock.Now);
         (markers ??= new(Scene)).Show(target.Name, Settings.GetInt(Keys.Gamepad) != 0);
     }
 

@@ -10,17 +10,23 @@ public sealed class tilitlocker : Component
 
     public required Joystick joystick;
 
-    protected override void OnCreate()
-    {
-        bool tilt = Settings.IsChosen(Keys.Tilt);
-        tap_screen.Active = tilt;
-        joystick.Enabled = !tilt;
-        horizont.Enabled = vertical.Enabled = tilt;
-    }
+    protected override void OnCreate() => HandOver();
 
+    // The headset view changes the mode in mid-flight.
     protected override void OnFrame()
     {
+        if (!Settings.IsChosen(Keys.Tilt) && !joystick.Enabled)
+            HandOver();
         if (Settings.IsChosen(Keys.Tilt) && Settings.IsChosen(Keys.Headset))
             horizont.Enabled = vertical.Enabled = false;
+    }
+
+    private void HandOver()
+    {
+        // Whichever has the axes lets go of them first.
+        bool tilt = Settings.IsChosen(Keys.Tilt);
+        joystick.Enabled = false;
+        tap_screen.Active = horizont.Enabled = vertical.Enabled = tilt;
+        joystick.Enabled = !tilt;
     }
 }

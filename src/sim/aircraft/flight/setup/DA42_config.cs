@@ -8,10 +8,12 @@ public sealed class DA42_config() : AircraftSetup(AircraftTuningTable.DA42, Came
         base.OnStart();
         for (int side = 0; side < 2; side++)
         {
-            Camera inside = kokpit_camera[0][0][0][0][side].Get<Camera>();
-            Camera orbiting = freerot_camera[0][0][0][0][0][side].Get<Camera>();
+            Camera inside = Eye(kokpit_camera, side);
+            Camera orbiting = Eye(freerot_camera, side);
             inside.Layers = inside.Layers.With(Layers.aircraft).Without(Layers.kokpit);
             orbiting.Layers = orbiting.Layers.With(Layers.kokpit);
         }
     }
+
+    private static Camera Eye(SceneObject rig, int side) => rig.AllBelow<NewLensCorrection>().ElementAt(side).Owner.Get<Camera>();
 }

@@ -1,0 +1,117 @@
+namespace Skavel.Sim;
+
+/// <summary>On the event system: presses a control on a canvas in the scene once it has been looked at for a while.</summary>
+public sealed class VRInputModule : Component
+{
+    /// <summary>Seconds of real time.</summary>
+    public float timeToLookPress = 2;
+
+    /// <summary>The named button that presses at once.</summary>
+    public string submitButtonName = Controls.Fire1;
+
+    /// <summary>The gaze runs along this camera's axis.</summary>
+    public required Camera EventCamera;
+
+    private Texture? circleProgressBarSprite, vrPointerTexture;
+    private Image? cursor, circleProgressBar;
+
+    /// <summary>What is looked at, and the control that the dwell runs for.</summary>
+    private SceneObject? currentLook, lastActiveButton;
+
+    /// <summary>The real time at which the dwell starts.</summary>
+    private double lookTimer;
+
+    /// <summary>Where the gaze meets the canvas.</summary>
+    private Vector2 lookPoint;
+
+    public bool guiRaycastHit => currentLook is not null;
+
+    public void SetProgressBarTexture(Texture? sprite) => circleProgressBarSprite = sprite;
+
+    public void SetVRpointerTexture(Texture? texture) => vrPointerTexture = texture;
+
+    public void Process()
+    {
+        if (Owner.Find<StandaloneInputModule>() is { Enabled: true })
+        {
+            Enabled = false;
+            return;
+        }
+
+        HideMarks();
+        SceneCanvas? canvas = Look();
+        if (Input.Button(submitButtonName).Pressed)
+            SimulatePress();
+        SceneObject? control = currentLook is not null && IsClickable(currentLook) ? currentLook : null;
+        if (control != lastActiveButton)
+            (lastActiveButton, lookTimer) = (control, Clock.RealNow);
+        if (canvas is not { IsRunning: true })
+            return;
+        cursor = Mark(cursor, canvas, "VRpointer", vrPointerTexture, 0.04f);
+        cursor.Pivot = new(0.3f, 0.85f);
+        if (control is not null)
+            Dwell(canvas);
+    }
+
+    public void SimulatePress()
+    {
+        (currentLook?.FindAbove<IPointerListener>() as Component)?.Owner.Notify<IPointerListener, Vector2>(lookPoint, static (listener, at) =>
+        {
+            listener.OnPointerDown(at);
+            listener.OnClick();
+            listener.OnPointerUp(at);
+        });
+    }
+
+    protected override void OnFrame() => Process();
+
+    protected override void OnDisable() => HideMarks();
+
+    private static bool IsClickable(SceneObject looked) =>
+        looked.FindAbove<IPointerListener>() is Button or Toggle or Slider && looked.Name != "Handle";
+
+    private SceneCanvas? Look()
+    {
+        currentLook = null;
+        SceneCanvas? topmost = null;
+        foreach (SceneCanvas canvas in World.Running<SceneCanvas>())
+        {
+            if (canvas.PointHitBy(new(EventCamera.Owner.Position, EventCamera.Owner.Forward)) is { } point
+                && canvas.WidgetAt(point) is { } widget)
+                (topmost, currentLook, lookPoint) = (canvas, widget.Owner, point);
+        }
+        return topmost;
+    }
+
+    private void Dwell(SceneCanvas canvas)
+    {
+        float progress = (float)(Clock.RealNow - lookTimer) / timeToLookPress;
+        if (progress > 1)
+        {
+            SimulatePress();
+            lookTimer = Clock.RealNow + 3 * timeToLookPress;
+        }
+        else if (progress > 0)
+        {
+            circleProgressBar = Mark(circleProgressBar, canvas, "VRprogressBar", circleProgressBarSprite, 0.08f);
+            circleProgressBar.FillAmount = progress;
+        }
+    }
+
+    /// <summary>Shows a picture at the gaze. Its side is a share of the canvas's width and height together.</summary>
+    private Image Mark(Image? mark, SceneCanvas canvas, string name, Texture? picture, float side)
+    {
+        if (mark is not { IsDestroyed: false })
+            mark = canvas.Place(name, 0, 0, new Image { FillsClockwise = true });
+        mark.Owner.SetParent(canvas.Owner);
+        (mark.Enabled, mark.Texture, mark.Position) = (picture is not null, picture, lookPoint);
+        mark.Size = new((canvas.Size.X + canvas.Size.Y) * side);
+        return mark;
+    }
+
+    private void HideMarks()
+    {
+        cursor?.Enabled = false;
+        circleProgressBar?.Enabled = false;
+    }
+}
