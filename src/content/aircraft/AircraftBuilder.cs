@@ -20,7 +20,7 @@ internal static class AircraftBuilder
         AddCrashSensor(root, frame, hud);
 
         AircraftSetup setup = root.Add(type.NewSetup());
-        (setup.plane, setup.kamera, setup.FOV60) = (root, hud.Toolbar.Viewpoint, true);
+        (setup.plane, setup.kamera) = (root, hud.Toolbar.Viewpoint);
 
         Wheel nose = AddWheel(root, "Nose wheel", frame.NoseWheel, side: 1);
         nose.Owner.Tag = Tags.NoseWheel;

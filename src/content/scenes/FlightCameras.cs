@@ -39,11 +39,6 @@ public sealed class FlightCameras
         setup.finger_touch = Cockpit.Look;
         Rain = Cockpit.Root.Add(new SoundSource { Clip = Sounds.Rain(plane.World.Assets), Loop = true, Enabled = false });
 
-        setup.VR_Buttons = mount.Create("Headset buttons");
-        setup.VR_Buttons.Create("First button");
-        setup.VRMenu = mount.Create("Headset menu");
-        setup.VRMenu.Active = false;
-
         plane.skript.camera = [.. All.Select(rig => rig.Camera)];
         plane.skript.cams = plane.Owner.Add(new camswitch
         {
@@ -96,18 +91,13 @@ public sealed class FlightCameras
     private CameraRig Finish(SceneObject root, SceneObject pivot, SceneObject holder, int[] hidden, float pitch, float yaw = 0)
     {
         LayerMask seen = LayerMask.All.Without(Layers.Map).Without(hidden);
-        Camera camera = holder.Create("Camera").Add(new Camera { Layers = seen });
-        camera.Owner.Tag = Camera.MainTag;
-        camera.Owner.Add(new GPU_Culling());
+        (_, Camera camera, SceneObject eyes) = StereoRig.Build(holder.Create("Head tracker"), seen);
+        foreach (Camera drawing in camera.Owner.AllBelow<Camera>().ToArray())
+            drawing.Owner.Add(new GPU_Culling());
 
         pivot.LocalEuler = new(pitch, yaw, 0);
         touchCam look = pivot.Add(new touchCam { target_camera = camera, settings = settings, yAngle = pitch, xAngle = yaw });
         camera.Owner.Add(new PinchZoom { touchcam_script = look, perspectiveZoomSpeed = 0.35f, mindeg = 18, maxdeg = 85 });
-
-        SceneObject eyes = camera.Owner.Create("Eyes");
-        eyes.Active = false;
-        eyes.Create("Left eye").Add(new Camera { Layers = seen });
-        eyes.Create("Right eye").Add(new Camera { Layers = seen });
         return new(root, look, camera, eyes);
     }
 }

@@ -30,6 +30,7 @@ public static class FlightScene
         Skyscape.Build(scenery, root, aircraft.CockpitLight.Owner, cloudBase);
         hud.Connect(aircraft.Plane);
         LinkKey.Add(hud.Toolbar, root);
+        FlightHeadset.Build(aircraft);
 
         scene.Create("Aircraft choice").Add(new PlayerPrefsControl
         {

@@ -25,6 +25,7 @@ public sealed record Icon(string Strokes)
     public static Icon Taxi { get; } = new("M11 6H9a6 6 0 0 0 0 12h2zM15 7.5h6M15 12h6M15 16.5h6");
     public static Icon Wingtips { get; } = new(Circle(4, 14, 1.8f) + Circle(20, 14, 1.8f) + "M6 14h12M12 14V7");
     public static Icon Flash { get; } = new("M13.5 3L5.5 13.5H11.5L10.5 21L18.5 10.5H12.5z");
+    public static Icon Headset { get; } = new("M2 7h20v11h-7l-3-3.5L9 18H2z" + Circle(7, 12, 1.8f) + Circle(17, 12, 1.8f));
     public static Icon Plus { get; } = new("M5 12h14M12 5v14");
     public static Icon Minus { get; } = new("M5 12h14");
     public static Icon Warning { get; } = new("M12 3.5L22 20.5H2zM12 10v4.5M12 17.4v.2");

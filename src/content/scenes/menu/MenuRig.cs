@@ -2,7 +2,7 @@ using Skavel.Sim;
 
 namespace Skavel.Content;
 
-/// <summary>The menu's cameras: the two eyes on their pivot, and the long lens on the aircraft.</summary>
+/// <summary>The menu's cameras: the head on its pivot, and the long lens on the aircraft.</summary>
 internal sealed class MenuRig
 {
     /// <summary>Metres for each unit of the pivot's local position: the headset view steps back by 18 of them.</summary>
@@ -13,12 +13,10 @@ internal sealed class MenuRig
         SceneObject mount = scene.Create("Camera mount");
         mount.LocalScale = new(PivotScale);
         Pivot = mount.Create("campivot");
-        SceneObject head = Pivot.Create("Head");
-        head.LocalScale = new(1 / PivotScale);
-        Eye = head.Create("kamera1").Add(new Camera());
-        Eye.Owner.Tag = Camera.MainTag;
-        SecondEye = head.Create("kamera2").Add(new Camera { FieldOfView = 80, Viewport = new(0.5f, 0, 0.5f, 1) }).Owner;
-        SecondEye.Active = false;
+        (_, Eye, Eyes) = StereoRig.Build(Pivot, LayerMask.All);
+        Eye.Owner.LocalScale = new(1 / PivotScale);
+        Eyes.Add(new HeadPointer());
+        Reticles.AddRing(Reticles.Dot(Eyes, Gaze), Gaze, captioned: false);
 
         LongLens = new() { Depth = -1, Layers = LayerMask.All.Without(Layers.Menu) };
         showroom.Centre.Create("Long lens", new(0, 3.7f, -20)).Add(LongLens).Owner.LocalEuler = new(7.2f, -6.3f, 0);
@@ -26,6 +24,12 @@ internal sealed class MenuRig
 
     public SceneObject Pivot { get; }
     public Camera Eye { get; }
-    public SceneObject SecondEye { get; }
+
+    /// <summary>Both eyes of the headset view.</summary>
+    public SceneObject Eyes { get; }
+
+    /// <summary>The reticle's material.</summary>
+    public Material Gaze { get; } = Material.Unlit(Color.Red);
+
     public Camera LongLens { get; }
 }

@@ -30,7 +30,7 @@ public sealed class MenuScene
         flightBar = new(pages);
         loading = new(loadingScreen);
         flow.loading_bar = loading.Bar.Material;
-        (SceneObject infoScreen, SceneObject back) = AddInformationScreen(scene);
+        (SceneObject infoScreen, Image back) = InformationScreen.Build(scene.Create("Canvas").Add(new Canvas()), Controls.Pause);
 
         SceneObject[] models = showroom.Stands, panels = aircraft.InformationPanels;
         Text3D[] liveries = aircraft.LiveryLabels;
@@ -41,7 +41,7 @@ public sealed class MenuScene
             insidemenu = pages.Node,
             loading = loadingScreen.Node,
             vrinfoscreen = infoScreen,
-            back_but = back,
+            back_but = back.Owner,
             AIRCRAFTMENU = header.Aircraft.Node.Parent!,
             MISSIONSMENU = header.Airports.Node.Parent!,
             SETTINGSMENU = header.Settings.Node.Parent!,
@@ -66,8 +66,8 @@ public sealed class MenuScene
             curve = showroom.Backdrop,
             campivot = rig.Pivot,
             kamera1 = rig.Eye,
-            kamera2 = rig.SecondEye,
-            ox = Material.Unlit(Color.Red),
+            kamera2 = rig.Eyes,
+            ox = rig.Gaze,
         });
         menu.Changed += ShowChoices;
 
@@ -78,17 +78,6 @@ public sealed class MenuScene
     }
 
     public static void Build(Scene scene) => _ = new MenuScene(scene);
-
-    private static (SceneObject Screen, SceneObject Back) AddInformationScreen(Scene scene)
-    {
-        Canvas canvas = scene.Create("vrinfoscreen").Add(new Canvas());
-        Image veil = canvas.Place("Veil", 0, 0, new Image { Stretch = Vector2.One, Color = UiKit.Backdrop with { A = 0.95f } });
-        veil.Caption("Hold → and then ← and → again to enter the headset view.", 20);
-        Image back = veil.AddButton("Back", Anchors.Centre, new(0, -80), new(116, 42), () => { });
-        back.Shortcut = Controls.Pause;
-        canvas.Owner.Active = false;
-        return (canvas.Owner, back.Owner);
-    }
 
     private void ShowChoices()
     {

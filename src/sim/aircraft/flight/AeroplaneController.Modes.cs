@@ -29,8 +29,7 @@ public sealed partial class AeroplaneController
             TakeGamepad();
         if (onScreen)
             TakeOnScreenControls(headset);
-        if (!onScreen || !headset)
-            ShowStick(onScreen);
+        ShowStick(onScreen && !headset);
         if (Settings.IsChosen(Keys.Tilt))
             TakeTilt();
         if (Settings.GetInt(Keys.Gamepad) == 0)

@@ -37,8 +37,8 @@ public sealed class VR : Component
     /// <summary>The material whose colour tells the view, and that of the gaze's pause key.</summary>
     public required Material vrcol, pauzecol;
 
-    /// <summary>The on-screen stick, and the pause, menu and camera keys.</summary>
-    public required Image coystik, pauza, menyu, kamera;
+    /// <summary>The on-screen stick, and the pause and camera keys.</summary>
+    public required Image coystik, pauza, kamera;
 
     public required SceneObject throttle, rudder;
 
@@ -131,7 +131,7 @@ public sealed class VR : Component
         RAYCAST.Active = Input.Gyroscope.Enabled = headset;
         foreach (SceneObject part in VRMenu.Concat(EyeRigs))
             part.Active = headset;
-        throttle.Active = rudder.Active = pauza.Enabled = menyu.Enabled = kamera.Enabled = vr.Enabled = click = !headset;
+        throttle.Active = rudder.Active = pauza.Enabled = kamera.Enabled = vr.Enabled = click = !headset;
         map_camera?.Enabled = !headset;
         VRCLICK = Settled;
     }

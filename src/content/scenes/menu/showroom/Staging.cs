@@ -11,6 +11,9 @@ internal sealed class Staging : Component
     /// <summary>Metres from the flat view's camera to the board.</summary>
     public const float BoardDistance = 3;
 
+    /// <summary>Degrees: any wider, and the buttons cannot be read in half a window.</summary>
+    private const float HeadsetFieldOfView = 66;
+
     private const float TurnDegreesPerSecond = 7;
 
     /// <summary>The long lens's focal length, in the board's units.</summary>
@@ -26,7 +29,8 @@ internal sealed class Staging : Component
 
         Camera eye = Menu.kamera1;
         LongLens.Enabled = !Menu.vr;
-        (eye.Layers, eye.Backdrop) = Menu.vr ? (LayerMask.All, Backdrop.Sky) : (LayerMask.Of(Layers.Menu), Backdrop.None);
+        (eye.Layers, eye.Backdrop) = (LayerMask.Of(Layers.Menu), Backdrop.None);
+        Menu.kamera2[0].Get<Camera>().FieldOfView = Menu.kamera2[1].Get<Camera>().FieldOfView = HeadsetFieldOfView;
 
         // The screen's height in the board's units, when the whole board just fits.
         float height = Menu.vr ? Pane.Height : MathF.Max(Pane.Height, Pane.Width * World.ScreenSize.Y / World.ScreenSize.X);

@@ -1,0 +1,144 @@
+using Skavel.Content;
+using Skavel.Desktop;
+
+namespace Skavel.Sim.Tests;
+
+/// <summary>The real menu and the real aircraft on flat ground, worked with the mouse as the head.</summary>
+public sealed class HeadsetFlightTests : IDisposable
+{
+    private readonly Rig rig = new(new()
+    {
+        [MainMenu.SceneName] = MenuScene.Build,
+        ["SABA"] = scene => FlightScene.Build(scene, TestFlight.FlatGround),
+    });
+
+    public HeadsetFlightTests() => rig.World.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
+
+    private raycastcentertime Cockpit => rig.Get<raycastcentertime>();
+    private AeroplaneController Plane => Cockpit.s;
+    private bool InHeadset => rig.Settings.IsChosen(Keys.Headset);
+    private int Eyes => rig.Scene.AllObjects().Count(part => part.Find<NewLensCorrection>() is { IsRunning: true });
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("cessna")]
+    [InlineData("diamond")]
+    public void GazeAloneChoosesAndStartsAFlightWhichGoesOnInTheFlatView(string aircraft)
+    {
+        rig.Load(MainMenu.SceneName).Click("virtual");
+        Gesture();
+        Assert.Equal((true, 2, true), (InHeadset, Eyes, rig.World.Input.PointerLocked));
+        Dwell(aircraft, "next");
+        rig.RunUntil(() => rig.Scene.Name == "SABA", within: 20);
+        rig.Run(1);
+
+        Dwell("POWER", "APU", "MIXTURE", "KEY", "brakepark", "THR");
+        rig.RunUntil(() => Plane.Body.Velocity.Length() > 8, within: 30);
+        Dwell("vr");
+        Assert.Equal((false, 0, 0f, false), (InHeadset, Eyes, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
+
+        rig.Click("Resume");
+        rig.Press(Key.Tab);
+        rig.Feed.MovePointer(Plane.joystick!.ScreenRect.Centre);
+        rig.Feed.SetKey(Key.Right, true);
+        rig.Run(0.5f);
+        Assert.True(Plane.RollInput > 0.2f && rig.World.MainCamera!.Draws && rig.Scene.Find("Map window")!.Get<Image>().Enabled);
+    }
+
+    [Fact]
+    public void OneTiltIsNotEnoughAndBackReturnsToTheControls()
+    {
+        rig.Load("SABA").Press(Key.H);
+        rig.Press(Key.Right, 20);
+        Assert.False(InHeadset || rig.Get<VR>().PanelControl.Active);
+        rig.Click("Back");
+        Assert.True(!InHeadset && rig.Get<VR>().PanelControl.Active && rig.Settings.IsChosen(Keys.Tilt));
+    }
+
+    [Fact]
+    public void TheAirlinerHasNoHeadsetView()
+    {
+        rig.Settings.SetInt(Keys.Boeing737, 1);
+        rig.Load("SABA").Press(Key.H);
+        Gesture();
+        Assert.False(InHeadset);
+    }
+
+    [Fact]
+    public void AClickAndADwellActOnceAndThereIsOnePause()
+    {
+        Enter();
+        Look("brakepark");
+        rig.Press(Key.Space);
+        rig.Run(2);
+        Assert.Equal(1, Plane.a);
+
+        Dwell("pauze");
+        rig.Press(Key.Space);
+        Assert.True(Plane.Body.IsKinematic);
+        rig.Press(Key.Escape);
+        Assert.False(rig.World.Input.PointerLocked);
+        rig.Press(Key.Escape);
+        Assert.Equal((false, 1f, true), (Plane.Body.IsKinematic, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
+
+        Look("vr");
+        rig.Press(Key.Space);
+        Assert.Equal((false, 0, 1f), (InHeadset, Eyes, rig.World.Clock.Scale));
+    }
+
+    [Fact]
+    public void ZoomNarrowsTheEyesOnlyTheGazedControlIsOutlinedAndEveryCameraHasAWayOn()
+    {
+        Enter();
+        Camera eye = rig.Scene.Find("Left eye")!.Get<Camera>();
+        float wide = eye.FieldOfView;
+        Look("LEFT");
+        Dwell("ZOOM");
+        rig.Run(2);
+        Assert.True(eye.FieldOfView < wide * 0.6f);
+        Assert.Equal("ZOOM", Cockpit.Aircraft.AllBelow<Outline_Controller>().Single(control => control.Outline.Enabled).Owner.Name);
+
+        foreach (int next in (int[])[1, 2, 0])
+        {
+            Dwell("camer");
+            Assert.Equal((next, 2), (Cockpit.cams.currentCamera, Eyes));
+        }
+    }
+
+    private void Enter()
+    {
+        rig.Load("SABA").Press(Key.H);
+        Gesture();
+    }
+
+    private void Gesture()
+    {
+        rig.Press(Key.Left, 15);
+        rig.Press(Key.Right, 25);
+        rig.Run(1);
+    }
+
+    private void Dwell(params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            Look(null);
+            Look(control);
+            rig.Run(1.5f);
+        }
+    }
+
+    /// <summary>Turns the head to a control, or for null straight ahead.</summary>
+    private void Look(string? control)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            SceneObject head = rig.World.MainCamera!.Owner;
+            Vector3 way = control is null ? head.Parent!.Parent!.Forward : rig.Scene.Find(control)!.Position - head.Position;
+            Vector3 wanted = Rotations.Facing(head.Parent!.ToLocalDirection(way), Vector3.UnitY).ToEuler(), now = head.LocalEuler;
+            rig.Feed.MovePointer(default, 10 * new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(wanted.X, now.X)));
+            rig.Step();
+        }
+    }
+}
