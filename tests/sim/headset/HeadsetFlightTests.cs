@@ -22,9 +22,9 @@ public sealed class HeadsetFlightTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData("cessna")]
-    [InlineData("diamond")]
-    public void GazeAloneChoosesAndStartsAFlightWhichGoesOnInTheFlatView(string aircraft)
+    [InlineData("cessna", "POWER APU MIXTURE KEY")]
+    [InlineData("diamond", "POWER APU KEY")]
+    public void GazeAloneChoosesAndStartsAFlightWhichGoesOnInTheFlatView(string aircraft, string start)
     {
         rig.Load(MainMenu.SceneName).Click("virtual");
         Gesture();
@@ -33,7 +33,7 @@ public sealed class HeadsetFlightTests : IDisposable
         rig.RunUntil(() => rig.Scene.Name == "SABA", within: 20);
         rig.Run(1);
 
-        Dwell("POWER", "APU", "MIXTURE", "KEY", "brakepark", "THR");
+        Dwell([.. start.Split(' '), "brakepark", "THR"]);
         rig.RunUntil(() => Plane.Body.Velocity.Length() > 8, within: 30);
         Dwell("vr");
         Assert.Equal((false, 0, 0f, false), (InHeadset, Eyes, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
@@ -82,6 +82,7 @@ public sealed class HeadsetFlightTests : IDisposable
         rig.Press(Key.Escape);
         Assert.Equal((false, 1f, true), (Plane.Body.IsKinematic, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
 
+        Look(null);
         Look("vr");
         rig.Press(Key.Space);
         Assert.Equal((false, 0, 1f), (InHeadset, Eyes, rig.World.Clock.Scale));
