@@ -1,0 +1,176 @@
+using Skavel.Content;
+using Skavel.Desktop;
+using static Skavel.Sim.HalvexInput;
+
+namespace Skavel.Sim.Tests;
+
+/// <summary>Head tracking, the panels and the joystick wizard in the demo's yard, and the start-up screens.</summary>
+public sealed class HeadsetKitTests : IDisposable
+{
+    private readonly Rig rig = NewRig();
+
+    private HalvexController Headset => HalvexController.Of(rig.World);
+    private SceneObject Head => rig.World.MainCamera!.Owner;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(403, 60, 0.0593f, 0.4407f, 0.8815f)]
+    [InlineData(403, 0, 0, 0.5f, 1)]
+    [InlineData(96, 60, 0, 0.5f, 1)]
+    public void EachEyeLiesUnderItsLensOnAPhone(float dpi, float lenses, float margin, float width, float height)
+    {
+        rig.Load(JoystickDemoScene.Name);
+        (rig.World.ScreenSize, Headset.dpi, Headset.distanceBetweenLens) = (new(2160, 1080), dpi, lenses);
+        rig.Step();
+        foreach ((Camera eye, float left) in Headset.vrCamera!.cameras.Zip([margin, 0.5f]))
+        {
+            Assert.InRange(Vector2.Distance(new(left, margin), eye.Viewport.Min), 0, 2e-4f);
+            Assert.InRange(Vector2.Distance(new(width, height), eye.Viewport.Size), 0, 2e-4f);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 5)]
+    public void ASteadyDriftIsCancelled(bool antiDrift, float degreesInTenSeconds)
+    {
+        rig.World.Input.Mapper = null;
+        Gyroscope gyroscope = rig.World.Input.Gyroscope;
+        (gyroscope.IsPresent, gyroscope.Facing) = (true, Quaternion.Identity);
+        rig.Load(JoystickDemoScene.Name);
+        Headset.useAntiDrift = antiDrift;
+        Drift();
+        float yaw = Head.Euler.Y;
+        Drift();
+        Assert.Equal(degreesInTenSeconds, Maths.AngleBetween(yaw, Head.Euler.Y), 0.1f);
+        Assert.Equal((20, 10), (MathF.Round(Head.Euler.X), MathF.Round(Head.Euler.Z)));
+
+        void Drift()
+        {
+            for (int frame = 0; frame < 300; frame++)
+            {
+                gyroscope.Facing = Rotations.Euler(20, 0.5f * (float)rig.World.Clock.Now, 10);
+                rig.Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void WithoutAGyroscopeTheHeadFollowsTheCompassAndTheTilt()
+    {
+        Input input = rig.World.Input;
+        (input.Mapper, input.Compass.MagneticHeading, input.Acceleration) = (null, 100, new(0, -0.866f, -0.5f));
+        rig.Load(JoystickDemoScene.Name).Run(1);
+        input.Compass.MagneticHeading = 140;
+        rig.Run(3);
+        Assert.InRange(Vector3.Distance(new(30, 40, 0), Head.Euler with { Z = 0 }), 0, 0.1f);
+        Assert.NotNull(rig.Scene.Find(VRCamera.WarningName));
+    }
+
+    [Fact]
+    public void TheWizardOpensByGazeAndWhatItLearnsSurvivesARestart()
+    {
+        Gamepad pad = rig.World.Input.Gamepad;
+        pad.Name = "Test stick";
+        rig.Load(JoystickDemoScene.Name).Run(0.5f);
+        rig.Feed.MovePointer(default, new(0, 140));
+        Assert.InRange(rig.RunUntil(() => Headset.Joystick.joystickSetupGO is not null, within: 3), 2, 2.2f);
+        rig.Feed.MovePointer(default, new(0, -400));
+
+        // The second axis is inverted in the default mapping, through which the scan must not read.
+        foreach (int axis in (int[])[1, 6])
+        {
+            pad.Axes[axis] = axis == 1 ? 1 : -1;
+            rig.Step(2);
+            pad.Axes[axis] = 0;
+            rig.Run(1.2f);
+        }
+        rig.Feed.SetPadButton((PadButton)17, true);
+        rig.Run(1.2f);
+        Assert.True(Headset.Joystick.joystickSetupGO!.IsDestroyed);
+        Assert.Null(rig.Scene.Find("Panel camera"));
+
+        using Rig restarted = NewRig(rig.Settings);
+        restarted.World.Input.Gamepad.Name = pad.Name;
+        HalvexInput learnt = HalvexController.Of(restarted.Load(JoystickDemoScene.Name).World).Joystick;
+        Assert.Equal([7, 2], learnt.joystickAxis[..2]);
+        Assert.Equal([-1f, 1f], learnt.joystickAxisDir[..2]);
+        Assert.Equal(17, learnt.joystickButtons[(int)HalvexInput.Button.A]);
+    }
+
+    [Fact]
+    public void AnUnreadableMappingKeepsTheDefaultsAndAWizardWithoutStepsCloses()
+    {
+        rig.Settings.SetText(Keys.JoystickMapping, "5;x;7;");
+        rig.Load(JoystickDemoScene.Name);
+        rig.World.Input.Gamepad.Axes[3] = 0.5f;
+        rig.Step();
+        Assert.Equal((0, 0.5f), (Headset.Joystick.joystickButtons[0], Headset.Joystick.GetJoystickAxis(Axis.Horizontal2)));
+
+        rig.Get<JoystickSetupParameters>().Enabled = false;
+        rig.Get<JoystickSetupDemo>().SetupJoystick();
+        Assert.Null(rig.World.Find<JoystickSetup>());
+    }
+
+    [Fact]
+    public void TheSetupPanelTakesThePointerFromTheGazeAndStoresTheViewer()
+    {
+        rig.Load(JoystickDemoScene.Name).Press(Key.Escape);
+        rig.Click(new Vector2(640, 30));
+        rig.Run(1);
+        Assert.False(rig.World.Input.PointerLocked || rig.Get<VRInputModule>().Enabled);
+        rig.Click("Halvex viewer, 55 mm");
+        rig.Click("Close");
+        rig.Run(1);
+        Assert.True(rig.World.Input.PointerLocked && rig.Get<VRInputModule>().Enabled);
+        Assert.Equal(55, rig.Settings.GetFloat(Keys.LensDistance));
+    }
+
+    [Fact]
+    public void AReleasedPanelKeepsItsCanvas()
+    {
+        rig.Load(JoystickDemoScene.Name).Get<JoystickSetupDemo>().SetupJoystickScripted();
+        rig.Step(2);
+        SceneObject canvas = rig.Get<JoystickSetup>().Canvas.Owner;
+        Assert.Equal(0.032f / 0.07f * 5, Vector3.Distance(canvas.Position, Head.Position), 0.01f);
+        rig.Get<VR_canvas>().Enabled = false;
+        Assert.False(canvas.IsDestroyed);
+        Assert.Null(rig.Scene.Find("Panel holder"));
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 3.1f)]
+    public void TheStartUpScreensLeadToTheMenu(bool tapped, float seconds)
+    {
+        rig.Load(StartupScenes.PhoneStartName);
+        if (tapped)
+            rig.Click(Vector2.One);
+        Assert.Equal(seconds, rig.RunUntil(() => rig.Scene.Name == StartupScenes.LogoName, within: 11), 0.15f);
+        Assert.Equal(2, rig.RunUntil(() => rig.Scene.Find("Logo") is null, within: 3), 0.1f);
+        Assert.Equal(5, rig.RunUntil(() => rig.Scene.Name == MainMenu.SceneName, within: 6), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1000, 500)]
+    [InlineData(1080, 360)]
+    [InlineData(1440, 360)]
+    public void TheReducedBufferTakesEveryViewAndCoversTheScreen(int screenHeight, int bufferHeight)
+    {
+        rig.World.ScreenSize = new(2340, screenHeight);
+        rig.Load(ReducedResolutionScene.Name);
+        SceneObject picture = rig.Get<GetRes>().Owner;
+        Assert.Equal(bufferHeight, picture.Get<Model>().Material.Texture!.Height);
+        Assert.Equal(3, rig.Scene.Roots.Count(root => root.Find<Camera>()?.Target?.Height == bufferHeight));
+        Vector2 corner = rig.World.MainCamera!.ToScreen(picture.ToWorldPoint(new(0.5f, 0.5f, 0)));
+        Assert.InRange(Vector2.Distance(corner, rig.World.ScreenSize), 0, 0.1f);
+    }
+
+    private static Rig NewRig(SettingsStore? settings = null)
+    {
+        Rig made = new(new SceneCatalog { [MainMenu.SceneName] = _ => { } }.AddHeadsetScenes(), settings);
+        made.World.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
+        return made;
+    }
+}
