@@ -51,6 +51,11 @@ public sealed class CockpitTests : IDisposable
 
         Dwell("PLUS");
         Assert.True(state.s.trimmer < 0);
+
+        Dwell(diesel ? ["THR"] : ["THR", "MIXTURE", "KEY"]);
+        rig.Run(15);
+        Dwell("KEY");
+        rig.RunUntil(() => EngineRuns, within: 10);
     }
 
     [Theory]
