@@ -20,7 +20,7 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
 
         Stopwatch watch = Stopwatch.StartNew();
         double previous = 0, due = 0;
-        while (!events.CloseRequested && !interrupted)
+        while (!events.CloseRequested && !world.QuitRequested && !interrupted)
         {
             double now = watch.Elapsed.TotalSeconds;
             RunFrame((float)(now - previous));

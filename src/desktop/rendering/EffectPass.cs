@@ -12,7 +12,13 @@ internal sealed class EffectPass(Gpu gpu)
             copy = new((int)area.Width, (int)area.Height);
         picture.CopyTo(gpu.SurfaceOf(copy), area);
         picture.Bind(area);
-        effect.Texture = copy;
+        Cover(effect, copy);
+    }
+
+    /// <summary>Covers the bound area with what an effect makes of a texture.</summary>
+    public void Cover(Material effect, Texture source)
+    {
+        effect.Texture = source;
         if (gpu.Use(effect, 0, changed: true) is { } program)
             gpu.Draw(program, wholeView, Matrix4x4.Identity);
     }

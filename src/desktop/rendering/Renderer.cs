@@ -55,6 +55,12 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     public void DrawOver(Camera camera, Material material) => cameraPass.DrawOver(camera, SurfaceOf(camera), material);
 
+    public void Copy(Texture source, RenderTexture target, Material material)
+    {
+        gpu.SurfaceOf(target).Bind();
+        effectPass.Cover(material, source);
+    }
+
     public void ReadPixels(Camera camera, Texture into)
     {
         Surface source = SurfaceOf(camera);

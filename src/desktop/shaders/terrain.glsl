@@ -1,4 +1,5 @@
-// A patch of ground. Its colours and normals are baked; grain is added with MIDDLE, and finer grain with NEAR.
+// A patch of ground. Its colours and normals are baked; grain is added with MIDDLE, and finer grain with NEAR,
+// unless BASE_MAP forbids it.
 #include "lighting.glsl"
 
 uniform vec4 _Slide;
@@ -36,7 +37,7 @@ void main()
     vec2 tilt = relief.xy * 2.0 - 1.0;
     vec3 normal = vec3(tilt.x, sqrt(max(1.0 - dot(tilt, tilt), 0.0)), tilt.y);
     float sun = 1.0;
-#ifdef MIDDLE
+#if defined(MIDDLE) && !defined(BASE_MAP)
     vec2 metres = vUv * _Slide.w;
     vec3 grain = texture(_Grain, metres / 192.0).rgb - 0.5;
     float mottle = mix(mix(grain.r * 0.6, grain.g * 1.2, relief.z), grain.b * 1.3, relief.w);

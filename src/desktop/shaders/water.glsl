@@ -4,6 +4,8 @@ uniform vec3 _Deep;
 uniform vec3 _Shallow;
 uniform float _Surf;
 uniform float _Alpha = 1.0;
+uniform float _ReflectionIntensity = 0.3;   // 0.3 is natural
+uniform float _ShoreLineIntensity = 4.8;    // the surf is solid white at 4.8
 uniform sampler2D _Waves;           // slopes in red and green, froth in blue
 uniform sampler2D _Depths;          // red is the root of the depth's share of the deepest
 uniform vec4 _DepthArea = vec4(0.0, 0.0, 1.0, 1.0);
@@ -65,7 +67,7 @@ float foam(float depth, float froth)
 {
     float breaker = abs(fract(depth * 11.0 + uEyeAndTime.w / 8.0 + froth * 0.5) - 0.5) * 2.0;
     float near = 1.0 - smoothstep(0.03, 0.27, depth);
-    return _Surf * smoothstep(0.55, 1.0, near * (0.55 + 0.45 * breaker + froth));
+    return _Surf * _ShoreLineIntensity / 4.8 * smoothstep(0.55, 1.0, near * (0.55 + 0.45 * breaker + froth));
 }
 
 vec3 mirrored(vec2 slope)
@@ -96,7 +98,7 @@ void main()
     vec4 wave = waves(ground);
 
     float grazing = 1.0 - clamp(-view.y - dot(view.xz, wave.xy), 0.0, 1.0), fresnel = grazing * grazing;
-    fresnel = 0.03 + 0.68 * fresnel * fresnel * fresnel;
+    fresnel = min((0.1 + 2.27 * fresnel * fresnel * fresnel) * _ReflectionIntensity, 1.0);
     vec3 daylight = uAmbientSky.rgb + uSunLight.rgb * max(uSunDirection.y + dot(uSunDirection.xz, wave.xy), 0.0);
     float relief = 1.0 + 0.15 * wave.z + 2.0 * dot(view.xz, wave.xy);
     vec3 light = mix(toLight(bodyColor(depth, wave.w)) * daylight * relief, toLight(mirrored(wave.xy)), fresnel);

@@ -7,6 +7,19 @@ internal sealed unsafe class DesktopDevice(Window window) : Device
 {
     public override float DotsPerInch => base.DotsPerInch * SDL_GetWindowDisplayScale(window.Handle);
 
+    /// <summary>A computer that runs from the mains counts as fully charged.</summary>
+    public override float BatteryLevel
+    {
+        get
+        {
+            int percent;
+            SDL_GetPowerInfo(null, &percent);
+            return percent < 0 ? 1 : percent / 100f;
+        }
+    }
+
+    public override void ToggleFullScreen() => window.ToggleFullScreen();
+
     public override void Play(Haptic pattern)
     {
         (float low, float high, int milliseconds) = pattern switch

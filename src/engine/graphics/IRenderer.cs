@@ -11,6 +11,9 @@ public interface IRenderer
     /// <summary>Covers the picture that a camera has just drawn with its opaque things again, all in one material.</summary>
     void DrawOver(Camera camera, Material material);
 
+    /// <summary>Fills a target with what a full-view material makes of a texture.</summary>
+    void Copy(Texture source, RenderTexture target, Material material);
+
     /// <summary>Fills a texture from the lower left corner of what a camera draws on.</summary>
     void ReadPixels(Camera camera, Texture into);
 

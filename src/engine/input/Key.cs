@@ -9,6 +9,6 @@ public enum Key
     Comma = 54, Period,
     F1 = 58, F9 = 66, F11 = 68,
     Home = 74, PageUp, Delete, End, PageDown, Right, Left, Down, Up,
-    KeypadEnter = 88,
+    KeypadEnter = 88, Menu = 101,
     LeftControl = 224, LeftShift, LeftAlt, RightControl = 228, RightShift, RightAlt,
 }

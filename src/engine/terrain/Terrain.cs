@@ -28,6 +28,9 @@ public sealed class Terrain(TerrainData data) : Drawable
 
     public TerrainData Data { get; } = data;
 
+    /// <summary>Metres beyond which a patch shows only its baked colours, without the fine grain.</summary>
+    public float BaseMapDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>The terrains that adjoin this one toward -x, +z, +x and -z.</summary>
     public (Terrain? Left, Terrain? Top, Terrain? Right, Terrain? Bottom) Neighbours { get; set; }
 
@@ -124,6 +127,7 @@ public sealed class Terrain(TerrainData data) : Drawable
             // A finer neighbour can reach one side's length beyond the distance at which this patch would be quartered.
             float begins = (SplitWithin + 1) * key.Size, ends = 2 * SplitWithin * key.Size;
             material.Set(SlideProperty, new Vector4(begins, ends, rough ? 0 : eyeHeight, key.Size));
+            material.SetKeyword("BASE_MAP", key.DistanceTo(eye, eyeHeight) > BaseMapDistance);
         }
         list.Add(this, piece.Mesh, material, Matrix4x4.CreateTranslation(corner));
     }

@@ -12,7 +12,7 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Offset, Vector2
 public readonly record struct UiRun(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount);
 
 /// <summary>Shapes and letters to draw over the picture, in order. Its buffers are reused from frame to frame.</summary>
-public sealed class UiBatch
+public class UiBatch
 {
     private static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 

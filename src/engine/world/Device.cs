@@ -28,6 +28,18 @@ public class Device
     public virtual bool IsNetworkReachable =>
         NetworkInterface.GetAllNetworkInterfaces().Any(network => network.OperationalStatus == OperationalStatus.Up);
 
+    /// <summary>The battery's charge from 0 to 1, or -1 if it is unknown.</summary>
+    public virtual float BatteryLevel => -1;
+
+    /// <summary>Lets a device that can find its place correct its compass to true north.</summary>
+    public virtual void StartLocationService()
+    {
+    }
+
+    public virtual void ToggleFullScreen()
+    {
+    }
+
     public virtual void Play(Haptic pattern)
     {
     }

@@ -18,6 +18,7 @@ public sealed class World
         Routines = new(Clock, log);
         Physics = new(this);
         Scenes = new(this, catalog);
+        Gui = new(this);
         uiPointer = new(this);
     }
 
@@ -38,7 +39,10 @@ public sealed class World
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
     /// <summary>What components drew in <see cref="Component.OnGui"/> this frame; it lies over everything else.</summary>
-    public UiBatch Gui { get; } = new();
+    public Gui Gui { get; }
+
+    /// <summary>Asks whoever runs the world to end the program after this frame.</summary>
+    public bool QuitRequested { get; set; }
 
     /// <summary>Null in a world with no window.</summary>
     public IRenderer? Renderer { get; set; }
@@ -80,7 +84,7 @@ public sealed class World
         Components.Run(Callback.Frame);
         Routines.Resume();
         Components.Run(Callback.LateFrame);
-        Gui.Clear();
+        Gui.BeginFrame();
         Components.Run(Callback.Gui);
         Sound.Update(this);
         Components.DropDestroyed();

@@ -95,6 +95,10 @@ public sealed class MirrorTests : IDisposable
 
         public void DrawOver(Camera camera, Material material) => throw new NotSupportedException();
 
+        public void Copy(Texture source, RenderTexture target, Material material)
+        {
+        }
+
         public void ReadPixels(Camera camera, Texture into) => throw new NotSupportedException();
 
         public void ReadFrame(Texture into) => throw new NotSupportedException();
