@@ -32,7 +32,7 @@ internal static class GazeKeys
         ("ZOOM", "Zoom", new("M4 10a6 6 0 0 1 12 0a6 6 0 0 1-12 0zM14.5 14.5l6 6M7.5 10h5M10 7.5v5")),
     ];
 
-    /// <summary>The pause key's icon lights up with <paramref name="paused"/>.</summary>
+    /// <summary>A bar over the pause key lights up with <paramref name="paused"/>.</summary>
     public static void AddMenu(SceneObject parent, Material paused)
     {
         SceneObject pause = AddRow(parent, MenuKeys, MenuRow)[0];
@@ -71,7 +71,8 @@ internal static class GazeKeys
         AssetCache assets = plane.World.Assets;
         SceneObject key = plane.Create(look.Control, place);
         key.Add(new BoxCollider(new(Width, Height, 0.01f)));
-        Texture card = assets.Get($"gaze key {look.Label}", () => Sheet.Paint(128, 118, new(-Width / 2, -Height / 2, Width, Height), sheet =>
+        Rect area = new(-Width / 2, -Height / 2, Width, Height);
+        Texture card = assets.Get($"gaze key {look.Label}", () => Sheet.Paint(128, 118, area, sheet =>
         {
             sheet.Fill(Face, HudKit.Glass with { A = 0.7f });
             sheet.Text(look.Label, 0, -0.034f, 0.0175f, UiKit.Ink);

@@ -27,7 +27,8 @@ internal static class SetupPanel
             enableAntidrift = AddRow(drift, "Learn and cancel the gyroscope's drift", 0),
             enableCompass = AddRow(drift, "Hold the heading by the compass", 1),
         });
-        (setup.enableAntidrift.Switched, setup.enableCompass.Switched) = (setup.ToggleParameters_Antidrift, setup.ToggleParameters_Compass);
+        setup.enableAntidrift.Switched = setup.ToggleParameters_Antidrift;
+        setup.enableCompass.Switched = setup.ToggleParameters_Compass;
         AddViewers(viewers, setup);
 
         AddButton("Viewer", 0, () => setup.ToggleVRDevice(true));

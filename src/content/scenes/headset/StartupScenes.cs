@@ -33,7 +33,8 @@ public static class StartupScenes
         camera.Add(new Main_Camera_Transform_localRotation { KeyAt = Orbit });
         camera.Add(new Main_Camera_Transform_localPosition
         {
-            KeyAt = time => new Vector3(0, 0.7f * (1 - Approach(time)), 0) + Orbit(time).Rotate(new(0, 0, -4.4f + 2.8f * Approach(time))),
+            KeyAt = time =>
+                new Vector3(0, 0.7f * (1 - Approach(time)), 0) + Orbit(time).Rotate(new(0, 0, -4.4f + 2.8f * Approach(time))),
         });
         camera.Add(new Main_Camera_GameDisplayScript_t { KeyAt = time => Maths.SmoothStep(3.8f, 4.6f, time) });
         camera.Add(new Main_Camera_GameDisplayScript_texT { KeyAt = time => Maths.SmoothStep(6.2f, 7, time) });

@@ -22,7 +22,8 @@ internal static class Yard
         for (int pillar = 0; pillar < 16; pillar++)
         {
             float height = 2 + pillar * 7 % 4;
-            ground.Add(Shapes.RoundedBox(1, height, 1, 0.1f).Move(0, height / 2, 13).Turn(0, 22.5f * pillar, 0).Paint(Paints[pillar % 4]));
+            ground.Add(Shapes.RoundedBox(1, height, 1, 0.1f).Move(0, height / 2, 13).Turn(0, 22.5f * pillar, 0)
+                .Paint(Paints[pillar % 4]));
         }
         ground.Show(yard, Material.Lit(Color.White));
     }

@@ -46,7 +46,8 @@ internal sealed class Surface : IDisposable
         (int x, int y, int width, int height) = ((int)from.X, (int)from.Y, (int)from.Width, (int)from.Height);
         Bind();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.framebuffer ?? 0);
-        gl.BlitFramebuffer(x, y, x + width, y + height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(x, y, x + width, y + height, 0, 0, width, height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

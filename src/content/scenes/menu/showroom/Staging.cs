@@ -12,7 +12,7 @@ internal sealed class Staging : Component
     public const float BoardDistance = 3;
 
     /// <summary>Degrees: any wider, and the buttons cannot be read in half a window.</summary>
-    private const float HeadsetFieldOfView = 66;
+    private const float HeadsetFieldOfView = 76;
 
     private const float TurnDegreesPerSecond = 7;
 

@@ -55,7 +55,8 @@ public sealed class VRInputModule : Component
 
     public void SimulatePress()
     {
-        (currentLook?.FindAbove<IPointerListener>() as Component)?.Owner.Notify<IPointerListener, Vector2>(lookPoint, static (listener, at) =>
+        SceneObject? handler = (currentLook?.FindAbove<IPointerListener>() as Component)?.Owner;
+        handler?.Notify<IPointerListener, Vector2>(lookPoint, static (listener, at) =>
         {
             listener.OnPointerDown(at);
             listener.OnClick();

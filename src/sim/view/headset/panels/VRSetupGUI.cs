@@ -31,7 +31,8 @@ public sealed class VRSetupGUI : SetupButton
 
     public void ToggleParameters_Antidrift(bool on) => Headset.useAntiDrift = enableAntidrift.IsOn;
 
-    public void ToggleParameters_Compass(bool on) => Headset.vrCamera?.EnableCompass(Headset.useCompassForAntiDrift = enableCompass.IsOn);
+    public void ToggleParameters_Compass(bool on) =>
+        Headset.vrCamera?.EnableCompass(Headset.useCompassForAntiDrift = enableCompass.IsOn);
 
     public void ShowPanel(bool shown) => UseTouch(setupGO.Active = shown);
 

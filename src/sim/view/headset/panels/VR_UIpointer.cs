@@ -11,7 +11,8 @@ public sealed class VR_UIpointer : Component
     private SceneObject vrCameraHead = null!;
     private Drawable[] looks = [];
 
-    protected override void OnStart() => (vrCameraHead, looks) = (World.Find<VRCamera>()!.vrCameraHeading, [.. Owner.AllBelow<Drawable>()]);
+    protected override void OnStart() =>
+        (vrCameraHead, looks) = (World.Find<VRCamera>()!.vrCameraHeading, [.. Owner.AllBelow<Drawable>()]);
 
     protected override void OnLateFrame()
     {

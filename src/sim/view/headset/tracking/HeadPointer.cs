@@ -11,7 +11,7 @@ public sealed class HeadPointer : Component
 
     private bool freed;
 
-    protected override void OnEnable() => (Input.Gyroscope.Enabled, freed) = (true, false);
+    protected override void OnEnable() => (Input.Gyroscope.Enabled, Input.Gyroscope.Recentres, freed) = (true, true, false);
 
     protected override void OnLateFrame()
     {
@@ -25,9 +25,7 @@ public sealed class HeadPointer : Component
 
     protected override void OnDisable()
     {
-        (Input.Gyroscope.Enabled, Input.Compass.Enabled, Input.PointerLocked, Input.MouseTurnsDevice) = (false, false, false, true);
-
-        // The next scene starts its head from level, whichever way this one was left.
-        Input.Gyroscope.Recentres = true;
+        Input.Gyroscope.Enabled = Input.Compass.Enabled = Input.PointerLocked = false;
+        Input.MouseTurnsDevice = true;
     }
 }
