@@ -56,7 +56,10 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     {
         events.Pump();
         world.ScreenSize = window.PixelSize;
+        Scene before = world.Scene;
         world.Step(seconds);
+        if (world.Scene != before)
+            ProcessMemory.Release();
         if (window.IsMinimised)
             return;
         renderer.Draw();

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -6,14 +5,14 @@ using static SDL.SDL3;
 namespace Skavel.Desktop;
 
 /// <summary>The program's one window, with its OpenGL 3.3 context.</summary>
-public sealed unsafe partial class Window : IDisposable
+public sealed unsafe class Window : IDisposable
 {
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, int width, int height)
     {
-        KeepFreedMemory();
+        ProcessMemory.KeepWhatIsFreed();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
@@ -89,17 +88,4 @@ public sealed unsafe partial class Window : IDisposable
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
-
-    // Software OpenGL allocates and frees megabytes each frame. If glibc hands them back every time, frames take four times as long.
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
-            return;
-        _ = mallopt(TrimThreshold, 1 << 30);
-        _ = mallopt(MapThreshold, 32 << 20);
-    }
-
-    [LibraryImport("libc")]
-    private static partial int mallopt(int parameter, int value);
 }
