@@ -18,7 +18,7 @@ public static class Scenes
         ["UBBB"] = Flight,
         ["VNLK"] = Flight,
         [DisplayScene.Name] = DisplayScene.Build,
-    }.AddHeadsetScenes().AddSamples();
+    }.AddHeadsetScenes().AddDemoScenes().AddSamples();
 
     private static void Flight(Scene scene) => FlightScene.Build(scene, Region.Named(scene.Name));
 }

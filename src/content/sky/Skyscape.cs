@@ -11,10 +11,17 @@ public static class Skyscape
     /// <param name="cloudBase">The height of the clouds' bases in the scenery's coordinates.</param>
     public static void Build(SceneObject scenery, SceneObject aircraft, SceneObject cockpitLight, float cloudBase = 1200)
     {
+        SceneObject sky = BuildClear(scenery, aircraft, cockpitLight, cloudBase);
+        SceneObject fog = BadWeather.Fog(sky), rain = BadWeather.Rain(sky), storm = BadWeather.Storm(sky);
+        aircraft.Add(new weather { plane = aircraft, foggyweather = fog, rainyweather = rain, stormyweather = storm });
+    }
+
+    /// <summary>The sky without weather, for a viewer who need not be an aircraft. Returns the sky manager's object.</summary>
+    public static SceneObject BuildClear(SceneObject scenery, SceneObject viewer, SceneObject cockpitLight, float cloudBase = 1200)
+    {
         scenery.Scene.Anchor = scenery;
         SceneObject sky = scenery.Create("Sky"), sun = Luminary(sky, "Sun"), moon = Luminary(sky, "Moon");
         moon.LocalEuler = new(24, 305, 0);
-        SceneObject fog = BadWeather.Fog(sky), rain = BadWeather.Rain(sky), storm = BadWeather.Storm(sky);
         sky.Add(new NimbraManager
         {
             clouds = CloudField.Build(scenery, cloudBase),
@@ -27,9 +34,9 @@ public static class Skyscape
         });
         sky.Add(new NimbraLight { SunIntensity = 1.36f, MoonIntensity = 0.26f, LightColor = Sunlight() });
         sky.Add(new LightingControl { mainSceneLight = sun, modifiedMaterials = [] });
-        SceneObject flares = SunFlares.Build(sun, aircraft);
+        SceneObject flares = SunFlares.Build(sun, viewer);
         sky.Add(new SkyConditions { ClearVisibility = 33_000, AmbientTint = Skylight(), Flares = flares });
-        aircraft.Add(new weather { plane = aircraft, foggyweather = fog, rainyweather = rain, stormyweather = storm });
+        return sky;
     }
 
     private static SceneObject Luminary(SceneObject sky, string name) =>

@@ -6,7 +6,9 @@ internal static class GuiReadings
     public static void Reading(this Gui gui, Rect area, string before, Vector3 value, string after = "")
     {
         Span<char> text = stackalloc char[128];
-        text.TryWrite($"{before}({value.X:0.0}, {value.Y:0.0}, {value.Z:0.0}){after}", out int length);
+
+        // The second section of each format keeps the minus sign off a figure that rounds to zero.
+        text.TryWrite($"{before}({value.X:0.0;-0.0}, {value.Y:0.0;-0.0}, {value.Z:0.0;-0.0}){after}", out int length);
         gui.Label(area, text[..length]);
     }
 

@@ -17,7 +17,7 @@ public sealed class DemoStage
 
         TextStyle body = new(13, Anchors.TopLeft);
         float width = CardWidth - 2 * Padding, height = new UiBatch().HeightOf(summary, body, width, Matrix3x2.Identity);
-        card = Canvas.Card("About", Anchors.TopRight, -HudKit.Margin, -HudKit.Margin, CardWidth, 54 + height);
+        card = Canvas.Card("About", Anchors.TopRight, -HudKit.Margin, -HudKit.Margin, CardWidth, 58 + height);
         card.Write(title, new(22, Anchors.TopLeft) { Bold = true }, Padding, -10, UiKit.Ink);
         card.Place("Summary", Padding, -42,
             new Label(summary, body) { Anchor = Anchors.TopLeft, Size = new(width, height), Color = HudKit.Dim, Wraps = true });
@@ -37,6 +37,13 @@ public sealed class DemoStage
         card.Place("Hint", 0, 6 - card.Size.Y, row).Keycaps(keys, Padding);
         row.Write(effect, new(13, Anchors.Left), Padding + KeysWidth, 0, UiKit.Ink);
         card.Size += new Vector2(0, RowHeight);
+        return this;
+    }
+
+    /// <summary>Moves the card away from the right edge by some canvas units.</summary>
+    public DemoStage LeaveCornerFree(float width)
+    {
+        card.Position -= new Vector2(width, 0);
         return this;
     }
 

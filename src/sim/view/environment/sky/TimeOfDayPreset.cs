@@ -8,8 +8,15 @@ internal sealed record TimeOfDayPreset(float Hour, bool ShowsClouds, int Sky, in
     public static TimeOfDayPreset Dusk { get; } = new(17.65f, false, 100, 55, 55, 0.15f);
     public static TimeOfDayPreset Night { get; } = new(0, false, 38, 15, 15, 0.6f);
 
-    public void LightUp(Atmosphere atmosphere) =>
-        (atmosphere.AmbientSky, atmosphere.AmbientEquator, atmosphere.AmbientGround) = (Grey(Sky), Grey(Equator), Grey(Ground));
+    public void LightUp(Atmosphere atmosphere) => LightUp(atmosphere, this, 0);
+
+    /// <summary>With the light a share of the way to another time's.</summary>
+    public void LightUp(Atmosphere atmosphere, TimeOfDayPreset other, float share)
+    {
+        atmosphere.AmbientSky = Color.Lerp(Grey(Sky), Grey(other.Sky), share);
+        atmosphere.AmbientEquator = Color.Lerp(Grey(Equator), Grey(other.Equator), share);
+        atmosphere.AmbientGround = Color.Lerp(Grey(Ground), Grey(other.Ground), share);
+    }
 
     private static Color Grey(int level) => Color.Bytes(level, level, level);
 }
