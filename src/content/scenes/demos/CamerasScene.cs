@@ -36,7 +36,8 @@ internal sealed class CamerasScene
         SceneObject hub = scene.Create("Circuit", new(0, 3.5f, 0)).Add(new Rotator1 { rotateSpeed = 25 }).Owner;
         SceneObject aeroplane = hub.Create("Aeroplane", new(-5, 0, 0)).Showing(Toys.Aeroplane(Toys.Red).Scale(2.4f));
         (aeroplane.Tag, aeroplane.LocalEuler) = (Tags.Player, new(0, 0, -25));
-        stage.Prop("Ball", new(5, 0.5f, -4), Shapes.Sphere(0.5f, 16), Toys.Yellow).Add(new followen());
+        SceneObject ball = stage.Prop("Ball", new(5, 0.5f, -4), Shapes.Sphere(0.5f, 16), Toys.Yellow).Add(new followen()).Owner;
+        ball.Add(new EachFrame(() => ball.Position = ball.Position with { Y = MathF.Max(0.5f, ball.Position.Y) }));
         Shape tree = Shapes.Plate(Outline.Of((-0.15f, 0), (0.15f, 0), (0.15f, 0.6f), (1, 0.6f), (0, 3.4f), (-1, 0.6f), (-0.15f, 0.6f)));
         stage.Prop("Flat tree", new(-8, 0, -1), tree, Color.Hex(0x3F7A45)).Add(new FaceCamera { cameraDir = new(0, 1, -1) });
 

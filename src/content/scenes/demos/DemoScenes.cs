@@ -10,6 +10,7 @@ public static class DemoScenes
         scenes["Sensors"] = SensorsScene.Build;
         scenes["Sticks"] = SticksScene.Build;
         scenes["Cameras"] = CamerasScene.Build;
+        scenes["Drivers"] = DriversScene.Build;
         scenes["Sky"] = SkyScene.Build;
         scenes[DemoControl.RestartScene] = OceanScene.Build;
         return scenes;

@@ -40,10 +40,10 @@ public sealed class DemoStage
         return this;
     }
 
-    /// <summary>Moves the card away from the right edge by some canvas units.</summary>
-    public DemoStage LeaveCornerFree(float width)
+    /// <summary>Moves the card out of the way of something in its corner, by canvas units.</summary>
+    public DemoStage MoveCard(float right, float up)
     {
-        card.Position -= new Vector2(width, 0);
+        card.Position += new Vector2(right, up);
         return this;
     }
 

@@ -15,7 +15,7 @@ internal static class OceanScene
             .Hint("W S", "Fly ahead, and faster")
             .Hint("A D", "Turn")
             .Hint("← → ↑ ↓", "Roll and pitch")
-            .LeaveCornerFree(DemoControl.cornerTextureSize);
+            .MoveCard(-DemoControl.cornerTextureSize, 0);
         (stage.Camera.Owner.Position, stage.Camera.Owner.Euler) = (new(0, 4.2f, -8), new(7, 0, 0));
         stage.Camera.Owner.Add(new BasicFlight { liftSpeed = 30, turnSpeed = 40, bankSpeed = 40 });
 
