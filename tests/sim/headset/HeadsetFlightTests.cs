@@ -107,6 +107,22 @@ public sealed class HeadsetFlightTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheCompassStillHoldsTheHeadingAfterAReturnToTheHeadsetView()
+    {
+        Enter();
+        rig.Get<VRSetupGUI>().enableCompass.IsOn = true;
+        rig.Get<VRSetupGUI>().ToggleParameters_Compass(true);
+        Dwell("vr");
+        rig.Click("Resume");
+        rig.Press(Key.H);
+        Gesture();
+
+        rig.Feed.MovePointer(default, new(900, 0));
+        rig.Run(3);
+        Assert.Equal(90, Maths.AngleBetween(0, rig.World.MainCamera!.Owner.LocalEuler.Y), 1f);
+    }
+
     private void Enter()
     {
         rig.Load("SABA").Press(Key.H);

@@ -100,6 +100,10 @@ public sealed partial class VRCamera : Component
         {
             Init();
             controller.vrCamera = this;
+
+            // Not just once: the compass goes off whenever the headset view is left.
+            if (!Input.Compass.Enabled && (noGyroscope || controller.useCompassForAntiDrift))
+                EnableCompass(true);
         }
 
         if (!initialized)
@@ -119,8 +123,6 @@ public sealed partial class VRCamera : Component
             vrCameraLocal.Subtree().FirstOrDefault(child => child.Name == WarningName)?.Active = true;
         else
             CallLater(SensorCalibration, SettlingSeconds);
-        if (noGyroscope || controller.useCompassForAntiDrift)
-            EnableCompass(true);
         nextBiasEstimate = Clock.Now + SettlingSeconds;
     }
 
