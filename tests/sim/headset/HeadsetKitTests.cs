@@ -100,6 +100,21 @@ public sealed class HeadsetKitTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheScriptedSetUpTheStickWalksTheWayThatWasAskedFor()
+    {
+        Gamepad pad = rig.World.Input.Gamepad;
+        rig.Load(JoystickDemoScene.Name).Get<JoystickSetupDemo>().SetupJoystickScripted();
+        foreach ((int physical, Axis logical) in ((int, Axis)[])[(7, Axis.Vertical1), (6, Axis.Horizontal1)])
+        {
+            pad.Axes[physical] = 1;
+            rig.Step(2);
+            Assert.Equal(1, Headset.Joystick.GetJoystickAxis(logical));
+            pad.Axes[physical] = 0;
+            rig.Run(1.2f);
+        }
+    }
+
+    [Fact]
     public void AnUnreadableMappingKeepsTheDefaultsAndAWizardWithoutStepsCloses()
     {
         rig.Settings.SetText(Keys.JoystickMapping, "5;x;7;");

@@ -29,7 +29,7 @@ public sealed class JoystickSetupDemo : Component
         wizard.ClearControls();
         wizard.SetTitle("Setup joystick input");
         wizard.SetControl(new(Control.Vertical1, CheckDirection.CheckForward, "FORWARD\nChoose joystick axis to move forward"));
-        wizard.SetControl(new(Control.Horizontal1, CheckDirection.CheckBack, "RIGHT\nChose joystick axis to move right"));
+        wizard.SetControl(new(Control.Horizontal1, CheckDirection.CheckForward, "RIGHT\nChose joystick axis to move right"));
         wizard.SetControl(new(Control.A, CheckDirection.Disable, "Chose button for fire"));
         wizard.StartSetup();
     }
