@@ -74,8 +74,11 @@ public sealed class HeadsetKitTests : IDisposable
         Gamepad pad = rig.World.Input.Gamepad;
         pad.Name = "Test stick";
         rig.Load(JoystickDemoScene.Name).Run(0.5f);
+        Image button = rig.Scene.Find("Set up the joystick")!.Get<Image>();
+        Color unlit = button.Color;
         rig.Feed.MovePointer(default, new(0, 140));
         Assert.InRange(rig.RunUntil(() => Headset.Joystick.joystickSetupGO is not null, within: 3), 2, 2.2f);
+        Assert.NotEqual(unlit, button.Color);
         rig.Feed.MovePointer(default, new(0, -400));
 
         // The second axis is inverted in the default mapping, through which the scan must not read.
@@ -90,6 +93,7 @@ public sealed class HeadsetKitTests : IDisposable
         rig.Run(1.2f);
         Assert.True(Headset.Joystick.joystickSetupGO!.IsDestroyed);
         Assert.Null(rig.Scene.Find("Panel camera"));
+        Assert.Equal(unlit, button.Color);
 
         using Rig restarted = NewRig(rig.Settings);
         restarted.World.Input.Gamepad.Name = pad.Name;

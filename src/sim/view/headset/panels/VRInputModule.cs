@@ -44,7 +44,7 @@ public sealed class VRInputModule : Component
             SimulatePress();
         SceneObject? control = currentLook is not null && IsClickable(currentLook) ? currentLook : null;
         if (control != lastActiveButton)
-            (lastActiveButton, lookTimer) = (control, Clock.RealNow);
+            MoveOnTo(control);
         if (canvas is not { IsRunning: true })
             return;
         cursor = Mark(cursor, canvas, "VRpointer", vrPointerTexture, 0.04f);
@@ -66,7 +66,11 @@ public sealed class VRInputModule : Component
 
     protected override void OnFrame() => Process();
 
-    protected override void OnDisable() => HideMarks();
+    protected override void OnDisable()
+    {
+        HideMarks();
+        MoveOnTo(null);
+    }
 
     private static bool IsClickable(SceneObject looked) =>
         looked.FindAbove<IPointerListener>() is Button or Toggle or Slider && looked.Name != "Handle";
@@ -82,6 +86,13 @@ public sealed class VRInputModule : Component
                 (topmost, currentLook, lookPoint) = (canvas, widget.Owner, point);
         }
         return topmost;
+    }
+
+    private void MoveOnTo(SceneObject? control)
+    {
+        lastActiveButton?.FindAbove<Button>()?.IsLookedAt = false;
+        control?.FindAbove<Button>()?.IsLookedAt = true;
+        (lastActiveButton, lookTimer) = (control, Clock.RealNow);
     }
 
     private void Dwell(SceneCanvas canvas)
