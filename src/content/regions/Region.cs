@@ -37,16 +37,16 @@ public sealed record Region
 
     public static Region Of(string airport) => All.Single(region => region.Airports.Any(one => one.Code == airport));
 
-    /// <summary>The rectangle of x and z that holds its charted land.</summary>
-    public Rect Area(AssetCache assets) => Landscape(assets).Charted;
-
     /// <summary>The y of the ground, or of the water over it.</summary>
     public float HeightAt(AssetCache assets, float x, float z) =>
         SeaLevel + MathF.Max(Landscape(assets).HeightAt(new(x, z), TerrainData.FinestSpacing), 0);
 
-    /// <inheritdoc cref="PatchPainter.Chart"/>
-    public Texture Chart(AssetCache assets, Rect area, int pixels) =>
-        assets.Get($"{Scene} chart {area} {pixels}", () => Landscape(assets).Chart(area, pixels));
+    /// <summary>Pictures of the land from above, each with the x and z that it covers. Finer ones come first.</summary>
+    public (Rect Area, Texture Picture)[] Charts(AssetCache assets) => assets.Get(Scene + " charts", Landscape(assets).Charts);
+
+    /// <summary>Where a flight begins: the last of its airports that is chosen, or else its first.</summary>
+    public Airport StartAirport(SettingsStore settings) =>
+        Airports.LastOrDefault(airport => settings.IsChosen(airport.Code), Airports[0]);
 
     /// <summary>
     /// Builds the region under the scenery, and has the aircraft start at the chosen airport with the origin following it. The
@@ -92,7 +92,7 @@ public sealed record Region
         Solid(tile, new TerrainCollider(data));
         Terrain terrain = tile.Add(new Terrain(data));
         tile.Add(new sonsuzterrain { PlayerObject = aircraft });
-        Airport start = Airports.LastOrDefault(airport => scenery.World.Settings.IsChosen(airport.Code), Airports[0]);
+        Airport start = StartAirport(scenery.World.Settings);
         if (scenery.World.Renderer is not null)
             terrain.Prepare(new Vector2(start.Position.X, start.Position.Z) - data.Corner);
     }

@@ -5,14 +5,25 @@ namespace Skavel.Content;
 /// <summary>A flight: the chosen aircraft in a region, under the sky, with its cameras and on-screen controls.</summary>
 public static class FlightScene
 {
-    public static void Build(Scene scene, Region region, AircraftType? type = null) =>
-        Build(scene, (scenery, aircraft) => region.Build(scenery, aircraft), type, region.CloudBase);
+    public static void Build(Scene scene, Region region, AircraftType? type = null)
+    {
+        // Without the menu no airport may be chosen, or the name of another may be left over.
+        SettingsStore settings = scene.World.Settings;
+        string airport = region.StartAirport(settings).Code;
+        settings.SetInt(airport, 1);
+        settings.SetText(Keys.AirportName, airport);
+
+        StartLocation start = null!;
+        AircraftParts parts = Build(scene, (scenery, aircraft) => start = region.Build(scenery, aircraft), type, region.CloudBase);
+        MovingMap map = new(parts, region, start.Owner.Parent!, start.Waypoints);
+        scene.Roots.Select(root => root.Find<VR>()).OfType<VR>().Single().map_camera = map.Camera;
+    }
 
     /// <param name="scene">The scene to fill.</param>
     /// <param name="buildRegion">Given the scenery's root and the aircraft's: builds the ground and places the aircraft.</param>
     /// <param name="type">The aircraft, if not the one that the settings choose.</param>
     /// <param name="cloudBase">The y of the clouds' bases in the scenery.</param>
-    public static void Build(
+    public static AircraftParts Build(
         Scene scene, Action<SceneObject, SceneObject> buildRegion, AircraftType? type = null, float cloudBase = 1200)
     {
         // A flight may be opened without the menu.
@@ -38,5 +49,6 @@ public static class FlightScene
             Diamond_da42 = aircraft.Setup is DA42_config ? root : null,
             Boeing_737 = aircraft.Setup is b737_800config ? root : null,
         });
+        return aircraft;
     }
 }

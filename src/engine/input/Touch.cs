@@ -13,4 +13,11 @@ public enum TouchPhase
 public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Movement)
 {
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+
+    /// <summary>Pixels by which two fingers have come closer since the last frame.</summary>
+    public static float Closing(Touch first, Touch second)
+    {
+        Vector2 gap = first.Position - second.Position;
+        return (gap - first.Movement + second.Movement).Length() - gap.Length();
+    }
 }

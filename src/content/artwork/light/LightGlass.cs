@@ -36,10 +36,12 @@ public static class LightGlass
     /// <summary>
     /// Shows a nearly square picture, centred on the aircraft with its heading up, on an aircraft's multi-function display.
     /// </summary>
-    public static void ShowMap(SceneObject aircraft, Texture picture)
+    /// <returns>The object that shows it, if the aircraft has such a display.</returns>
+    public static SceneObject? ShowMap(SceneObject aircraft, Texture picture)
     {
-        foreach (SceneObject map in aircraft.Subtree().Where(part => part.Name == MapName))
-            (map.Material().Texture, map.Material().Color) = (picture, Color.White);
+        Model? map = aircraft.Subtree().FirstOrDefault(part => part.Name == MapName)?.AllBelow<Model>().First();
+        map?.Material.Texture = picture;
+        return map?.Owner;
     }
 
     private static SceneObject Case(SceneObject on, float width)

@@ -43,8 +43,16 @@ internal sealed class Landscape : ITerrainSource
 
     public Material Dress(Rect square) => painter.Dress(square);
 
-    /// <inheritdoc cref="PatchPainter.Chart"/>
-    public Texture Chart(Rect area, int pixels) => painter.Chart(area, pixels);
+    /// <summary>One for each landmass, and a coarse one of the whole tile if the land goes on.</summary>
+    public (Rect Area, Texture Picture)[] Charts()
+    {
+        const float FinestMetres = 35, MostPixels = 300_000;
+        IEnumerable<(Rect Area, float Spacing)> sheets = Reliefs.Select(relief =>
+            (relief.Area, MathF.Max(FinestMetres, MathF.Sqrt(relief.Area.Width * relief.Area.Height / MostPixels))));
+        if (region.Landmasses[0].IsMainland)
+            sheets = sheets.Append((tile, 900));
+        return [.. sheets.Select(sheet => (sheet.Area, painter.Chart(sheet.Area, (int)(sheet.Area.Width / sheet.Spacing))))];
+    }
 
     public Ground At(Vector2 point, float spacing)
     {

@@ -18,8 +18,7 @@ public sealed class PinchZoom : Component
         if (Input.Touches is not [Touch first, Touch second] || !IsMeantFor(camera) || World.IsOverUi(second.Position))
             return;
 
-        Vector2 gap = first.Position - second.Position;
-        float closing = (gap - first.Movement + second.Movement).Length() - gap.Length();
+        float closing = Touch.Closing(first, second);
         if (camera.Orthographic)
             camera.OrthographicSize = MathF.Max(camera.OrthographicSize + closing * orthoZoomSpeed, 0.1f);
         else

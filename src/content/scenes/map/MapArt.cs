@@ -1,0 +1,88 @@
+using static Skavel.Content.Symbols;
+
+namespace Skavel.Content;
+
+/// <summary>What the moving map shows. Symbols are drawn in the units of its window.</summary>
+internal static class MapArt
+{
+    /// <summary>The window's units from the middle to the edge.</summary>
+    public const float Radius = 150;
+
+    /// <summary>Across the camera's picture.</summary>
+    public const int Pixels = 450;
+
+    // From the bottom up; the legs take order 1.
+    private const int RunwayOrder = 2, SymbolOrder = 3, WaypointTagOrder = 4, AirportTagOrder = 6, AircraftOrder = 8;
+
+    /// <summary>Subdues the land under the symbols.</summary>
+    private static readonly Color Tint = new(0.8f, 0.82f, 0.86f);
+
+    public static Color Course => Color.Hex(0xFF7BEA);
+
+    public static Color Background(Region region) => region.Water?.Deep * Tint ?? UiKit.Backdrop;
+
+    public static void Charts(SceneObject land, Region region)
+    {
+        if (land.World.Renderer is null)
+            return;
+        foreach ((int index, (Rect area, Texture picture)) in region.Charts(land.World.Assets).Index())
+        {
+            Material material = Material.Unlit(Tint, picture);
+            material.Order = index;
+            Shapes.Quad(area.Width, area.Height).Turn(90, 0, 0)
+                .Show(land.Create("Chart", new(area.Centre.X, -100 * index, area.Centre.Y)), material);
+        }
+    }
+
+    /// <summary>At its true length, but wide enough to be seen.</summary>
+    public static void Runway(SceneObject middle, Airport airport) =>
+        Shapes.Quad(airport.Length / 25 + airport.Width, airport.Length).Turn(90, airport.Heading, 0)
+            .Show(middle, Flat(White, RunwayOrder));
+
+    public static LineSegment Leg(AssetCache assets) => new(Flat(Course, 0, assets.Get("map leg", () =>
+        Texture.Generate(8, 1, (u, _) => Color.White with { A = MathF.Abs(u - 0.5f) < 0.35f ? 1 : 0 }))));
+
+    public static void OwnAircraft(SceneObject face) => Picture(face, "aircraft", AircraftOrder, sheet => sheet.Aeroplane(26));
+
+    /// <summary>Returns its label.</summary>
+    public static Text3D Airport(SceneObject face, Camera camera)
+    {
+        Picture(face, "airport", SymbolOrder, sheet =>
+        {
+            sheet.Arc(0, 360, 9, Black, 4);
+            sheet.Arc(0, 360, 9, Cyan, 2.2f);
+        });
+        return Tag(face, camera, UiKit.Ink, AirportTagOrder, waitsAtEdge: true);
+    }
+
+    /// <summary>Returns its label.</summary>
+    public static Text3D Waypoint(SceneObject face, Camera camera)
+    {
+        Picture(face, "waypoint", SymbolOrder, sheet => sheet.Figure(Outline.Of((0, 7), (7, 0), (0, -7), (-7, 0)), Course, Black, 1));
+        return Tag(face, camera, Course, WaypointTagOrder, waitsAtEdge: false);
+    }
+
+    private static Text3D Tag(SceneObject face, Camera camera, Color color, int order, bool waitsAtEdge)
+    {
+        SceneObject tag = face.Create("Tag"), plate = tag.Create("Plate");
+        Shapes.Quad(1, 1).Show(plate, Flat(HudKit.Glass, order));
+        Text3D label = tag.Add(new Text3D("", new(12, Anchors.Centre) { RichText = true }) { Color = color });
+        (label.Material.Order, label.Material.DepthTested) = (order + 1, false);
+        tag.Add(new MapTag(camera, label, plate, waitsAtEdge));
+        return label;
+    }
+
+    private static void Picture(SceneObject face, string name, int order, Action<Sheet> paint)
+    {
+        Texture picture = face.World.Assets.Get($"map symbol: {name}", () => Sheet.Paint(64, 64, Square(16), paint));
+        picture.KeepsDetail = true;
+        Shapes.Quad(32, 32).Show(face, Flat(Color.White, order, picture));
+    }
+
+    private static Material Flat(Color color, int order, Texture? picture = null)
+    {
+        Material material = Material.Unlit(color, picture, Blending.Alpha);
+        (material.Order, material.DepthTested) = (order, false);
+        return material;
+    }
+}
