@@ -8,6 +8,7 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
 {
     private readonly Renderer renderer = new(window.Gl, world);
     private readonly WindowEvents events = new(window, world);
+    private Scene? shownScene;
     private volatile bool interrupted;
 
     /// <summary>Runs in real time, with sound, until the window is closed or the process is told to stop.</summary>
@@ -56,14 +57,17 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     {
         events.Pump();
         world.ScreenSize = window.PixelSize;
-        Scene before = world.Scene;
         world.Step(seconds);
-        if (world.Scene != before)
-            ProcessMemory.Release();
         if (window.IsMinimised)
             return;
         renderer.Draw();
         window.Present();
+
+        // The renderer holds on to the old scene until it has drawn the new one.
+        if (shownScene == world.Scene)
+            return;
+        shownScene = world.Scene;
+        ProcessMemory.Release();
     }
 
     private void Interrupt(PosixSignalContext context)
