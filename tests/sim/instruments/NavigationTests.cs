@@ -107,6 +107,26 @@ public sealed class NavigationTests
         Assert.False(camera.Enabled);
     }
 
+    [Fact]
+    public void LabelsStayInsideThePictureAndApartWhereAirportsShareABearing()
+    {
+        using TestFlight flight = new(airport: "VNLK");
+        Camera camera = flight.Rig.Get<Map_Target_Size>().Target_camera;
+        flight.Rig.Press(Key.Tab, 3);
+        Rect[] plates = [.. camera.Owner.Parent!.Subtree().Where(part => part is { Name: "Plate", ActiveInScene: true }).Select(Box)];
+
+        Assert.Equal(4, plates.Length);
+        Assert.All(plates, plate => Assert.True(camera.PixelRect.Contains(plate.Min) && camera.PixelRect.Contains(plate.Max)));
+        Assert.All(plates, plate => Assert.Single(plates, other =>
+            Vector2.LessThanAll(plate.Min, other.Max) && Vector2.LessThanAll(other.Min, plate.Max)));
+
+        Rect Box(SceneObject plate)
+        {
+            Vector2 min = camera.ToScreen(plate.ToWorldPoint(new(-0.5f, -0.5f, 0)));
+            return new(min, 2 * (camera.ToScreen(plate.Position) - min));
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 180)]
     [InlineData(180, 0, 180, 0)]

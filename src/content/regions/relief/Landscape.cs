@@ -24,8 +24,7 @@ internal sealed class Landscape : ITerrainSource
         painter = new(this, region, Grain.Of(assets));
         Vector2 min = Reliefs.Select(relief => relief.Area.Min).Aggregate(Vector2.Min);
         Vector2 max = Reliefs.Select(relief => relief.Area.Max).Aggregate(Vector2.Max);
-        Charted = new(min, max - min);
-        Terrain = new(this, Charted.Centre, Levels, Reliefs.Max(relief => relief.Ceiling))
+        Terrain = new(this, (min + max) / 2, Levels, Reliefs.Max(relief => relief.Ceiling))
         {
             Covers = [.. new Woods(this, region.Biome).Covers(), new Houses(this, region.Biome).Cover()],
         };
@@ -34,23 +33,23 @@ internal sealed class Landscape : ITerrainSource
 
     public Relief[] Reliefs { get; }
 
-    /// <summary>The rectangle around all of the landmasses.</summary>
-    public Rect Charted { get; }
-
     public TerrainData Terrain { get; }
 
     public float HeightAt(Vector2 point, float spacing) => At(point, spacing).Height;
 
     public Material Dress(Rect square) => painter.Dress(square);
 
-    /// <summary>One for each landmass, and a coarse one of the whole tile if the land goes on.</summary>
+    /// <summary>One for each landmass. A mainland also has fine ones around its airports and a coarse one of the whole tile.</summary>
     public (Rect Area, Texture Picture)[] Charts()
     {
-        const float FinestMetres = 35, MostPixels = 300_000;
+        const float Fine = 40, Coarse = 700, MostPixels = 600_000, AroundAirport = 7000;
         IEnumerable<(Rect Area, float Spacing)> sheets = Reliefs.Select(relief =>
-            (relief.Area, MathF.Max(FinestMetres, MathF.Sqrt(relief.Area.Width * relief.Area.Height / MostPixels))));
+            (relief.Area, MathF.Max(Fine, MathF.Sqrt(relief.Area.Width * relief.Area.Height / MostPixels))));
         if (region.Landmasses[0].IsMainland)
-            sheets = sheets.Append((tile, 900));
+        {
+            sheets = region.Airports.Select(airport => (new Rect(airport.Position.X, airport.Position.Z, 0, 0).Grown(AroundAirport), Fine))
+                .Concat(sheets).Append((tile, Coarse));
+        }
         return [.. sheets.Select(sheet => (sheet.Area, painter.Chart(sheet.Area, (int)(sheet.Area.Width / sheet.Spacing))))];
     }
 

@@ -24,10 +24,11 @@ internal sealed class FlightPlan(Region region, AssetCache assets)
         Vector2 climb = OnRunwayLine(origin, origin.Runway.Max.Y + Straight), end = PlaceOf(goal);
         Vector2[] approaches = [OnRunwayLine(goal, goal.Runway.Y - Straight), OnRunwayLine(goal, goal.Runway.Max.Y + Straight)];
         Vector2 final = approaches.MinBy(fix => Vector2.Distance(climb, fix) + DetourPerMetre * Highest(fix, end));
+        Vector2 turn = TurningPoint(climb, final);
         return
         [
             new("CLIMB", climb, FeetAbove(Highest(PlaceOf(origin), climb), 1000)),
-            new("ROUTE", (climb + final) / 2, FeetAbove(Highest(PlaceOf(origin), climb, final, end), 1500)),
+            new("ROUTE", turn, FeetAbove(Highest(PlaceOf(origin), climb, turn, final, end), 1500)),
             new("FINAL", final, FeetAbove(Highest(final, end), 800)),
             new(goal.Code, end, (int)MathF.Round((goal.Position.Y - region.SeaLevel) * Airport_Info.FeetPerMetre)),
         ];
@@ -42,6 +43,13 @@ internal sealed class FlightPlan(Region region, AssetCache assets)
     /// <summary>Rounded up to a hundred.</summary>
     private static int FeetAbove(float metres, int clearance) =>
         100 * (int)MathF.Ceiling((metres * Airport_Info.FeetPerMetre + clearance) / 100);
+
+    /// <summary>Halfway, to the side where the hills are lower. It is off the direct line, so that no leg doubles back on another.</summary>
+    private Vector2 TurningPoint(Vector2 from, Vector2 to)
+    {
+        Vector2 middle = (from + to) / 2, aside = new Vector2(from.Y - to.Y, to.X - from.X) / 4;
+        return new[] { middle + aside, middle - aside }.MinBy(turn => Highest(from, turn, to));
+    }
 
     /// <summary>The highest ground under a path, in metres above the sea.</summary>
     private float Highest(params Vector2[] path) => path.Zip(path[1..])

@@ -9,10 +9,10 @@ internal static class MapArt
     public const float Radius = 150;
 
     /// <summary>Across the camera's picture.</summary>
-    public const int Pixels = 450;
+    public const int Pixels = 400;
 
     // From the bottom up; the legs take order 1.
-    private const int RunwayOrder = 2, SymbolOrder = 3, WaypointTagOrder = 4, AirportTagOrder = 6, AircraftOrder = 8;
+    private const int RunwayOrder = 2, SymbolOrder = 3, PlateOrder = 4, LabelOrder = 5, AircraftOrder = 6;
 
     /// <summary>Subdues the land under the symbols.</summary>
     private static readonly Color Tint = new(0.8f, 0.82f, 0.86f);
@@ -36,7 +36,7 @@ internal static class MapArt
 
     /// <summary>At its true length, but wide enough to be seen.</summary>
     public static void Runway(SceneObject middle, Airport airport) =>
-        Shapes.Quad(airport.Length / 25 + airport.Width, airport.Length).Turn(90, airport.Heading, 0)
+        Shapes.Quad(airport.Length / 60 + 2 * airport.Width, airport.Length).Turn(90, airport.Heading, 0)
             .Show(middle, Flat(White, RunwayOrder));
 
     public static LineSegment Leg(AssetCache assets) => new(Flat(Course, 0, assets.Get("map leg", () =>
@@ -44,32 +44,29 @@ internal static class MapArt
 
     public static void OwnAircraft(SceneObject face) => Picture(face, "aircraft", AircraftOrder, sheet => sheet.Aeroplane(26));
 
-    /// <summary>Returns its label.</summary>
-    public static Text3D Airport(SceneObject face, Camera camera)
+    public static MapTag Airport(SceneObject face)
     {
         Picture(face, "airport", SymbolOrder, sheet =>
         {
             sheet.Arc(0, 360, 9, Black, 4);
             sheet.Arc(0, 360, 9, Cyan, 2.2f);
         });
-        return Tag(face, camera, UiKit.Ink, AirportTagOrder, waitsAtEdge: true);
+        return Tag(face, UiKit.Ink, isAirport: true);
     }
 
-    /// <summary>Returns its label.</summary>
-    public static Text3D Waypoint(SceneObject face, Camera camera)
+    public static MapTag Waypoint(SceneObject face)
     {
         Picture(face, "waypoint", SymbolOrder, sheet => sheet.Figure(Outline.Of((0, 7), (7, 0), (0, -7), (-7, 0)), Course, Black, 1));
-        return Tag(face, camera, Course, WaypointTagOrder, waitsAtEdge: false);
+        return Tag(face, Course, isAirport: false);
     }
 
-    private static Text3D Tag(SceneObject face, Camera camera, Color color, int order, bool waitsAtEdge)
+    private static MapTag Tag(SceneObject face, Color color, bool isAirport)
     {
         SceneObject tag = face.Create("Tag"), plate = tag.Create("Plate");
-        Shapes.Quad(1, 1).Show(plate, Flat(HudKit.Glass, order));
+        Shapes.Quad(1, 1).Show(plate, Flat(HudKit.Glass, PlateOrder));
         Text3D label = tag.Add(new Text3D("", new(12, Anchors.Centre) { RichText = true }) { Color = color });
-        (label.Material.Order, label.Material.DepthTested) = (order + 1, false);
-        tag.Add(new MapTag(camera, label, plate, waitsAtEdge));
-        return label;
+        (label.Material.Order, label.Material.DepthTested) = (LabelOrder, false);
+        return new(label, plate, isAirport);
     }
 
     private static void Picture(SceneObject face, string name, int order, Action<Sheet> paint)

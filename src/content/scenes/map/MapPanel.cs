@@ -17,6 +17,7 @@ internal sealed class MapPanel
         (window.Texture, window.Color) = (picture, Color.White);
         window.Place("Rim", 0, 0, new Image { Stretch = Vector2.One, CornerRadius = window.CornerRadius, Outline = 2, Color = Glass });
         card = window.Card("Flight plan", Anchors.Top, 0, -window.Size.Y - Gap, window.Size.X, CardHeight);
+        card.Color = Glass with { A = 0.97f };
         ZoomOut = AddKey("Zoom out", Icon.Minus, 3);
         ZoomIn = AddKey("Zoom in", Icon.Plus, 2);
         Reset = AddKey("Reset zoom", Centre, 1);
@@ -38,7 +39,7 @@ internal sealed class MapPanel
 
     private Label[] AddTable()
     {
-        TextStyle bold = new(14, Anchors.TopLeft) { Bold = true }, row = new(12, Anchors.TopRight) { LineSpacing = 1.3f };
+        TextStyle bold = new(14, Anchors.TopLeft) { Bold = true }, row = new(12, Anchors.TopRight);
         card.Write("FLIGHT PLAN FROM", Small(Anchors.TopLeft), Margin, -12, Dim);
         card.Place("Rule", 0, 21, new Image { Anchor = Anchors.Bottom, Size = new(card.Size.X - 2 * Margin, 1), Color = Groove });
         card.Write("TOTAL", Small(Anchors.BottomLeft), Margin, 5, Dim);
@@ -48,7 +49,7 @@ internal sealed class MapPanel
             Column("COURSE", -168, row, UiKit.Ink),
             Column("DISTANCE", -88, row, UiKit.Ink),
             card.Write("", row with { Align = Anchors.BottomRight, Bold = true }, -88, 3, UiKit.Ink),
-            card.Write("", bold, Margin + Width("FLIGHT PLAN FROM", 10), -9, UiKit.Ink),
+            card.Write("", bold, Margin + Width("FLIGHT PLAN FROM", 10), -10, UiKit.Ink),
             Column("ALTITUDE", -Margin, row, UiKit.Ink),
         ];
     }

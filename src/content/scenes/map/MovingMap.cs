@@ -18,6 +18,7 @@ internal sealed class MovingMap
     private readonly AircraftParts aircraft;
     private readonly MapPanel panel;
     private readonly SceneObject land, ownPosition;
+    private readonly List<MapTag> tags = [];
 
     /// <param name="plans">An empty flight plan for each of the region's airports.</param>
     public MovingMap(AircraftParts aircraft, Region region, SceneObject scenery, SceneObject[] plans)
@@ -44,6 +45,7 @@ internal sealed class MovingMap
 
         SceneObject? display = LightGlass.ShowMap(aircraft.Root, Camera.Target!);
         root.Add(new MapAudience(Camera, aircraft.Hud.MapWindow, display, aircraft.Cameras.Cockpit.Root));
+        root.Create("Label layout").Add(new MapTags(Camera, tags));
     }
 
     public Camera Camera { get; }
@@ -100,13 +102,14 @@ internal sealed class MovingMap
     private Airport_Info AddMarker(SceneObject point, string name, SceneObject target, bool waypoint)
     {
         SceneObject marker = point.Create("Marker"), sensor = point.Create("Sensor"), symbol = AddSymbol(point);
+        tags.Add(waypoint ? MapArt.Waypoint(symbol) : MapArt.Airport(symbol));
         return marker.Add(new Airport_Info
         {
             airport_name = name,
             target = target,
             sensor = sensor,
             waypoint = waypoint,
-            distance_info = waypoint ? MapArt.Waypoint(symbol, Camera) : MapArt.Airport(symbol, Camera),
+            distance_info = tags[^1].Label,
         });
     }
 
