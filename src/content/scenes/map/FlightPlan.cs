@@ -44,7 +44,7 @@ internal sealed class FlightPlan(Region region, AssetCache assets)
     private static int FeetAbove(float metres, int clearance) =>
         100 * (int)MathF.Ceiling((metres * Airport_Info.FeetPerMetre + clearance) / 100);
 
-    /// <summary>Halfway, to the side where the hills are lower. It is off the direct line, so that no leg doubles back on another.</summary>
+    /// <summary>Halfway, to the side where the hills are lower. Being off the direct line keeps the legs apart.</summary>
     private Vector2 TurningPoint(Vector2 from, Vector2 to)
     {
         Vector2 middle = (from + to) / 2, aside = new Vector2(from.Y - to.Y, to.X - from.X) / 4;
