@@ -14,10 +14,9 @@ using SkiaSharp;
 
 Picture[] pictures =
 [
-    new("cessna-cockpit", Keys.Cessna172, "TFFJ", Keys.Day, From: new(-260, 190, -1300), Turn: 8, Speed: 45),
+    new("cessna-cockpit", Keys.Cessna172, "TFFJ", Keys.Day, From: new(-150, 170, 2100), Turn: 172, Speed: 45),
     new("cessna-saba", Keys.Cessna172, "TNCS", Keys.Day, From: new(900, 200, -1500), Turn: -50, Speed: 50, Orbit: new(-35, 2)),
     new("da42-lukla", Keys.DiamondDA42, "VNLK", Keys.Day, From: new(0, 260, 700), Turn: 10, Speed: 70, Orbit: new(145, 0)),
-    new("da42-night", Keys.DiamondDA42, "TNCE", Keys.Night, From: new(0, 90, -1300), Turn: 0, Speed: 50),
     new("737-juneau", Keys.Boeing737, "PAJN", Keys.Day, From: new(0, 420, 2500), Turn: 180, Speed: 110, Orbit: new(140, 4)),
     new("737-cockpit", Keys.Boeing737, "UBBB", Keys.Dawn, From: new(0, 130, -2300), Turn: 0, Speed: 75),
 ];
