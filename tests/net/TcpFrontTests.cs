@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using static VKT.Tests.Protocol;
 
 namespace VKT.Tests;
@@ -41,6 +43,22 @@ public sealed class TcpFrontTests : TcpTest
         Listen<SmallSession>();
         Connect<SmallSession>();
         Assert.True(early.IsConnected);
+    }
+
+    [Fact]
+    public void A_listener_whose_accepts_keep_failing_pauses_between_them_and_recovers()
+    {
+        using var listener = new AcceptHelper<SmallSession, Handlers>();
+        Assert.True(listener.Create(Loopback, Port, 1) && listener.StartAccept());
+        var clock = Stopwatch.StartNew();
+
+        // The socket stays open but no longer listens, so every accept fails at once.
+        listener.ListenSocket!.Shutdown(SocketShutdown.Receive);
+        WaitUntil(() => Logged("accept result failed") >= 5);
+        Assert.InRange(Logged("accept result failed"), 5, 2 + clock.ElapsedMilliseconds / 50);
+
+        listener.ListenSocket.Listen(1);
+        ConnectRaw<SmallSession>().Peer.Close();
     }
 
     [Theory]

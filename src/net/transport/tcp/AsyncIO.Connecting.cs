@@ -5,19 +5,18 @@ namespace VKT;
 
 public static partial class AsyncIO
 {
+    private const int AcceptRetryMilliseconds = 100;
+
     /// <summary>Keeps one accept outstanding. False when none can begin, which ends the listener's loop.</summary>
     internal static bool StartAccept(SocketAsyncEventArgs? acceptEventArg, IAcceptHelper accepterHelper)
     {
         var record = acceptEventArg ?? NewRecord(accepterHelper);
         try
         {
-            while (true)
-            {
+            do
                 record.AcceptSocket = null;
-                if (accepterHelper.ListenSocket!.AcceptAsync(record))
-                    return true;
-                ProcessAccept(record);
-            }
+            while (!accepterHelper.ListenSocket!.AcceptAsync(record) && FinishAccept(record));
+            return true;
         }
         catch (Exception e)
         {
@@ -47,6 +46,20 @@ public static partial class AsyncIO
             Log.WriteException(e, "TCPSession({0}) connect begin failed, IP({1}), Port({2})", session, ipString, portString);
             return false;
         }
+    }
+
+    /// <summary>True when the caller is to begin the next accept; otherwise that happens after a pause.</summary>
+    private static bool FinishAccept(SocketAsyncEventArgs record)
+    {
+        ProcessAccept(record);
+        if (record.SocketError is SocketError.Success or SocketError.ConnectionAborted or SocketError.ConnectionReset
+            or SocketError.OperationAborted)
+            return true;
+
+        // Not one peer's doing, nor a closed listener: with the process out of handles, say, a retry would fail at once.
+        Task.Delay(AcceptRetryMilliseconds)
+            .ContinueWith(_ => StartAccept(record, (IAcceptHelper)record.UserToken!), TaskScheduler.Default);
+        return false;
     }
 
     private static void ProcessAccept(SocketAsyncEventArgs record)

@@ -59,8 +59,8 @@ public static partial class AsyncIO
         switch (record.LastOperation)
         {
             case SocketAsyncOperation.Accept:
-                ProcessAccept(record);
-                StartAccept(record, (IAcceptHelper)record.UserToken!);
+                if (FinishAccept(record))
+                    StartAccept(record, (IAcceptHelper)record.UserToken!);
                 break;
             case SocketAsyncOperation.Connect:
                 ProcessConnect(record);
