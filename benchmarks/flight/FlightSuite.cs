@@ -33,7 +33,7 @@ internal static class FlightSuite
             foreach ((string key, string name, float speed) in Aircraft)
             {
                 OneHotKeyGroup.Aircraft.Choose(world.Settings, key);
-                double loading = Load(world, region.Scene);
+                double loading = Load(world, host, region.Scene);
                 if (key == Aircraft[0].Key)
                     yield return new($"{region.Scene}: building", loading, "s", Goal: "at most 6 s");
                 TakeOff(world, speed);
@@ -59,10 +59,10 @@ internal static class FlightSuite
     }
 
     /// <summary>Seconds that the scene takes to build in the background.</summary>
-    private static double Load(World world, string scene)
+    private static double Load(World world, DesktopHost host, string scene)
     {
         world.Scenes.Load("Empty");
-        world.Step(FrameSeconds);
+        host.RunTimedFrame(FrameSeconds);
         world.Scenes.LoadInBackground(scene);
         double seconds = Milliseconds(world.Scenes.AwaitBuilding) / 1000;
         world.Step(FrameSeconds);
