@@ -28,6 +28,9 @@ public sealed class RigidBody : Component
     /// <summary>Radians a second.</summary>
     public Vector3 AngularVelocity { get; set; }
 
+    /// <summary>Radians a second.</summary>
+    public float MaxAngularSpeed { get; set; } = float.PositiveInfinity;
+
     /// <summary>The collider that bumps against fixed colliders. The body's other colliders only meet rays and triggers.</summary>
     public Collider? Hull { get; set; }
 
@@ -112,6 +115,8 @@ public sealed class RigidBody : Component
         Vector3 gravity = UsesGravity ? Physics.Gravity : Vector3.Zero;
         Velocity = (Velocity + (force / Mass + gravity) * seconds) / (1 + Drag * seconds);
         AngularVelocity = (AngularVelocity + DivideByInertia(torque) * seconds) / (1 + AngularDrag * seconds);
+        if (AngularVelocity.Length() > MaxAngularSpeed)
+            AngularVelocity = AngularVelocity.Normalized() * MaxAngularSpeed;
     }
 
     private Vector3 DivideByInertia(Vector3 moment) => Owner.Rotation.Rotate(Owner.ToLocalDirection(moment) / Inertia);

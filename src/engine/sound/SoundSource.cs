@@ -60,6 +60,23 @@ public sealed class SoundSource : Component
         Finish();
     }
 
+    /// <summary>The samples last played, oldest first, at the source's volume and pitch. Distance plays no part.</summary>
+    public void ReadOutput(Span<float> output)
+    {
+        output.Clear();
+        if (!IsPlaying)
+            return;
+        ReadOnlySpan<float> samples = Clip!.Samples;
+        for (int i = 0; i < output.Length; i++)
+        {
+            int index = (int)Math.Floor(Position * Mixer.SampleRate - (output.Length - i) * Pitch);
+            if (Loop)
+                index = (index % samples.Length + samples.Length) % samples.Length;
+            if (index >= 0 && index < samples.Length)
+                output[i] = samples[index] * Volume;
+        }
+    }
+
     protected override void OnEnable()
     {
         if (PlayOnEnable)

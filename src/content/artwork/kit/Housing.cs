@@ -71,7 +71,8 @@ internal sealed class Housing
 
     /// <summary>The artwork as it stands, under a name of its own, with whatever else is painted over it.</summary>
     public Texture Print(string variant, params Action<Sheet>[] over) => unit.World.Assets.Get($"{unit.Name} {variant}", () =>
-        Sheet.Paint(2 * (int)area.Width, 2 * (int)area.Height, area, sheet => strokes.Concat(over).ToList().ForEach(paint => paint(sheet))));
+        Sheet.Paint(2 * (int)area.Width, 2 * (int)area.Height, area,
+            sheet => strokes.Concat(over).ToList().ForEach(paint => paint(sheet))));
 
     /// <summary>Shows the case, and returns an object just in front of it, in its units, for what it displays.</summary>
     public SceneObject Finish()

@@ -11,6 +11,7 @@ public static class DemoScenes
         scenes["Sticks"] = SticksScene.Build;
         scenes["Cameras"] = CamerasScene.Build;
         scenes["Drivers"] = DriversScene.Build;
+        scenes["Props"] = PropsScene.Build;
         scenes["Sky"] = SkyScene.Build;
         scenes[DemoControl.RestartScene] = OceanScene.Build;
         return scenes;

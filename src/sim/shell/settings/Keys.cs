@@ -1,6 +1,8 @@
 namespace Skavel.Sim;
 
-/// <summary>The keys of the settings store, through which the menu hands every choice to the flight. An airport's key is its code.</summary>
+/// <summary>
+/// The keys of the settings store, through which the menu hands every choice to the flight. An airport's key is its code.
+/// </summary>
 public static class Keys
 {
     /// <summary>1 once the menu has written the first-start defaults.</summary>
