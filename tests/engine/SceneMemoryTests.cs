@@ -11,7 +11,12 @@ public sealed class SceneMemoryTests
         WeakReference old = LeaveLooseEnds(rig);
         rig.Load("Next").Step();
 
-        GC.Collect();
+        // The thread that built the part still has it on its stack for a moment after it has reported that it is done.
+        for (int attempt = 0; attempt < 200 && old.IsAlive; attempt++)
+        {
+            Thread.Sleep(10);
+            GC.Collect();
+        }
         Assert.False(old.IsAlive);
     }
 
