@@ -155,12 +155,17 @@ public sealed class DemoSceneTests : IDisposable
     }
 
     [Fact]
-    public void TaxiHandsTheAircraftToFourAxesAndTheMapLineReachesTheBalloon()
+    public void TaxiingTheDeskModelRollsSteersAndPitchesAndTheMapLineReachesTheBalloon()
     {
         rig.Load("Drivers").Run(1);
         rig.Click("Taxi");
-        rig.Run(1);
-        Assert.True(rig.Get<AeroplaneUserControl4Axis>().Enabled);
+        AeroplaneController plane = rig.Get<AeroplaneController>();
+        rig.Feed.SetKey(Key.X, true);
+        rig.Feed.SetKey(Key.PageUp, true);
+        rig.Run(3);
+        Assert.InRange(plane.ForwardSpeed, 0.5f, 30);
+        Assert.Equal(325, rig.Get<Turn_Wheel>().Owner.LocalEuler.Y, 0.5f);
+        Assert.InRange(rig.Get<AccelerationAircraft>().Owner.LocalEuler.X, 5, 10);
 
         LineSegment line = rig.Get<line_test>().Owner.Get<LineSegment>();
         SceneObject balloon = rig.Scene.Find("Balloon")!;

@@ -56,10 +56,14 @@ public sealed class LoaderTests
         rig.Load("Loaders");
         rig.Click("Load Juneau");
         rig.RunUntil(() => rig.Scene.Name == "PAJN", within: 1);
+        Assert.Null(rig.World.Find<progress>());
 
         rig.Load("Loaders").Click("Load the ocean");
         rig.RunUntil(() => rig.Scene.Name == DemoControl.RestartScene, within: 1);
         Assert.Contains("load Complete!", rig.Lines);
+
+        rig.Load("Loaders").Click("Load the ocean");
+        rig.RunUntil(() => rig.Scene.Name == DemoControl.RestartScene, within: 1);
 
         progress start = rig.Load("Loaders").Get<progress>();
         Assert.False(start.yukle.Active);

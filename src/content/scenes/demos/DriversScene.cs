@@ -19,12 +19,12 @@ internal static class DriversScene
             terrain.Owner.Add(new terraindistance { mainTerrain = terrain });
 
         DemoStage stage = new DemoStage(scene, "Drivers", "The computer flies from balloon to balloon. On two axes the arrows ask for "
-                + "an attitude; on four a pad moves the control surfaces directly. The red lever leans with the throttle. The model "
-                + "on the panel rolls its wheels with the speed, steers its nose wheel with the rudder and, taxiing, sits back as the "
-                + "throttle opens. The map draws a line to the balloon.")
+                + "an attitude; on four a pad moves the control surfaces directly. The red lever leans with the throttle. Taxi puts it "
+                + "back on the runway. The model on the panel rolls its wheels with the speed, steers its nose wheel with the rudder "
+                + "and, taxiing, dips its nose, the less the more throttle. The map draws a line to the balloon.")
             .Hint("← → ↑ ↓", "Steer")
-            .Hint("← →", "Rudder, taxiing")
-            .Hint("↑ ↓", "Throttle, taxiing")
+            .Hint("Z X", "Rudder, taxiing")
+            .Hint("PgUp PgDn", "Throttle")
             .Hint("C", "Next camera")
             .MoveCard(0, -HudKit.BarHeight - HudKit.Margin);
         stage.Camera.Owner.Destroy();
@@ -34,11 +34,11 @@ internal static class DriversScene
         pad.Caption("Drag here", 13);
         pad.Place("Stick", 0, 0, new Image { Stretch = Vector2.One }).Owner
             .Add(new TouchJoystick { horizontalAxisName = Controls.MouseX, verticalAxisName = Controls.MouseY });
-        AeroplaneUserControl4Axis fourAxes = plane.Owner.Add(new AeroplaneUserControl4Axis());
+        AeroplaneUserControl2Axis twoAxes = plane.Owner.Get<AeroplaneUserControl2Axis>();
         Action<Component> choose = AddChoice(stage.Canvas, pad,
             ("Computer", plane.Owner.Add(new AeroplaneAIControl { target = balloon })),
-            ("Two axes", plane.Owner.Get<AeroplaneUserControl2Axis>()),
-            ("Four axes", fourAxes));
+            ("Two axes", twoAxes),
+            ("Four axes", plane.Owner.Add(new AeroplaneUserControl4Axis())));
 
         plane.Owner.Create("Throttle lever", Fleet.Cessna172.Seats[0] + new Vector3(0.4f, -0.13f, 0.72f))
             .Showing(Masonry.Block(0.012f, 0.12f, 0.012f, 0xE2483D).Add(Shapes.Sphere(0.016f).Move(0, 0.12f, 0).Paint(Toys.Red)))
@@ -47,7 +47,7 @@ internal static class DriversScene
         stage.Canvas.AddButton("Taxi", Anchors.Bottom, new(128 * 2, HudKit.Margin), new(120, 36), () =>
         {
             course.Taxi();
-            choose(fourAxes);
+            choose(twoAxes);
         });
         AddDeskModel(plane);
         AddMapLine(scene, plane, balloon);
@@ -57,7 +57,7 @@ internal static class DriversScene
     private static void AddDeskModel(AeroplaneController plane)
     {
         const float Scale = 0.12f;
-        SceneObject stand = plane.Owner.Create("Desk model", Fleet.Cessna172.Seats[0] + new Vector3(-0.2f, -0.16f, 0.72f));
+        SceneObject stand = plane.Owner.Create("Desk model", Fleet.Cessna172.Seats[0] + new Vector3(-0.2f, -0.115f, 0.66f));
         stand.LocalEuler = new(0, 110, 0);
         SceneObject body = stand.Create("Body").Showing(Toys.Aeroplane(Toys.Red).Scale(Scale));
         body.Add(new AccelerationAircraft { plane = plane.Owner });
@@ -121,7 +121,8 @@ internal static class DriversScene
         public void Taxi()
         {
             (plane.Owner.Position, plane.Owner.Rotation) = (Scene.Anchor!.ToWorldPoint(start), heading);
-            (plane.Body.Velocity, plane.Body.AngularVelocity, plane.Throttle) = (default, default, 0);
+            (plane.Body.Velocity, plane.Body.AngularVelocity) = (default, default);
+            (plane.PWR.Value, plane.Throttle, plane.EnginePower, plane.b, plane.ForwardSpeed) = (0, 0, 0, 0, 0);
         }
 
         protected override void OnStart()

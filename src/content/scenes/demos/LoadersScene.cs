@@ -17,21 +17,33 @@ internal static class LoadersScene
         stage.Prop("Lighthouse", new(0, 0, 4), Toys.Lighthouse().Scale(5), Color.White);
 
         Image panel = stage.Canvas.Card("Loads", Anchors.TopLeft, HudKit.Margin, -44, PanelWidth, 3 * RowHeight + 16);
-        Label juneau = Row(panel, 0, "Juneau, with its activation held back");
-        LoadLevel level = scene.Create("Juneau loader").Add(new LoadLevel { textPourcentage = juneau });
-        panel.AddButton("Load Juneau", Anchors.TopLeft, new(12, -8 - 12), new(150, 32), level.ChargementScene);
-
-        Label ocean = Row(panel, 1, "The ocean, from the moment it is made");
-        panel.AddButton("Load the ocean", Anchors.TopLeft, new(12, -8 - 12 - RowHeight), new(150, 32), () =>
-        {
-            if (scene.World.Find<prog>() is null)
-                scene.Create("Ocean loader").Add(new prog { pas = ocean });
-        });
-
         Label behind = Row(panel, 2, "The ocean, behind START at the top left");
         Label loading = panel.Write("Loading…", new(15, Anchors.TopLeft) { Bold = true }, 12, -12 - 2 * RowHeight - 12, UiKit.Accent);
         loading.Owner.Active = false;
-        scene.Create("Start loader").Add(new progress { pas = behind, yukle = loading.Owner });
+        progress start = scene.Create("Start loader").Add(new progress { pas = behind, yukle = loading.Owner });
+
+        Label juneau = Row(panel, 0, "Juneau, with its activation held back");
+        LoadLevel level = scene.Create("Juneau loader").Add(new LoadLevel { textPourcentage = juneau });
+        panel.AddButton("Load Juneau", Anchors.TopLeft, new(12, -8 - 12), new(150, 32), () =>
+        {
+            LeaveStartBehind();
+            level.ChargementScene();
+        });
+
+        Label ocean = Row(panel, 1, "The ocean, from the moment it is made");
+        prog? loader = null;
+        panel.AddButton("Load the ocean", Anchors.TopLeft, new(12, -8 - 12 - RowHeight), new(150, 32), () =>
+        {
+            LeaveStartBehind();
+            loader ??= scene.Create("Ocean loader").Add(new prog { pas = ocean });
+        });
+
+        // The START loader outlasts the scene, button and all; unused, it is not to follow the other loads.
+        void LeaveStartBehind()
+        {
+            if (start.asyncOperation is null)
+                start.Owner.Destroy();
+        }
     }
 
     /// <summary>A row's explanation, and the label on its right that shows the percentage.</summary>
