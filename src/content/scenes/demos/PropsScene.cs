@@ -132,7 +132,7 @@ internal static class PropsScene
         SceneObject airliner = scene.Create("Airliner", new(3.2f, 2.4f, 6.5f)).Showing(Toys.Aeroplane(Color.White).Scale(3));
         airliner.LocalEuler = new(0, -150, 0);
         scene.Create("Pole", new(3.2f, 0, 6.5f)).Showing(Masonry.Round(8, 0x30363F, (0.05f, 0), (0.05f, 2.33f)));
-        SceneObject Lamp(string name, Vector3 at, Color color) => airliner.Create(name, at).Add(new Glow(color, 0.35f)).Owner;
+        SceneObject Lamp(string name, Vector3 at, Color color) => airliner.Create(name, at).Add(new Glow(color, 0.8f)).Owner;
         airliner.Add(new blinkingairbus
         {
             q1 = Lamp("Beacon", new(0, 0.66f, -1.3f), Toys.Red),
