@@ -3,6 +3,9 @@ namespace Skavel.Engine;
 /// <summary>Replaces the current scene by another, always between two frames. A scene that cannot be built is logged as an error.</summary>
 public sealed class SceneLoader
 {
+    /// <summary>What a scene not built before is taken to make: about as many objects as a flight.</summary>
+    private const int TypicalSize = 1000;
+
     private readonly World world;
     private readonly SceneCatalog catalog;
     private readonly List<SceneObject> kept = [];
@@ -11,8 +14,6 @@ public sealed class SceneLoader
     /// <summary>How many objects each scene had when it was last built, which tells how far its next build has come.</summary>
     private readonly Dictionary<string, int> sizes = [];
 
-    /// <summary>What a scene not built before is taken to make: about as many objects as a flight.</summary>
-    private const int TypicalSize = 1000;
     private string? requested;
     private SceneLoad? background;
 
