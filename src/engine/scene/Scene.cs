@@ -23,6 +23,11 @@ public sealed class Scene
     internal List<SceneObject> RootList { get; } = [];
     internal bool IsLive { get; private set; }
 
+    /// <summary>How many objects have been made in this scene: the measure of a build's progress.</summary>
+    internal int Made => made;
+
+    private int made;
+
     /// <summary>Makes a root object.</summary>
     public SceneObject Create(string name, Vector3 position = default) => new(this, name, null) { LocalPosition = position };
 
@@ -31,6 +36,9 @@ public sealed class Scene
 
     /// <summary>The first active object with that tag.</summary>
     public SceneObject? FindTagged(string tag) => Search(RootList, tag, static (node, wanted) => node.Tag == wanted);
+
+    /// <summary>Counts an object made in this scene; a builder's thread counts while another reads.</summary>
+    internal void CountMade() => Interlocked.Increment(ref made);
 
     /// <summary>Every object, active or not, parents first.</summary>
     public IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(root => root.Subtree());

@@ -3,10 +3,17 @@ namespace Skavel.Engine;
 /// <summary>Replaces the current scene by another, always between two frames. A scene that cannot be built is logged as an error.</summary>
 public sealed class SceneLoader
 {
+    /// <summary>What a scene not built before is taken to make: about as many objects as a flight.</summary>
+    private const int TypicalSize = 1000;
+
     private readonly World world;
     private readonly SceneCatalog catalog;
     private readonly List<SceneObject> kept = [];
     private readonly List<(SceneObject Parent, Task<SceneObject> Building)> parts = [];
+
+    /// <summary>How many objects each scene had when it was last built, which tells how far its next build has come.</summary>
+    private readonly Dictionary<string, int> sizes = [];
+
     private string? requested;
     private SceneLoad? background;
 
@@ -27,7 +34,8 @@ public sealed class SceneLoader
     public SceneLoad LoadInBackground(string name)
     {
         AbandonBackground();
-        return background = new(Task.Run(() => Build(name)));
+        Scene scene = new(world, name);
+        return background = new(Task.Run(() => Build(scene)), scene, sizes.GetValueOrDefault(name, TypicalSize));
     }
 
     /// <summary>Fills a new object on another thread, under a scene builder's rules, and then hangs it under a parent.</summary>
@@ -60,7 +68,7 @@ public sealed class SceneLoader
         {
             requested = null;
             AbandonBackground();
-            Activate(Build(name));
+            Activate(Build(new(world, name)));
         }
         else if (background is { AllowActivation: true, Building.IsCompleted: true } load)
         {
@@ -93,23 +101,22 @@ public sealed class SceneLoader
         background = null;
     }
 
-    private Scene? Build(string name)
+    private Scene? Build(Scene scene)
     {
-        if (!catalog.TryGetValue(name, out Action<Scene>? fill))
+        if (!catalog.TryGetValue(scene.Name, out Action<Scene>? fill))
         {
-            world.Log.Error($"There is no scene named \"{name}\".");
+            world.Log.Error($"There is no scene named \"{scene.Name}\".");
             return null;
         }
         try
         {
             world.Assets.BeginScene();
-            Scene scene = new(world, name);
             fill(scene);
             return scene;
         }
         catch (Exception e)
         {
-            world.Log.Error($"Scene \"{name}\"", e);
+            world.Log.Error($"Scene \"{scene.Name}\"", e);
             return null;
         }
     }
@@ -118,6 +125,7 @@ public sealed class SceneLoader
     {
         if (next is null)
             return;
+        sizes[next.Name] = next.Made;
         kept.RemoveAll(root => root.IsDestroyed || root.Parent is not null);
         Current.DestroyAll(except: kept);
         world.Components.DropDestroyed();

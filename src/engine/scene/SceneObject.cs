@@ -17,6 +17,7 @@ public sealed partial class SceneObject
         Layer = parent?.Layer ?? 0;
         ActiveInScene = parent?.ActiveInScene ?? true;
         Siblings.Add(this);
+        scene.CountMade();
     }
 
     public string Name { get; set; }

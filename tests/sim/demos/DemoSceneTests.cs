@@ -128,6 +128,50 @@ public sealed class DemoSceneTests : IDisposable
         Assert.Equal((false, 0.7f), (rig.Get<MirrorReflection>().enableMirrorReflection, rig.Get<MirrorReflection>().alpha));
     }
 
+    [Theory]
+    [InlineData("Props")]
+    [InlineData("Cameras")]
+    [InlineData("Sky")]
+    [InlineData("Loaders")]
+    public void EachSceneRunsWithNoError(string scene) => rig.Load(scene).Run(3);
+
+    [Fact]
+    public void TheCubeGoesAtAClickAndComesBack()
+    {
+        rig.Load("Props").Click("Remove the green cube");
+        Assert.Null(rig.Scene.Find("Cube"));
+        rig.Run(2);
+        Assert.NotNull(rig.Scene.Find("Cube"));
+    }
+
+    [Fact]
+    public void TheSkysSignIsLoggedWhileLookedAtAndOnlyTheSmallViewIsLit()
+    {
+        rig.Load("Sky").World.Input.Mapper = null;
+        rig.World.MainCamera!.Owner.LookAt(rig.Scene.Find("vr")!.Position + new Vector3(0, 1.25f, 0));
+        rig.Step(3);
+        Assert.Contains("ay senii", rig.Lines);
+        Assert.False(rig.Scene.Find("Lamp")!.Get<Light>().Enabled);
+    }
+
+    [Fact]
+    public void TaxiingTheDeskModelRollsSteersAndPitchesAndTheMapLineReachesTheBalloon()
+    {
+        rig.Load("Drivers").Run(1);
+        rig.Click("Taxi");
+        AeroplaneController plane = rig.Get<AeroplaneController>();
+        rig.Feed.SetKey(Key.X, true);
+        rig.Feed.SetKey(Key.PageUp, true);
+        rig.Run(3);
+        Assert.InRange(plane.ForwardSpeed, 0.5f, 30);
+        Assert.Equal(325, rig.Get<Turn_Wheel>().Owner.LocalEuler.Y, 0.5f);
+        Assert.InRange(rig.Get<AccelerationAircraft>().Owner.LocalEuler.X, 5, 10);
+
+        LineSegment line = rig.Get<line_test>().Owner.Get<LineSegment>();
+        SceneObject balloon = rig.Scene.Find("Balloon")!;
+        Assert.InRange(Vector2.Distance(new(balloon.Position.X, balloon.Position.Z), new(line.To.X, line.To.Z)), 0, 5);
+    }
+
     private Vector2 FromTop(float x, float y) => new(x, rig.World.ScreenSize.Y - y);
 
     private void Hold(Vector2 from, Vector2 to)

@@ -15,7 +15,9 @@ internal sealed class CamerasScene
     {
         this.scene = scene;
         stage = new DemoStage(scene, "Cameras", "The main view glides in and follows the pointer a little. The mirror draws a "
-                + "reflection for it, and the board shows a copy of the first small view.")
+                + "reflection for it, and the board shows a copy of the first small view. The two views at the top are a stereo "
+                + "pair, its eyes held apart and turned in. The headset turns and settles on its stand; the blue lever bobs as the "
+                + "pointer moves up and down.")
             .Outdoors()
             .Hint("Click", "Move the yellow ball")
             .Hint("Drag Wheel", "Pan and zoom the map");
@@ -28,6 +30,65 @@ internal sealed class CamerasScene
         cameras.RigMainCamera();
         cameras.AddInsets(aeroplane);
         cameras.AddDial(aeroplane);
+        cameras.AddStereoPair();
+        cameras.AddHeadset();
+        cameras.AddLever();
+    }
+
+    /// <summary>Two eyes side by side along the top, each drawing into a picture of its own.</summary>
+    private void AddStereoPair()
+    {
+        const int width = 272, height = 153;
+        SceneObject rig = scene.Create("Stereo rig", new(0, 3.2f, -13));
+        rig.Add(new card { Distance = 1.2f, Degree = 0.043f });
+        foreach ((int index, string name, string caption) in new[] { (0, "cbCameraLeft", "Left eye"), (1, "cbCameraRight", "Right eye") })
+        {
+            RenderTexture picture = new(width, height);
+            Image view = new() { Anchor = Anchors.TopLeft, Size = new(width, height), Texture = picture, CornerRadius = 8 };
+            stage.Canvas.Place(caption, 292 + (width + 8) * index, -HudKit.Margin, view)
+                .Card("Caption", Anchors.Bottom, 0, 4, 120, 22).Caption(caption, 12);
+            rig.Create(name).Add(new Camera
+            {
+                Target = picture,
+                Depth = -1,
+                FieldOfView = 40,
+                ShowsShadows = false,
+                Layers = LayerMask.Of(Layers.Default),
+            });
+        }
+    }
+
+    /// <summary>A headset that swings round and slides down onto a stand; a button sets it off again.</summary>
+    private void AddHeadset()
+    {
+        // It settles at a fixed place of its parent, far from the parent's origin, so the parent stands off by as much.
+        Vector3 settled = new(-398.52f, -82.1f, -193), stand = new(-4.2f, 1.25f, -3.5f);
+        SceneObject place = scene.Create("Headset place", stand - settled);
+        stage.Prop("Headset stand", stand with { Y = 0 }, Masonry.Round(12, 0x30363F, (0.3f, 0), (0.05f, 0.1f), (0.05f, 1.05f), (0.25f, 1.1f)),
+            Color.White);
+        SceneObject headset = place.Create("Headset").Showing(new Shape(
+            Shapes.RoundedBox(0.7f, 0.32f, 0.3f, 0.1f).Paint(Color.Hex(0x24384A)),
+            Shapes.RoundedBox(0.6f, 0.2f, 0.04f, 0.06f).Move(0, 0, -0.16f).Paint(Color.Hex(0x35C4A0)),
+            Shapes.RoundedBox(0.74f, 0.06f, 0.5f, 0.03f).Move(0, 0.05f, 0.25f).Paint(Color.Hex(0x30363F))));
+        headset.Add(new headset());
+        Reset();
+        stage.Canvas.AddButton("Headset", Anchors.TopLeft, new(176, -HudKit.Margin - 44), new(100, 36), Reset);
+
+        // It slides only while it is turned down by less than 5 degrees, which its swing passes on the way: it drops most of
+        // the way, and then hangs just over the stand.
+        void Reset() => (headset.LocalPosition, headset.LocalEuler) = (settled + new Vector3(0.8f, 1.6f, 0), new(4.9f, 120, 0));
+    }
+
+    /// <summary>A lever in a slot, whose model is ten times as large as the motion it is given.</summary>
+    private void AddLever()
+    {
+        const float Scale = 10;
+        SceneObject place = scene.Create("Lever place", new Vector3(-2.4f, 1.1f, -5) - Scale * new Vector3(0.5f, 15.01f, 0));
+        place.LocalScale = new(Scale);
+        stage.Prop("Lever slot", new(-2.4f, 0, -4.85f), Masonry.Block(0.25f, 1.6f, 0.1f, 0x30363F), Color.White);
+        place.Create("Lever", new(0.5f, 15.01f, 0))
+            .Showing(Shapes.RoundedBox(0.06f, 0.02f, 0.02f, 0.006f).Paint(Color.Hex(0x2F7FC1)))
+            .Add(new throttleupdown());
     }
 
     private SceneObject AddExhibits()

@@ -13,6 +13,7 @@ public static class DemoScenes
         scenes["Drivers"] = DriversScene.Build;
         scenes["Props"] = PropsScene.Build;
         scenes["Sky"] = SkyScene.Build;
+        scenes["Loaders"] = LoadersScene.Build;
         scenes[DemoControl.RestartScene] = OceanScene.Build;
         return scenes;
     }

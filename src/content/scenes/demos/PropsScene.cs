@@ -10,10 +10,12 @@ internal static class PropsScene
     public static void Build(Scene scene)
     {
         DemoStage stage = new DemoStage(scene, "Props", "The bars show the spectrum of a hum, and the figure among them talks while it "
-                + "sounds. The red boxer punches when the blue walker steps out of reach. A buggy does its rounds.")
+                + "sounds. The red boxer punches when the blue walker steps out of reach. A buggy does its rounds. The pilot on the "
+                + "turntable holds his forearm still in the world, and the airliner flashes its lamps twice and twice again.")
             .Outdoors()
             .Hint("← → ↑ ↓", "Walk")
-            .Hint("Space", "Drop a crate");
+            .Hint("Space", "Drop a crate")
+            .Hint("Click", "Remove the green cube");
         stage.Camera.Owner.Position = new(1.5f, 3.4f, -8.5f);
         stage.Camera.Owner.LocalEuler = new(15, 0, 0);
 
@@ -21,6 +23,9 @@ internal static class PropsScene
         AddBoxer(scene);
         AddWalker(scene);
         AddBuggy(scene);
+        AddPilot(scene);
+        AddAirliner(scene);
+        AddCube(stage);
         stage.Prop("Drifter", new(-3, 3.5f, 3), Toys.Aeroplane(Toys.Red), Color.White).Add(new RandomRotation { driftSpeed = 0.2f });
         DropCrate(scene);
         scene.Create("Crane").Add(new EachFrame(() =>
@@ -105,6 +110,54 @@ internal static class PropsScene
         }
         buggy.Add(new NavigationAgent(new(-6, 0, 9), new(8, 0, 9), new(8, 0, 4), new(-6, 0, 4)) { Speed = 3 });
         buggy.Add(new WheelsRotation { relativeSpeed = 180 });
+    }
+
+    /// <summary>A figure that turns on a stand while its forearm keeps one pose in the world, raised.</summary>
+    private static void AddPilot(Scene scene)
+    {
+        SceneObject stand = scene.Create("Turntable", new(2.3f, 0, -2.6f))
+            .Showing(Masonry.Round(24, 0x30363F, (0.7f, 0), (0.7f, 0.12f), (0, 0.12f)));
+        stand.Add(new EachFrame(() => stand.Turn(0, 30 * scene.World.Clock.Delta, 0)));
+        Puppet pilot = new(stand.Create("Pilot", new(0, 0.12f, 0)), Color.Hex(0x7A5CC0));
+        pilot.Arm.LocalEuler = new(0, 0, -70);
+        SceneObject elbow = pilot.Arm.Create("Elbow", new(0, -0.58f, 0)).Showing(new Shape(
+            Shapes.RoundedBox(0.11f, 0.42f, 0.12f, 0.04f).Move(0, -0.21f, 0).Paint(Color.Hex(0x7A5CC0)),
+            Shapes.Sphere(0.075f).Move(0, -0.45f, 0).Paint(Color.Hex(0xE5B896))));
+        pilot.Root.Add(new Pilot_Motion { elbow = elbow });
+    }
+
+    /// <summary>A toy airliner on a pole, with a red lamp on its tail and white ones on its wing tips and belly.</summary>
+    private static void AddAirliner(Scene scene)
+    {
+        SceneObject airliner = scene.Create("Airliner", new(3.2f, 2.4f, 6.5f)).Showing(Toys.Aeroplane(Color.White).Scale(3));
+        airliner.LocalEuler = new(0, -150, 0);
+        scene.Create("Pole", new(3.2f, 0, 6.5f)).Showing(Masonry.Round(8, 0x30363F, (0.05f, 0), (0.05f, 2.33f)));
+        SceneObject Lamp(string name, Vector3 at, Color color) => airliner.Create(name, at).Add(new Glow(color, 0.8f)).Owner;
+        airliner.Add(new blinkingairbus
+        {
+            q1 = Lamp("Beacon", new(0, 0.66f, -1.3f), Toys.Red),
+            q2 = Lamp("Left strobe", new(-1.8f, -0.09f, 0.42f), Color.White),
+            q3 = Lamp("Right strobe", new(1.8f, -0.09f, 0.42f), Color.White),
+            q4 = Lamp("Belly strobe", new(0, -0.3f, 0), Color.White),
+        });
+    }
+
+    /// <summary>A cube that a click removes, and that comes back a moment later.</summary>
+    private static void AddCube(DemoStage stage)
+    {
+        Scene scene = stage.Scene;
+        SceneObject cube = Make();
+        stage.Canvas.AddButton("Remove the green cube", Anchors.BottomRight, new(-HudKit.Margin, HudKit.Margin), new(220, 36), () =>
+        {
+            if (cube.IsDestroyed)
+                return;
+            SceneObject remover = scene.Create("Remover");
+            remover.Add(new Destroy_Velobj { kub = cube });
+            remover.DestroyAfter(1);
+            stage.Canvas.CallLater(() => cube = Make(), 1.5f);
+        });
+
+        SceneObject Make() => stage.Prop("Cube", new(0.4f, 0.25f, -3.2f), Shapes.RoundedBox(0.5f, 0.5f, 0.5f, 0.05f), Color.Hex(0x35C46A));
     }
 
     private static void DropCrate(Scene scene)

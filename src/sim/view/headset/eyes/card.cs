@@ -13,7 +13,11 @@ public sealed class card : Component
 
     protected override void OnCreate() => Device.KeepScreenAwake();
 
-    protected override void OnStart() => (_cameraLeft, _cameraRight) = (Scene.Find("cbCameraLeft"), Scene.Find("cbCameraRight"));
+    protected override void OnStart()
+    {
+        Device.KeepScreenAwake();
+        (_cameraLeft, _cameraRight) = (Scene.Find("cbCameraLeft"), Scene.Find("cbCameraRight"));
+    }
 
     protected override void OnFrame()
     {
