@@ -116,6 +116,13 @@ public sealed class HeadsetKitTests : IDisposable
             pad.Axes[physical] = 0;
             rig.Run(1.2f);
         }
+
+        // Straight ahead stands a pillar of the yard, 13 m out, half a metre thick.
+        SceneObject walker = rig.Get<Walker>().Owner;
+        walker.Position = Vector3.Zero;
+        pad.Axes[7] = 1;
+        rig.Run(8);
+        Assert.InRange(Vector3.Distance(new(0, 0, 12.5f - rig.Get<Walker>().Radius), walker.Position), 0, 0.02f);
     }
 
     [Fact]
