@@ -126,6 +126,34 @@ public sealed class HeadsetKitTests : IDisposable
     }
 
     [Fact]
+    public void TheGazeKeepsASelectionOnlyWhileItRestsOnAControlAndDropsItOnAPress()
+    {
+        List<string> heard = [];
+        rig.Load(JoystickDemoScene.Name).Run(0.5f);
+        VRInputModule gaze = rig.Get<VRInputModule>();
+        SceneObject button = rig.Scene.Find("Set up the joystick")!;
+        button.Add(new SelectionProbe(heard.Add));
+        rig.Feed.MovePointer(default, new(0, 140));
+        rig.Step(3);
+
+        gaze.Select(rig.Scene.Find("Card")!);
+        Assert.Null(rig.World.Selection.Selected);
+        gaze.Select(button);
+        rig.Step(3);
+        // The step that finds nothing under the gaze still tells the selection first.
+        rig.Feed.MovePointer(default, new(0, -400));
+        rig.Step();
+        Assert.Null(rig.World.Selection.Selected);
+
+        rig.Feed.MovePointer(default, new(0, 400));
+        rig.Step();
+        gaze.Select(button);
+        gaze.SimulatePress();
+        Assert.Null(rig.World.Selection.Selected);
+        Assert.Equal(["select", "update", "update", "update", "update", "deselect", "select", "deselect"], heard);
+    }
+
+    [Fact]
     public void AnUnreadableMappingKeepsTheDefaultsAndAWizardWithoutStepsCloses()
     {
         rig.Settings.SetText(Keys.JoystickMapping, "5;x;7;");
@@ -191,6 +219,15 @@ public sealed class HeadsetKitTests : IDisposable
         Assert.Equal(3, rig.Scene.Roots.Count(root => root.Find<Camera>()?.Target?.Height == bufferHeight));
         Vector2 corner = rig.World.MainCamera!.ToScreen(picture.ToWorldPoint(new(0.5f, 0.5f, 0)));
         Assert.InRange(Vector2.Distance(corner, rig.World.ScreenSize), 0, 0.1f);
+    }
+
+    private sealed class SelectionProbe(Action<string> report) : Component, ISelectionListener
+    {
+        public void OnSelect() => report("select");
+
+        public void OnSelectedUpdate() => report("update");
+
+        public void OnDeselect() => report("deselect");
     }
 
     private static Rig NewRig(SettingsStore? settings = null)

@@ -39,10 +39,15 @@ public sealed class VRInputModule : Component
         }
 
         HideMarks();
+        World.Selection.SendUpdate();
         SceneCanvas? canvas = Look();
+        if (currentLook is null)
+            ClearSelection();
         if (Input.Button(submitButtonName).Pressed)
             SimulatePress();
         SceneObject? control = currentLook is not null && IsClickable(currentLook) ? currentLook : null;
+        if (control is null)
+            ClearSelection();
         if (control != lastActiveButton)
             MoveOnTo(control);
         if (canvas is not { IsRunning: true })
@@ -53,8 +58,21 @@ public sealed class VRInputModule : Component
             Dwell(canvas);
     }
 
+    public void ClearSelection() => World.Selection.Clear();
+
+    /// <summary>Deselects, then selects the object if anything at or above it hears of being selected.</summary>
+    public void Select(SceneObject looked)
+    {
+        ClearSelection();
+        if (UiSelection.CanSelect(looked))
+            World.Selection.Select(looked);
+    }
+
     public void SimulatePress()
     {
+        if (Owner.Find<StandaloneInputModule>() is { Enabled: true })
+            return;
+        ClearSelection();
         SceneObject? handler = (currentLook?.FindAbove<IPointerListener>() as Component)?.Owner;
         handler?.Notify<IPointerListener, Vector2>(lookPoint, static (listener, at) =>
         {
