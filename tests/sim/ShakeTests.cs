@@ -48,7 +48,7 @@ public sealed class ShakeTests(ITestOutputHelper output)
         foreach ((double at, long heap, long resident) in memory)
             output.WriteLine($"{at,6:0.0} min  managed {heap >> 20,4} MB  resident {resident >> 20,4} MB");
         Assert.NotEmpty(leftScenes);
-        Assert.Equal(0, CountAlive(leftScenes));
+        Assert.Empty(StillAlive(leftScenes));
         if (minutes >= 20)
             AssertFlat(memory.Select(reading => reading.Heap).ToList());
     }
@@ -91,16 +91,16 @@ public sealed class ShakeTests(ITestOutputHelper output)
         return (minutes, GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64);
     }
 
-    /// <summary>A scene's builder thread may hold it for a moment after it has reported that it is done.</summary>
+    /// <summary>The names of the left scenes still in memory. A builder thread may hold one for a moment after it is done.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static int CountAlive(List<WeakReference> scenes)
+    private static List<string> StillAlive(List<WeakReference> scenes)
     {
         for (int attempt = 0; attempt < 200 && scenes.Any(scene => scene.IsAlive); attempt++)
         {
             Thread.Sleep(10);
             GC.Collect();
         }
-        return scenes.Count(scene => scene.IsAlive);
+        return [.. scenes.Select(scene => (scene.Target as Scene)?.Name).OfType<string>()];
     }
 
     /// <summary>The median of the last quarter of the readings is within a fifth, and 8 MB, of the second quarter's.</summary>

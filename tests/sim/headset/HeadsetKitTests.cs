@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Skavel.Content;
 using Skavel.Desktop;
 using static Skavel.Sim.HalvexInput;
@@ -219,6 +220,27 @@ public sealed class HeadsetKitTests : IDisposable
         Assert.Equal(3, rig.Scene.Roots.Count(root => root.Find<Camera>()?.Target?.Height == bufferHeight));
         Vector2 corner = rig.World.MainCamera!.ToScreen(picture.ToWorldPoint(new(0.5f, 0.5f, 0)));
         Assert.InRange(Vector2.Distance(corner, rig.World.ScreenSize), 0, 0.1f);
+    }
+
+    [Fact]
+    public void AHeadsetSceneThatIsLeftIsLetGo()
+    {
+        WeakReference left = VisitTheYard();
+        for (int attempt = 0; attempt < 200 && left.IsAlive; attempt++)
+        {
+            Thread.Sleep(10);
+            GC.Collect();
+        }
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference VisitTheYard()
+    {
+        rig.Load(JoystickDemoScene.Name).Run(0.5f);
+        WeakReference yard = new(rig.Scene);
+        rig.Load(MainMenu.SceneName).Step();
+        return yard;
     }
 
     private sealed class SelectionProbe(Action<string> report) : Component, ISelectionListener
