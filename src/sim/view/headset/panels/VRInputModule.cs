@@ -26,6 +26,12 @@ public sealed class VRInputModule : Component
 
     public bool guiRaycastHit => currentLook is not null;
 
+    /// <summary>The touch and mouse module on the same object, while which the gaze presses nothing.</summary>
+    public StandaloneInputModule? sim => Owner.Find<StandaloneInputModule>();
+
+    /// <summary>What took the last press that the gaze made.</summary>
+    public SceneObject? currentPressed { get; private set; }
+
     public void SetProgressBarTexture(Texture? sprite) => circleProgressBarSprite = sprite;
 
     public void SetVRpointerTexture(Texture? texture) => vrPointerTexture = texture;
@@ -74,6 +80,7 @@ public sealed class VRInputModule : Component
             return;
         ClearSelection();
         SceneObject? handler = (currentLook?.FindAbove<IPointerListener>() as Component)?.Owner;
+        currentPressed = handler ?? currentLook;
         handler?.Notify<IPointerListener, Vector2>(lookPoint, static (listener, at) =>
         {
             listener.OnPointerDown(at);
