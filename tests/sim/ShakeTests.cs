@@ -21,7 +21,8 @@ public sealed class ShakeTests(ITestOutputHelper output)
         Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Enter,
     ];
 
-    private static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1920, 1080), new(500, 900), new(1, 1)];
+    private static readonly Vector2[] ScreenSizes =
+        [new(1280, 720), new(1920, 1080), new(500, 900), new(720, 1280), new(160, 120), new(1, 1)];
 
     private static readonly OneHotKeyGroup[] Choices =
         [OneHotKeyGroup.Aircraft, OneHotKeyGroup.ControlMode, OneHotKeyGroup.Weather, OneHotKeyGroup.TimeOfDay];
