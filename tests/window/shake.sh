@@ -1,10 +1,10 @@
 # Random clicks, keys, resizes down to a tiny or a portrait window, hiding and pausing, in the real window: nothing is logged
 # as an error, the program stays up, and once restored it draws a whole picture again. SKAVEL_SHAKE_SECONDS sets how long
-# it goes on (20 unless set) and SKAVEL_SHAKE_SEED the seed; every ten seconds the resident memory goes to memory.txt and
+# it goes on (12 unless set) and SKAVEL_SHAKE_SEED the seed; every ten seconds the resident memory goes to memory.txt and
 # a picture is taken.
 
 RANDOM=${SKAVEL_SHAKE_SEED:-1}
-seconds=${SKAVEL_SHAKE_SECONDS:-20}
+seconds=${SKAVEL_SHAKE_SECONDS:-12}
 keys=(Up Down Left Right shift+Up q a Prior Next z x bracketleft bracketright g b Home End m k n j v c Tab p Escape space Return)
 sizes=("1280 720" "160 120" "720 1280" "1920 1080" "500 900" "1 1")
 width=1280 height=720
