@@ -88,9 +88,15 @@ public sealed class ShakeTests(ITestOutputHelper output)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        // The program hands freed memory back to the system after it has built a scene; so does this, to count what is kept.
+        if (OperatingSystem.IsLinux())
+            _ = MallocTrim(0);
         using Process process = Process.GetCurrentProcess();
         return (minutes, GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64);
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
 
     /// <summary>The names of the left scenes still in memory. A builder thread may hold one for a moment after it is done.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
