@@ -52,6 +52,9 @@ public sealed class World
     /// <summary>The widget that takes the keyboard, if any.</summary>
     public Component? Focus { get; set; }
 
+    /// <summary>The object that the UI's input has selected.</summary>
+    public UiSelection Selection { get; } = new();
+
     /// <summary>While a widget takes the keyboard, keys are no shortcuts.</summary>
     public bool IsTyping => Focus is { IsRunning: true };
 

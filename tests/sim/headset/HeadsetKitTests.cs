@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Skavel.Content;
 using Skavel.Desktop;
 using static Skavel.Sim.HalvexInput;
@@ -116,6 +117,41 @@ public sealed class HeadsetKitTests : IDisposable
             pad.Axes[physical] = 0;
             rig.Run(1.2f);
         }
+
+        // Straight ahead stands a pillar of the yard, 13 m out, half a metre thick.
+        SceneObject walker = rig.Get<Walker>().Owner;
+        walker.Position = Vector3.Zero;
+        pad.Axes[7] = 1;
+        rig.Run(8);
+        Assert.InRange(Vector3.Distance(new(0, 0, 12.5f - rig.Get<Walker>().Radius), walker.Position), 0, 0.02f);
+    }
+
+    [Fact]
+    public void TheGazeKeepsASelectionOnlyWhileItRestsOnAControlAndDropsItOnAPress()
+    {
+        List<string> heard = [];
+        rig.Load(JoystickDemoScene.Name).Run(0.5f);
+        VRInputModule gaze = rig.Get<VRInputModule>();
+        SceneObject button = rig.Scene.Find("Set up the joystick")!;
+        button.Add(new SelectionProbe(heard.Add));
+        rig.Feed.MovePointer(default, new(0, 140));
+        rig.Step(3);
+
+        gaze.Select(rig.Scene.Find("Card")!);
+        Assert.Null(rig.World.Selection.Selected);
+        gaze.Select(button);
+        rig.Step(3);
+        // The step that finds nothing under the gaze still tells the selection first.
+        rig.Feed.MovePointer(default, new(0, -400));
+        rig.Step();
+        Assert.Null(rig.World.Selection.Selected);
+
+        rig.Feed.MovePointer(default, new(0, 400));
+        rig.Step();
+        gaze.Select(button);
+        gaze.SimulatePress();
+        Assert.Null(rig.World.Selection.Selected);
+        Assert.Equal(["select", "update", "update", "update", "update", "deselect", "select", "deselect"], heard);
     }
 
     [Fact]
@@ -184,6 +220,36 @@ public sealed class HeadsetKitTests : IDisposable
         Assert.Equal(3, rig.Scene.Roots.Count(root => root.Find<Camera>()?.Target?.Height == bufferHeight));
         Vector2 corner = rig.World.MainCamera!.ToScreen(picture.ToWorldPoint(new(0.5f, 0.5f, 0)));
         Assert.InRange(Vector2.Distance(corner, rig.World.ScreenSize), 0, 0.1f);
+    }
+
+    [Fact]
+    public void AHeadsetSceneThatIsLeftIsLetGo()
+    {
+        WeakReference left = VisitTheYard();
+        for (int attempt = 0; attempt < 200 && left.IsAlive; attempt++)
+        {
+            Thread.Sleep(10);
+            GC.Collect();
+        }
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference VisitTheYard()
+    {
+        rig.Load(JoystickDemoScene.Name).Run(0.5f);
+        WeakReference yard = new(rig.Scene);
+        rig.Load(MainMenu.SceneName).Step();
+        return yard;
+    }
+
+    private sealed class SelectionProbe(Action<string> report) : Component, ISelectionListener
+    {
+        public void OnSelect() => report("select");
+
+        public void OnSelectedUpdate() => report("update");
+
+        public void OnDeselect() => report("deselect");
     }
 
     private static Rig NewRig(SettingsStore? settings = null)

@@ -21,6 +21,7 @@ public static class JoystickDemoScene
         AssetCache assets = scene.World.Assets;
         SceneObject walker = scene.Create("Walker");
         walker.Add(new InHeadsetView());
+        walker.Add(new Walker());
         StereoRig rig = StereoRig.Build(walker.Create("Rig", new(0, 1.7f, 0)), LayerMask.All);
         rig.Tracker.Resources = rig.Tracker.Resources with { VRSetup = IrisPanel.Build };
         rig.Eyes.Active = true;

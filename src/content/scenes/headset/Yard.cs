@@ -1,6 +1,6 @@
 namespace Skavel.Content;
 
-/// <summary>A paved yard in a ring of coloured pillars, for the scenes that need only something to look at.</summary>
+/// <summary>A paved yard in a ring of solid coloured pillars, for the scenes that need only something to look at.</summary>
 internal static class Yard
 {
     private static readonly Color[] Paints = [Color.Hex(0xE4572E), Color.Hex(0xF3A712), Color.Hex(0x29A19C), Color.Hex(0x3D7DD8)];
@@ -24,6 +24,9 @@ internal static class Yard
             float height = 2 + pillar * 7 % 4;
             ground.Add(Shapes.RoundedBox(1, height, 1, 0.1f).Move(0, height / 2, 13).Turn(0, 22.5f * pillar, 0)
                 .Paint(Paints[pillar % 4]));
+            SceneObject solid = yard.Create("Pillar");
+            solid.LocalEuler = new(0, 22.5f * pillar, 0);
+            solid.Add(new BoxCollider(new(1, height, 1), new(0, height / 2, 13)));
         }
         ground.Show(yard, Material.Lit(Color.White));
     }

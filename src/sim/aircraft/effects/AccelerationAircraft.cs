@@ -6,6 +6,9 @@ public sealed class AccelerationAircraft : Component
     /// <summary>The aircraft's root, which carries the flight model.</summary>
     public required SceneObject plane;
 
+    /// <summary>Unused.</summary>
+    public float speed;
+
     protected override void OnPhysicsStep()
     {
         AeroplaneController flight = plane.Get<AeroplaneController>();

@@ -21,15 +21,36 @@ public sealed class cessna_fuselage : Component
 
     private float speed;
 
+    /// <summary>The fuselage's local pitch after this step's turn, in degrees. Nothing reads it.</summary>
+    public float z;
+
+    /// <summary>Cleared while the key is off, and never set. Nothing reads it.</summary>
+    public bool plane_started;
+
+    /// <summary>Whether the engine gives any power, as of this frame. Nothing reads it.</summary>
+    public bool shut;
+
+    /// <summary>Unused.</summary>
+    public bool start, geri;
+
+    /// <summary>Unused.</summary>
+    public float forward_speed;
+
+    protected override void OnFrame() => shut = skript.s.StarterEnginePower > 0.01f;
+
     protected override void OnPhysicsStep()
     {
         fuselage.TurnToward(c + value, 0, 0, speed);
+        z = fuselage.LocalEuler.X;
 
         bool running = skript.s.StarterEnginePower == AeroplaneController.EngineRunning;
         if (!skript.key)
             ignition = true;
         else if (ignition && running)
             (b, ignition) = (-0.5f, false);
+
+        if (!skript.key)
+            plane_started = false;
 
         (c, speed) = running ? (b - skript.s.Throttle, 12) : (0, 4);
         if (running && (c < -0.5f || fuselage.LocalEuler.X == 359.5f))

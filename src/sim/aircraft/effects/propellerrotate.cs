@@ -15,6 +15,14 @@ public sealed class propellerrotate : Component
     /// <summary>The starter's share of the spin, in units of engine power. It dies away.</summary>
     public float start_rotate_propeller { get; private set; }
 
+    /// <summary>Set by the first physics step. Nothing reads it.</summary>
+    public bool rotated;
+
+    /// <summary>The scene's Cessna systems, found at creation. Nothing reads it.</summary>
+    public cessnainstructor? CessnaInstructor;
+
+    protected override void OnCreate() => CessnaInstructor = World.Find<cessnainstructor>();
+
     protected override void OnPhysicsStep()
     {
         if (plane.StarterEnginePower == 0 && sound.IsPlaying)
@@ -24,5 +32,6 @@ public sealed class propellerrotate : Component
         float drive = start_rotate_propeller + plane.EnginePower + 100 * plane.StarterEnginePower;
         foreach (SceneObject propeller in propellorModel)
             propeller.Turn(0, Clock.Delta * maxRpm * drive * 60 % 360, 0);
+        rotated = true;
     }
 }

@@ -5,6 +5,9 @@ namespace Skavel.Sim;
 /// <summary>Places its object by three numbers in a text field, each closed by its letter, as in 12.5y-3z40l.</summary>
 public sealed class Distance : Component
 {
+    /// <summary>Unused.</summary>
+    public SceneObject? HandObject;
+
     public required TextField testInputField;
 
     /// <summary>The field's text, and its three parts after a blank each.</summary>

@@ -9,6 +9,9 @@ public sealed class gyrostatistic : GyroscopeUser
     /// <summary>The magnetic heading in whole degrees.</summary>
     public float u;
 
+    /// <summary>Unused.</summary>
+    public float r;
+
     protected override void OnStart()
     {
         base.OnStart();

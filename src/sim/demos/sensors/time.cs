@@ -3,6 +3,12 @@ namespace Skavel.Sim;
 /// <summary>A status line: the time of day, the battery's charge and whether the sound is on.</summary>
 public sealed class time : Component
 {
+    /// <summary>Unused.</summary>
+    public int sysHour;
+
+    /// <summary>Unused.</summary>
+    public float sysminute;
+
     /// <summary>The clock, and the charge in per cent.</summary>
     public required Text3D zaman, battery;
 

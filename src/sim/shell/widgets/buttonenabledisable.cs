@@ -14,6 +14,15 @@ public sealed class buttonenabledisable : Component
     /// <summary>It stays open when its siblings open, and leaves them open.</summary>
     public bool exception;
 
+    /// <summary>Unused.</summary>
+    public SceneObject? Panel;
+
+    /// <summary>Unused.</summary>
+    public SceneObject[] Subbuttons = [];
+
+    /// <summary>Unused.</summary>
+    public bool subclick;
+
     /// <summary>The first is the button itself.</summary>
     public required Widget[] Buttons;
 

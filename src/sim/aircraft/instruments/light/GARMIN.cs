@@ -8,6 +8,12 @@ public sealed class GARMIN : FlightInstruments
 
     public LightEngineModel Engine { get; } = new();
 
+    /// <summary>The aircraft's local yaw, in degrees. Nothing reads it.</summary>
+    public float deg => plane.LocalEuler.Y;
+
+    /// <summary>Unused.</summary>
+    public float hsi_smooth_float, volt_E, amper_S;
+
     protected override void OnFrame()
     {
         MFD.ShowEngine(Engine, skript.Throttle, skript.vertical_speed);
@@ -39,6 +45,9 @@ public sealed class GARMIN : FlightInstruments
 
         /// <summary>The main bus's readouts.</summary>
         public required Text3D Elect_Volt_M, Elect_Amper_M;
+
+        /// <summary>A second volts and amperes readout. Nothing writes them: they keep the text that they were given.</summary>
+        public Text3D? Elect_Volt_E, Elect_Amper_S;
 
         /// <summary>The tachometer's readout, and its needle.</summary>
         public required Text3D RPM_engine;

@@ -12,6 +12,9 @@ public sealed class Airport_Info : Component
 
     public required string airport_name;
 
+    /// <summary>Unused.</summary>
+    public string waypoint_before = "";
+
     /// <summary>What it measures to and turns toward.</summary>
     public required SceneObject target;
 

@@ -6,6 +6,9 @@ public sealed class Navi : Component
     /// <summary>The names, the courses, the legs' lengths, their sum, the airport of departure and the altitudes.</summary>
     public required Label[] lines;
 
+    /// <summary>Unused.</summary>
+    public int say;
+
     /// <summary>Nautical miles.</summary>
     public float distance_total;
 

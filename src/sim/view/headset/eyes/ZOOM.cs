@@ -12,6 +12,12 @@ public sealed class ZOOM : Component
     /// <summary>The flat view's field of view.</summary>
     public float zoom_origin;
 
+    /// <summary>The headset's usual degrees of view. The zoom does not use it.</summary>
+    public int normal_vr_fov = 80;
+
+    /// <summary>Unused.</summary>
+    public Image? buttonvr;
+
     /// <summary>The field of view is the headset's, and must be given back.</summary>
     private bool vr_trig;
 

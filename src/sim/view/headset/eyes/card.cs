@@ -11,6 +11,19 @@ public sealed class card : Component
 
     private SceneObject? _cameraLeft, _cameraRight;
 
+    /// <summary>The eyes' sideways offsets.</summary>
+    public float leftCameraX => -Distance / 2;
+
+    public float rightCameraX => Distance / 2;
+
+    /// <summary>The eyes' toe-in.</summary>
+    public float leftCameraDegree => Degree / 2;
+
+    public float rightCameraDegree => -Degree / 2;
+
+    /// <summary>Set at creation. Nothing reads it.</summary>
+    public bool dirty = true;
+
     protected override void OnCreate() => Device.KeepScreenAwake();
 
     protected override void OnStart()

@@ -2,7 +2,7 @@ using static Skavel.Sim.HalvexInput;
 
 namespace Skavel.Sim;
 
-/// <summary>Walks its object about and throws balls with the mapped joystick, and runs the wizard.</summary>
+/// <summary>Walks the walker on its object about and throws balls with the mapped joystick, and runs the wizard.</summary>
 public sealed class JoystickSetupDemo : Component
 {
     public required VRCamera Rig;
@@ -12,6 +12,8 @@ public sealed class JoystickSetupDemo : Component
 
     /// <summary>Metres a second.</summary>
     public float speed = 3;
+
+    private Walker character = null!;
 
     private HalvexInput Joystick => HalvexController.Of(World).Joystick;
 
@@ -34,11 +36,13 @@ public sealed class JoystickSetupDemo : Component
         wizard.StartSetup();
     }
 
+    protected override void OnStart() => character = Owner.Get<Walker>();
+
     protected override void OnFrame()
     {
         SceneObject head = Rig.vrCameraHeading;
         Vector3 way = head.Forward * Joystick.GetJoystickAxis(Axis.Vertical1) + head.Right * Joystick.GetJoystickAxis(Axis.Horizontal1);
-        Owner.Position += way with { Y = 0 } * speed * Clock.Delta;
+        character.Move(way with { Y = 0 } * speed * Clock.Delta);
         if (!Joystick.GetJoystickButtonDown(HalvexInput.Button.A))
             return;
         RigidBody ball = Bullet();

@@ -26,6 +26,12 @@ public sealed class VRInputModule : Component
 
     public bool guiRaycastHit => currentLook is not null;
 
+    /// <summary>The touch and mouse module on the same object, while which the gaze presses nothing.</summary>
+    public StandaloneInputModule? sim => Owner.Find<StandaloneInputModule>();
+
+    /// <summary>What took the last press that the gaze made.</summary>
+    public SceneObject? currentPressed { get; private set; }
+
     public void SetProgressBarTexture(Texture? sprite) => circleProgressBarSprite = sprite;
 
     public void SetVRpointerTexture(Texture? texture) => vrPointerTexture = texture;
@@ -39,10 +45,15 @@ public sealed class VRInputModule : Component
         }
 
         HideMarks();
+        World.Selection.SendUpdate();
         SceneCanvas? canvas = Look();
+        if (currentLook is null)
+            ClearSelection();
         if (Input.Button(submitButtonName).Pressed)
             SimulatePress();
         SceneObject? control = currentLook is not null && IsClickable(currentLook) ? currentLook : null;
+        if (control is null)
+            ClearSelection();
         if (control != lastActiveButton)
             MoveOnTo(control);
         if (canvas is not { IsRunning: true })
@@ -53,9 +64,23 @@ public sealed class VRInputModule : Component
             Dwell(canvas);
     }
 
+    public void ClearSelection() => World.Selection.Clear();
+
+    /// <summary>Deselects, then selects the object if anything at or above it hears of being selected.</summary>
+    public void Select(SceneObject looked)
+    {
+        ClearSelection();
+        if (UiSelection.CanSelect(looked))
+            World.Selection.Select(looked);
+    }
+
     public void SimulatePress()
     {
+        if (Owner.Find<StandaloneInputModule>() is { Enabled: true })
+            return;
+        ClearSelection();
         SceneObject? handler = (currentLook?.FindAbove<IPointerListener>() as Component)?.Owner;
+        currentPressed = handler ?? currentLook;
         handler?.Notify<IPointerListener, Vector2>(lookPoint, static (listener, at) =>
         {
             listener.OnPointerDown(at);

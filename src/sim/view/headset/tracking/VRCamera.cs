@@ -115,6 +115,20 @@ public sealed partial class VRCamera : Component
         vrCameraLocal.Find<Camera>()?.Draws = cameras is not [{ IsRunning: true }, ..];
     }
 
+    /// <summary>The controller outlives the scene, and must not hold on to a rig or a panel of one that has gone.</summary>
+    protected override void OnDestroy()
+    {
+        if (!initialized)
+            return;
+        if (controller.vrCamera == this)
+            controller.vrCamera = null;
+        bool panelStillUsed = false;
+        foreach (VRCamera other in World.Running<VRCamera>())
+            panelStillUsed |= other != this && other.Scene == Scene;
+        if (controller.vrSetup?.Scene == Scene && !panelStillUsed)
+            controller.vrSetup = null;
+    }
+
     private void StartSensors()
     {
         Device.KeepScreenAwake();

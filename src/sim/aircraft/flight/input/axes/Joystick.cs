@@ -5,6 +5,12 @@ public sealed class Joystick : JoystickAbstract
 {
     private Vector2 rest;
 
+    /// <summary>The image's lower left corner, from its pivot.</summary>
+    public Vector2 guiTouchOffset => gui!.LocalRect.Min;
+
+    /// <summary>Where that corner was when the stick was enabled.</summary>
+    public Vector2 guiCenter => rest + guiTouchOffset;
+
     protected override void OnEnable()
     {
         base.OnEnable();

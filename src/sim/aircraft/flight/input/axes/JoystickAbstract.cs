@@ -35,6 +35,11 @@ public abstract class JoystickAbstract : Component
     /// <summary>The finger that holds this stick, or -1.</summary>
     public int lastFingerId { get; private set; } = NoFinger;
 
+    /// <summary>Whether the stick has each axis.</summary>
+    public bool useX => axesToUse != AxisOption.OnlyVertical;
+
+    public bool useY => axesToUse != AxisOption.OnlyHorizontal;
+
     /// <summary>The image on the stick's own object, if there is one.</summary>
     protected Image? gui => Owner.Find<Image>();
 

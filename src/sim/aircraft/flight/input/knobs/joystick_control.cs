@@ -9,6 +9,9 @@ public sealed class joystick_control : Component, IPointerListener
     /// <summary>A finger is on it.</summary>
     public bool m_btouch;
 
+    /// <summary>Unused.</summary>
+    public float speed;
+
     private float radius;
 
     public void OnPointerDown(Vector2 position) => (joystick.Position, m_btouch) = (Vector2.Zero, true);
