@@ -6,21 +6,21 @@ namespace Skavel.Content;
 /// <summary>What the pilot is told at the beginning of a flight, and at a bad end.</summary>
 internal static class Notices
 {
-    private static readonly (string Keys, string Step)[] StartSteps =
+    private static (string Keys, string Step)[] StartSteps(bool hasMixture) =>
     [
         ($"{KeyTable.Hint(Controls.Master)} {KeyTable.Hint(Controls.Avionics)}", "Power"),
-        ($"{KeyTable.Hint(Controls.MixtureSwitch)} {KeyTable.Hint(Controls.Ignition)}", "Start"),
+        ((hasMixture ? $"{KeyTable.Hint(Controls.MixtureSwitch)} " : "") + KeyTable.Hint(Controls.Ignition), "Start"),
         (KeyTable.Hint(Controls.Brake), "Brake off"),
         (KeyTable.Hint(Controls.ThrottleUp), "Throttle"),
         ("↓", "Lift off"),
     ];
 
     /// <summary>The way into the air, shown until the aircraft first rolls.</summary>
-    public static void AddStartHint(Widget panel, AeroplaneController plane)
+    public static void AddStartHint(Widget panel, AeroplaneController plane, bool hasMixture)
     {
         Image card = panel.Card("Start hint", Anchors.Top, 0, -BarHeight - Margin - 2 * Gap, 0, 34);
         float x = 8;
-        foreach ((string keys, string step) in StartSteps)
+        foreach ((string keys, string step) in StartSteps(hasMixture))
         {
             x = card.Keycaps(keys, x) + 7;
             card.Write(step, new(12, Anchors.Left), x, 0, UiKit.Ink);
