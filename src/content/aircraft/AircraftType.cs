@@ -15,6 +15,9 @@ public sealed record AircraftType
     public required Func<AircraftSetup> NewSetup { get; init; }
     public bool HasRetractableGear { get; init; }
 
+    /// <summary>Whether the engines want the mixture set before the key turns; without one, the start hint leaves it out.</summary>
+    public bool HasMixture { get; init; } = true;
+
     /// <summary>
     /// Where the eyes can be in the cockpit; the first is the pilot's seat. A double tap leans a quarter metre ahead of it.
     /// </summary>

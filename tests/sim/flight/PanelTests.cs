@@ -169,7 +169,7 @@ public sealed class PanelTests : IDisposable
         Rig.Press(Key.P);
         Rig.Click("Look speed slider");
         Assert.False(Rig.Settings.Has(Keys.CameraSensitivity));
-        Rig.Click("Remember");
+        Rig.Click("Keep this speed");
         Rig.Press(Key.P);
         Rig.Load(Rig.Scene.Name).Step();
         Assert.Equal(5.5f, flight.Cameras.Cockpit.Look.sensitivity, 1);

@@ -27,7 +27,7 @@ internal static class Boeing
         OutsideViews =
         [
             new(new(0, 15, -56), new(0, 5, 15)),
-            new(new(-2.05f, 3.6f, -7.2f), new(-9, 2.6f, 2)),
+            new(new(-2.45f, 3.65f, -7.2f), new(-9, 2.6f, 2)),
             new(new(17, 3, 29), new(0, 3, 3)),
             new(new(0, 12.8f, -20), new(0, 5, 20)),
             new(new(-1.2f, 0.1f, -9.5f), new(-1.2f, 0.6f, 10)),

@@ -11,6 +11,7 @@ internal static class Diamond
         Airframe = Airframe.DA42,
         NewSetup = () => new DA42_config(),
         HasRetractableGear = true,
+        HasMixture = false,
         Seats = [new(-0.235f, 1.22f, 0.1f), new(-0.03f, 0.96f, -0.02f), new(0.235f, 1.22f, 0.1f), new(0, 1.26f, -0.28f)],
         SeatedPitch = 14,
         OutsideViews =

@@ -42,7 +42,8 @@ internal static class AirportLights
         mesh.Commit().Bounds = mesh.Bounds.Grown(5);
         return mesh;
 
+        // Far off, the rows close up into lines; a small least size keeps them thin lines of light, not a white outline.
         void Lamp(float x, float z, Color color, float height = 0.4f, float size = 1.3f) =>
-            mesh.AddSprite(new(x, airport.Profile.At(z) + height, z), size, color, 0.0095f);
+            mesh.AddSprite(new(x, airport.Profile.At(z) + height, z), size, color, 0.006f);
     }
 }

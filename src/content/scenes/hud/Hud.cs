@@ -8,8 +8,11 @@ namespace Skavel.Content;
 /// </summary>
 public sealed class Hud
 {
+    private readonly AircraftType type;
+
     internal Hud(Scene scene, AircraftType type)
     {
+        this.type = type;
         Canvas = scene.Create("Canvas").Add(new Canvas());
         Widget flying = Canvas.Layer("While flying");
         Panel = flying.Layer("Panel");
@@ -45,7 +48,7 @@ public sealed class Hud
     {
         Toolbar.Connect(plane.skript);
         Switches.Connect(plane.skript);
-        Notices.AddStartHint(Panel, plane);
+        Notices.AddStartHint(Panel, plane, type.HasMixture);
         ConnectPanel(plane);
         ConnectReadouts(plane);
         Panel.Owner.Add(GaugeCards.Build(Readouts, plane));

@@ -75,7 +75,7 @@ public sealed class PauseOverlay
         card.Write("Look speed", new(15, Anchors.BottomLeft), Inset, y + 8, UiKit.Ink);
         Slider slider = card.AddSlider("Look speed slider", Anchors.BottomLeft, new(Inset + 104, y), 180);
         slider.Value = 0.8f;
-        Toggle remember = card.AddToggle("Remember", Anchors.BottomLeft, new(Inset + ColumnWidth, y), 130);
+        Toggle remember = card.AddToggle("Keep this speed", Anchors.BottomLeft, new(Inset + ColumnWidth, y), 180);
         return new() { sensitivitySlider = slider, saveSetting = remember };
     }
 

@@ -30,7 +30,8 @@ internal sealed class MainPanel
         Screens = AirlinerGlass.Build(displays, DisplayWidth, glareShield.Face, autopilotWidth: 0.55f, flight);
         Standby.Attitude(face.Create("Standby attitude", new(-0.065f, -0.143f, 0)), diameter: 0.08f, flight);
         Standby.Compass(deck.Create("Compass", new(0, 0.115f, 0.755f)), diameter: 0.07f, flight);
-        ChecklistCard.Build(face, new(-0.795f, 0.008f, -0.002f), width: 0.185f, "737-800", "#START",
+        // High on the panel, so that the rudder slider of the flat view leaves its last line readable.
+        ChecklistCard.Build(face, new(-0.795f, 0.028f, -0.002f), width: 0.175f, "737-800", "#START",
             "1  Battery, avionics on (overhead)", "2  Start levers up, engine start on", "3  Flaps 10, parking brake off",
             "4  Full thrust, lift off at 142 kt", "Needs 2,400 m: Juneau or Baku");
 

@@ -8,7 +8,7 @@ internal sealed class FlightBar
 {
     private const float Top = 632, Height = 60, StepWidth = 280, Pitch = 312;
 
-    private readonly (Text3D Value, Text3D Note) aircraft, airport, conditions;
+    private readonly (Text3D Value, Text3D Note, Model Icon) aircraft, airport, conditions;
     private readonly Pane waiting;
     private readonly Text3D advice;
 
@@ -43,9 +43,13 @@ internal sealed class FlightBar
         Option? weather = Option.Chosen(OneHotKeyGroup.Weather, settings), time = Option.Chosen(OneHotKeyGroup.TimeOfDay, settings);
         Fill(conditions, $"{weather?.Name}  ·  {time?.Name}", Option.Chosen(OneHotKeyGroup.ControlMode, settings)?.Note ?? "", false);
 
+        // Clear weather says nothing, so then the time of day gives the picture.
+        Icon? sky = OneHotKeyGroup.Weather.Chosen(settings) == Keys.Clear ? time?.Icon : weather?.Icon;
+        conditions.Icon.Material.Texture = (sky ?? MenuIcons.Sun).Picture(menu.World.Assets);
+
         advice.Text =
             onShow?.Flies == false ? "This aircraft is only on show"
-            : picked is null ? "Pick an aircraft to fly"
+            : picked is null ? onShow is null ? "Pick an aircraft to fly" : $"Click {onShow.Name} to fly"
             : destination is null ? "Pick another airport to fly"
             : menu.ABOUTMENU[0].Active ? "Open another page to fly"
             : "";
@@ -54,13 +58,13 @@ internal sealed class FlightBar
 
     private static Rect Place(int step) => new(Margin + step * Pitch, Top, StepWidth, Height);
 
-    private static (Text3D, Text3D) AddStep(Pane board, int step, string command, Icon icon)
+    private static (Text3D, Text3D, Model) AddStep(Pane board, int step, string command, Icon icon)
     {
         Pane button = board.Entry(command, Place(step), "", "", icon);
         board.Show(MenuIcons.Onward, Place(step).Max.X + (Pitch - StepWidth) / 2, Top + Height / 2, 20, UiKit.FaintInk);
-        return (button.Label(), button.Node[1].Get<Text3D>());
+        return (button.Label(), button.Node[1].Get<Text3D>(), button.Node[2].Get<Model>());
     }
 
-    private static void Fill((Text3D Value, Text3D Note) step, string value, string note, bool caution) =>
+    private static void Fill((Text3D Value, Text3D Note, Model Icon) step, string value, string note, bool caution) =>
         (step.Value.Text, step.Note.Text, step.Note.Color) = (value, note, caution ? Caution : HudKit.Dim);
 }
