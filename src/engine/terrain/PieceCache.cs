@@ -36,6 +36,12 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
     private Dictionary<PieceKey, Lazy<TerrainPiece>> recent = [], older = [];
     private long period;
 
+    /// <summary>The terrains that show these pieces, which may belong to a scene that is still being built.</summary>
+    private int users;
+
+    /// <summary>Counts the times that every terrain let go. Work that was queued before the last of them is not done.</summary>
+    private volatile int era;
+
     public TerrainPiece this[PieceKey key] => Entry(key, out _).Value;
 
     /// <summary>Starts making a piece that will probably be needed soon.</summary>
@@ -45,7 +51,30 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
 
         // A task keeps a failure to itself; the entry throws it again where the piece is drawn.
         if (isNew)
-            background.StartNew(static state => ((Lazy<TerrainPiece>)state!).Value, entry);
+            background.StartNew(static state => ((Queued)state!).Make(), new Queued(this, entry, era));
+    }
+
+    /// <summary>Called by each terrain that will show the pieces, as it is made.</summary>
+    public void AddUser()
+    {
+        lock (gate)
+            users++;
+    }
+
+    /// <summary>
+    /// Called by each terrain as it is destroyed. When none is left, the queued work is dropped with all that was made, so that
+    /// a flight that has been left does not go on building its ground, nor keep it, while the next one is built.
+    /// </summary>
+    public void RemoveUser()
+    {
+        lock (gate)
+        {
+            if (--users > 0)
+                return;
+            era++;
+            recent.Clear();
+            older.Clear();
+        }
     }
 
     /// <summary>Waits for pieces that are needed now. Only a camera that has jumped finds any missing.</summary>
@@ -85,4 +114,13 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
     }
 
     private Lazy<TerrainPiece> Deferred(PieceKey key) => new(() => make(key));
+
+    private sealed record Queued(PieceCache Cache, Lazy<TerrainPiece> Entry, int Era)
+    {
+        public void Make()
+        {
+            if (Cache.era == Era)
+                _ = Entry.Value;
+        }
+    }
 }
