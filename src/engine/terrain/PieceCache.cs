@@ -23,8 +23,15 @@ internal sealed record TerrainPiece(Mesh Mesh, Material? Material);
 /// <summary>
 /// Makes terrain pieces in the background before they are needed, and forgets those that have been left behind.
 /// </summary>
-internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
+/// <param name="make">Makes the piece for a key, given a patch of ground that has been forgotten, if there is one to reuse.</param>
+internal sealed class PieceCache(Func<PieceKey, TerrainPiece?, TerrainPiece> make)
 {
+    /// <summary>
+    /// Forgotten patches of ground that wait to be filled anew. Their textures are large enough for the large-object heap, and
+    /// making new ones as an aircraft flies on would bring a full collection every minute or so.
+    /// </summary>
+    private const int MostSpares = 64;
+
     /// <summary>A piece is kept for between one and two such periods after it was last wanted.</summary>
     private const int FramesPerSweep = 300;
 
@@ -33,6 +40,7 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     private readonly Lock gate = new();
+    private readonly Stack<TerrainPiece> spares = [];
     private Dictionary<PieceKey, Lazy<TerrainPiece>> recent = [], older = [];
     private long period;
 
@@ -74,6 +82,7 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
             era++;
             recent.Clear();
             older.Clear();
+            spares.Clear();
         }
     }
 
@@ -97,6 +106,13 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
                 return;
             period = frame / FramesPerSweep;
             (recent, older) = (older, recent);
+
+            // What was wanted in neither of the last two periods is not in any list that is being drawn.
+            foreach ((PieceKey key, Lazy<TerrainPiece> entry) in recent)
+            {
+                if (key.Cover == PieceKey.Ground && entry.IsValueCreated && spares.Count < MostSpares)
+                    spares.Push(entry.Value);
+            }
             recent.Clear();
         }
     }
@@ -113,7 +129,13 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
         }
     }
 
-    private Lazy<TerrainPiece> Deferred(PieceKey key) => new(() => make(key));
+    private Lazy<TerrainPiece> Deferred(PieceKey key) => new(() => make(key, key.Cover == PieceKey.Ground ? Spare() : null));
+
+    private TerrainPiece? Spare()
+    {
+        lock (gate)
+            return spares.TryPop(out TerrainPiece? piece) ? piece : null;
+    }
 
     private sealed record Queued(PieceCache Cache, Lazy<TerrainPiece> Entry, int Era)
     {

@@ -9,7 +9,9 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
     /// <summary>With a border, for the normals at the edge.</summary>
     private const int Samples = Texels + 2;
 
-    public Material Dress(Rect square)
+    /// <param name="square">The patch.</param>
+    /// <param name="reused">A material that this painter made for another patch, to paint over.</param>
+    public Material Dress(Rect square, Material? reused)
     {
         // Three rows of samples at a time are all that the normals need, and small enough to leave the large-object heap alone.
         float spacing = square.Width / (Texels - 1);
@@ -17,7 +19,7 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
         SampleRow(0);
         SampleRow(1);
 
-        Texture colors = NewTexture(), relief = NewTexture();
+        Texture colors = reused?.FindTexture("_Colors") ?? NewTexture(), relief = reused?.FindTexture("_Relief") ?? NewTexture();
         for (int z = 0; z < Texels; z++)
         {
             SampleRow(z + 2);
@@ -33,8 +35,11 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
             }
         }
 
+        colors.Commit();
+        relief.Commit();
+
         // After what stands on it, so that the ground under a runway or a wood is never shaded.
-        return new Material("terrain") { Order = 1 }.Set("_Colors", colors).Set("_Relief", relief).Set("_Grain", grain)
+        return (reused ?? new Material("terrain") { Order = 1 }).Set("_Colors", colors).Set("_Relief", relief).Set("_Grain", grain)
             .SetKeyword("MIDDLE", square.Width <= 8 * TerrainData.FinestPatch)
             .SetKeyword("NEAR", square.Width == TerrainData.FinestPatch);
 
