@@ -45,9 +45,9 @@ internal static class FlightSuite
                 foreach (string view in (string[])["cockpit", "outside"])
                 {
                     int collections = GC.CollectionCount(2);
-                    long before = GC.GetAllocatedBytesForCurrentThread();
-                    double[] times = DrawnFrames(host);
-                    frameAllocations.Add((GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / (WarmUpFrames + Frames));
+                    double[] times = DrawnFrames(host, Frames, frameAllocations);
+                    Console.Error.WriteLine($"{region.Scene}, {name}{condition}, {view}: {frameAllocations[^1]:0.0} KB a frame, " +
+                        $"{Environment.WorkingSet >> 20} MB now, {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB at most");
                     fullCollections += GC.CollectionCount(2) - collections;
                     frames.AddRange(times);
                     yield return new($"{region.Scene}, {name}{condition}, {view}: frame", Result.Median(times), "ms", empty, "at most 33 ms");
@@ -71,11 +71,18 @@ internal static class FlightSuite
         yield return new("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB", Goal: "at most 700 MB");
     }
 
-    public static double[] DrawnFrames(DesktopHost host, int frames = Frames)
+    /// <summary>Times the frames after the warm-up, and adds what each of them allocated on average to a list if one is given.</summary>
+    public static double[] DrawnFrames(DesktopHost host, int frames = Frames, List<double>? allocations = null)
     {
         double[] times = new double[WarmUpFrames + frames];
+        long before = 0;
         for (int frame = 0; frame < times.Length; frame++)
+        {
+            if (frame == WarmUpFrames)
+                before = GC.GetAllocatedBytesForCurrentThread();
             times[frame] = host.RunTimedFrame(FrameSeconds).TotalMilliseconds;
+        }
+        allocations?.Add((GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / frames);
         return times[WarmUpFrames..];
     }
 
