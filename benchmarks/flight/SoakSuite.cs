@@ -15,7 +15,7 @@ internal static class SoakSuite
     {
         using Flights flights = new();
         Region region = Region.All[0];
-        (string key, string name, float speed) = FlightSuite.Aircraft[0];
+        (string key, _, float speed) = FlightSuite.Aircraft[0];
         flights.Load(region, key, Keys.Day, Keys.Clear);
         flights.TakeOff(speed);
         FlightSuite.DrawnFrames(flights.Host, 100);
@@ -29,7 +29,7 @@ internal static class SoakSuite
             Console.Error.WriteLine($"{minute + 1} min: {GC.CollectionCount(2) - collections} full collections");
         }
         int count = times.Count + Minutes * 20;
-        string flight = $"{Minutes} min over {region.Scene}, {name}";
+        string flight = "steady flight";
         yield return new($"{flight}: frame", Result.Median(times), "ms", Goal: "at most 33 ms");
         yield return new($"{flight}: frame's allocation",
             (GC.GetAllocatedBytesForCurrentThread() - own) / 1024.0 / count, "KB", Goal: "at most 16 KB");
