@@ -1,11 +1,14 @@
 using Skavel.Benchmarks;
 
-// Runs the suites named on the command line, or all of them, and prints one Markdown table.
+// Runs the suites named on the command line, or all but the long ones, and prints one Markdown table.
 var suites = new Dictionary<string, Func<IEnumerable<Result>>>
 {
+    ["startup"] = StartupSuite.Run,
     ["flight"] = FlightSuite.Run,
     ["network"] = NetworkSuite.Run,
+    ["soak"] = SoakSuite.Run,
 };
+string[] lengthy = ["soak"];
 
 if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
 {
@@ -14,7 +17,7 @@ if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
 }
 
 Console.WriteLine(Result.Heading);
-foreach (var name in args.Length > 0 ? args : [.. suites.Keys])
+foreach (var name in args.Length > 0 ? args : [.. suites.Keys.Except(lengthy)])
 {
     foreach (var result in suites[name]())
         Console.WriteLine(result);

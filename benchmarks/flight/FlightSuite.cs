@@ -1,91 +1,88 @@
 using System.Diagnostics;
 using Skavel.Content;
 using Skavel.Desktop;
-using Skavel.Engine;
 using Skavel.Sim;
 
 namespace Skavel.Benchmarks;
 
-/// <summary>Flies every aircraft low over every region, in a 1280 x 720 window at the first-start graphics levels.</summary>
+/// <summary>
+/// Flies every aircraft low over every region by day in clear weather, and each region once at night and once in a storm, in a
+/// 1280 x 720 window at the first-start graphics levels.
+/// </summary>
 internal static class FlightSuite
 {
-    private const float FrameSeconds = 1 / 30f;
+    public const float FrameSeconds = 1 / 30f;
     private const int WarmUpFrames = 20, Frames = 100;
 
-    private static readonly (string Key, string Name, float MetresASecond)[] Aircraft =
+    public static readonly (string Key, string Name, float MetresASecond)[] Aircraft =
         [(Keys.Cessna172, "Cessna 172", 55), (Keys.DiamondDA42, "DA42", 70), (Keys.Boeing737, "737", 110)];
 
     public static IEnumerable<Result> Run()
     {
-        SceneCatalog scenes = new() { ["Empty"] = _ => { } };
-        foreach (Region region in Region.All)
-            scenes[region.Scene] = scene => FlightScene.Build(scene, region);
-        World world = new(scenes, new(), new()) { Random = new(1) };
-        world.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
-        using Window window = new("Skavel benchmarks", 1280, 720);
-        using DesktopHost host = new(window, world);
+        using Flights flights = new();
+        DesktopHost host = flights.Host;
         double empty = Result.Median(DrawnFrames(host));
-        List<double> frames = [], steps = [], allocations = [];
+        List<double> frames = [], steps = [], allocations = [], frameAllocations = [], firstFrames = [];
+        int fullCollections = 0;
 
-        foreach (Region region in Region.All)
+        foreach ((Region region, int index) in Region.All.Select((region, index) => (region, index)))
         {
-            OneHotKeyGroup.Airports[region.Scene].Choose(world.Settings, region.Airports[0].Code);
-            foreach ((string key, string name, float speed) in Aircraft)
+            List<(string Key, string Name, float Speed, string Time, string Weather)> runs =
+                [.. Aircraft.Select(plane => (plane.Key, plane.Name, plane.MetresASecond, Keys.Day, Keys.Clear))];
+
+            // Each region also once by night and once in a storm, with the aircraft taking turns.
+            var (night, storm) = (Aircraft[index % Aircraft.Length], Aircraft[(index + 1) % Aircraft.Length]);
+            runs.Add((night.Key, night.Name, night.MetresASecond, Keys.Night, Keys.Clear));
+            runs.Add((storm.Key, storm.Name, storm.MetresASecond, Keys.Day, Keys.Stormy));
+            foreach ((string key, string name, float speed, string time, string weather) in runs)
             {
-                OneHotKeyGroup.Aircraft.Choose(world.Settings, key);
-                double loading = Load(world, host, region.Scene);
-                if (key == Aircraft[0].Key)
+                double loading = flights.Load(region, key, time, weather);
+                if (key == Aircraft[0].Key && time == Keys.Day && weather == Keys.Clear)
                     yield return new($"{region.Scene}: building", loading, "s", Goal: "at most 6 s");
-                TakeOff(world, speed);
+                firstFrames.Add(host.RunTimedFrame(FrameSeconds).TotalMilliseconds);
+                flights.TakeOff(speed);
+                string condition = weather == Keys.Stormy ? ", storm" : time == Keys.Night ? ", night" : "";
                 foreach (string view in (string[])["cockpit", "outside"])
                 {
-                    double[] times = DrawnFrames(host);
+                    int collections = GC.CollectionCount(2);
+                    double[] times = DrawnFrames(host, Frames, frameAllocations);
+                    Console.Error.WriteLine($"{region.Scene}, {name}{condition}, {view}: {frameAllocations[^1]:0.0} KB a frame, " +
+                        $"{Environment.WorkingSet >> 20} MB now, {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB at most");
+                    fullCollections += GC.CollectionCount(2) - collections;
                     frames.AddRange(times);
-                    yield return new($"{region.Scene}, {name}, {view}: frame", Result.Median(times), "ms", empty, "at most 33 ms");
-                    world.Find<raycastcentertime>()!.cameraclicked = 1;
+                    yield return new($"{region.Scene}, {name}{condition}, {view}: frame", Result.Median(times), "ms", empty, "at most 33 ms");
+                    flights.World.Find<raycastcentertime>()!.cameraclicked = 1;
                 }
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                double[] alone = [.. Enumerable.Range(0, Frames).Select(_ => Milliseconds(() => world.Step(FrameSeconds)))];
-                allocations.Add((GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / Frames);
+                long start = GC.GetAllocatedBytesForCurrentThread();
+                double[] alone = [.. Enumerable.Range(0, Frames).Select(_ => Milliseconds(() => flights.World.Step(FrameSeconds)))];
+                allocations.Add((GC.GetAllocatedBytesForCurrentThread() - start) / 1024.0 / Frames);
                 steps.Add(Result.Median(alone));
             }
         }
 
         frames.Sort();
         yield return new("99th percentile of all those frames", frames[frames.Count * 99 / 100], "ms", empty, "at most 50 ms");
+        yield return new("a flight's first frame", Result.Median(firstFrames), "ms", empty);
+        yield return new("a flight's first frame, slowest", firstFrames.Max(), "ms", empty);
         yield return new("simulation alone, slowest flight", steps.Max(), "ms", Goal: "at most 1 ms");
         yield return new("simulation's allocation a frame, most", allocations.Max(), "KB", Goal: "at most 16 KB");
+        yield return new("whole frame's allocation, most", frameAllocations.Max(), "KB", Goal: "at most 16 KB");
+        yield return new("full collections while flying", fullCollections, "", Goal: "none");
         yield return new("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB", Goal: "at most 700 MB");
     }
 
-    /// <summary>Seconds that the scene takes to build in the background.</summary>
-    private static double Load(World world, DesktopHost host, string scene)
+    /// <summary>Times the frames after the warm-up, and adds what each of them allocated on average to a list if one is given.</summary>
+    public static double[] DrawnFrames(DesktopHost host, int frames = Frames, List<double>? allocations = null)
     {
-        world.Scenes.Load("Empty");
-        host.RunTimedFrame(FrameSeconds);
-        world.Scenes.LoadInBackground(scene);
-        double seconds = Milliseconds(world.Scenes.AwaitBuilding) / 1000;
-        world.Step(FrameSeconds);
-        return seconds;
-    }
-
-    /// <summary>Puts the aircraft 300 m over its runway, at full power, with its displays on.</summary>
-    private static void TakeOff(World world, float metresASecond)
-    {
-        raycastcentertime cockpit = world.Find<raycastcentertime>()!;
-        AeroplaneController plane = cockpit.s;
-        cockpit.power = cockpit.apu = cockpit.mixture = cockpit.key = true;
-        (plane.StarterEnginePower, plane.PWR.Value, plane.Throttle) = (AeroplaneController.EngineRunning, 1, 1);
-        (plane.a, plane.b) = (1, plane.maxEnginePower);
-        plane.Owner.Position += new System.Numerics.Vector3(0, 300, 0);
-        plane.Body.Velocity = plane.Owner.Forward * metresASecond;
-    }
-
-    private static double[] DrawnFrames(DesktopHost host)
-    {
-        double[] times = new double[WarmUpFrames + Frames];
+        double[] times = new double[WarmUpFrames + frames];
+        long before = 0;
         for (int frame = 0; frame < times.Length; frame++)
+        {
+            if (frame == WarmUpFrames)
+                before = GC.GetAllocatedBytesForCurrentThread();
             times[frame] = host.RunTimedFrame(FrameSeconds).TotalMilliseconds;
+        }
+        allocations?.Add((GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / frames);
         return times[WarmUpFrames..];
     }
 

@@ -12,11 +12,14 @@ internal static partial class ProcessMemory
     /// </summary>
     public static void KeepWhatIsFreed()
     {
-        const int TrimThreshold = -1, MapThreshold = -3;
+        const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8;
         if (!HasGlibc)
             return;
         _ = mallopt(TrimThreshold, 1 << 30);
         _ = mallopt(MapThreshold, 32 << 20);
+
+        // Each of the rasteriser's threads would otherwise keep an arena of its own, with its own free memory that is never reused.
+        _ = mallopt(ArenaLimit, 2);
     }
 
     /// <summary>Gives back the old scene and the scraps of building the new one, which also spares the flight a full collection.</summary>

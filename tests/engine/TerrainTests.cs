@@ -3,13 +3,14 @@ namespace Skavel.Engine.Tests;
 public sealed class TerrainTests
 {
     [Theory]
-    [InlineData(3000, 3100, 2)]
-    [InlineData(1537, 4000, 300)]
-    [InlineData(100, 6000, 1500)]
-    public void Patches_cover_the_ground_once_and_meet_without_cracks(float x, float z, float aboveGround)
+    [InlineData(3000, 3100, 2, false)]
+    [InlineData(1537, 4000, 300, false)]
+    [InlineData(100, 6000, 1500, false)]
+    [InlineData(3000, 3100, 2, true)]
+    public void Patches_cover_the_ground_once_and_meet_without_cracks(float x, float z, float aboveGround, bool elsewhereFirst)
     {
         using Rig rig = new();
-        (TerrainData data, Vector3[][] triangles) = Draw(rig, new(x, z), aboveGround);
+        (TerrainData data, Vector3[][] triangles) = Draw(rig, new(x, z), aboveGround, elsewhereFirst);
 
         Assert.Equal(1, triangles.Sum(t => (double)Vector3.Cross(t[1] - t[0], t[2] - t[0]).Y / 2) / data.Size / data.Size, 1e-6);
 
@@ -46,16 +47,29 @@ public sealed class TerrainTests
         }
     }
 
-    /// <summary>All that a camera over a point is given to draw, with each vertex slid as the shader slides it.</summary>
-    private static (TerrainData, Vector3[][]) Draw(Rig rig, Vector2 over, float aboveGround)
+    /// <summary>
+    /// All that a camera over a point is given to draw, with each vertex slid as the shader slides it. The camera may first have
+    /// been elsewhere long enough for the patches that it saw there to be forgotten and filled anew.
+    /// </summary>
+    private static (TerrainData, Vector3[][]) Draw(Rig rig, Vector2 over, float aboveGround, bool elsewhereFirst = false)
     {
         TerrainData data = new(new Hills(), new(500, -700), 5, 400);
         rig.Scene.Create("ground").Add(new Terrain(data)).Owner.Add(new TerrainCollider(data));
-        Vector3 eye = new(over.X, data.SurfaceAt(over, out _) + aboveGround, over.Y);
-        Camera camera = rig.Scene.Create("camera", eye)
-            .Add(new Camera { Orthographic = true, OrthographicSize = 10_000, NearPlane = -1000 });
+        Camera camera = rig.Scene.Create("camera")
+            .Add(new Camera { Orthographic = true, OrthographicSize = 1500, NearPlane = -1000 });
         camera.Owner.LocalEuler = new(90, 0, 0);
         DrawList list = new();
+        if (elsewhereFirst)
+        {
+            foreach (Vector2 place in (Vector2[])[new(600, 600), new(5500, 5500), new(5500, 5500)])
+            {
+                camera.Owner.Position = new(place.X, data.SurfaceAt(place, out _) + aboveGround, place.Y);
+                list.Gather(camera);
+                rig.Step(300);
+            }
+        }
+        Vector3 eye = new(over.X, data.SurfaceAt(over, out _) + aboveGround, over.Y);
+        (camera.Owner.Position, camera.OrthographicSize) = (eye, 10_000);
         list.Gather(camera);
         return (data,
             [.. list.Opaque.SelectMany(item => item.Mesh.Indices.Select(i => Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);

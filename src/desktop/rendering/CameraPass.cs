@@ -44,6 +44,13 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui) : IDisposable
             gpu.Draw(program, item.Mesh, item.Transform);
     }
 
+    /// <summary>Drops what the last camera saw: after a change of scene no camera may draw again for a while.</summary>
+    public void Forget()
+    {
+        list.Clear();
+        shadows.Forget();
+    }
+
     public void Dispose()
     {
         frame.Dispose();

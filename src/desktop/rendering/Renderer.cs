@@ -31,7 +31,13 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     public void Draw()
     {
-        gpu.BeginFrame(releaseAll: drawnScene != world.Scene);
+        bool newScene = drawnScene != world.Scene;
+        gpu.BeginFrame(releaseAll: newScene);
+        if (newScene)
+        {
+            cameraPass.Forget();
+            uiPass.Forget();
+        }
         drawnScene = world.Scene;
         Surface screen = FitSurfaces();
         DrawCameras(multisampled ?? screen);

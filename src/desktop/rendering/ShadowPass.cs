@@ -69,6 +69,9 @@ internal sealed unsafe class ShadowPass(Gpu gpu) : IDisposable
             gpu.Draw(program, caster.Mesh, caster.Transform);
     }
 
+    /// <summary>Lets go of the head whose map was drawn last.</summary>
+    public void Forget() => (drawn, isReady) = (default, false);
+
     public void Dispose()
     {
         gpu.Gl.DeleteFramebuffer(framebuffer);

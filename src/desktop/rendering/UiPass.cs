@@ -55,5 +55,8 @@ internal sealed class UiPass : IDisposable
         }
     }
 
+    /// <summary>Drops the widgets of the last scene canvas, which hold on to its textures.</summary>
+    public void Forget() => sceneWidgets.Clear();
+
     public void Dispose() => vertices.Dispose();
 }

@@ -50,6 +50,17 @@ public sealed class DrawList
         Blended.Sort(static (a, b) => (a.Material.Order, b.Distance, a.Sequence).CompareTo((b.Material.Order, a.Distance, b.Sequence)));
     }
 
+    /// <summary>Lets go of everything that was gathered, so that a scene that has been left is not kept alive by the last frame.</summary>
+    public void Clear()
+    {
+        Camera = null!;
+        Sun = null;
+        Lamps.Clear();
+        Opaque.Clear();
+        Blended.Clear();
+        ShadowCasters.Clear();
+    }
+
     /// <summary>Adds a mesh at the pose of the drawable's object.</summary>
     public void Add(Drawable source, Mesh mesh, Material material) => Add(source, mesh, material, source.Owner.LocalToWorldAround(Eye));
 

@@ -32,14 +32,15 @@ public sealed class Mesh
         return Vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    // The corners go through spans on the stack: a list of them would be garbage for every quad of every glyph, every frame.
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
 
     /// <summary>Four corners, clockwise.</summary>
     public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d)
     {
         int first = Vertices.Count;
-        Vertices.AddRange([a, b, c, d]);
-        Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        Vertices.AddRange((ReadOnlySpan<Vertex>)[a, b, c, d]);
+        Indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 
     /// <summary>A rectangle in the xy plane that faces -z.</summary>

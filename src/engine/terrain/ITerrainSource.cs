@@ -13,4 +13,9 @@ public interface ITerrainSource
 
     /// <summary>A new material for a square of the ground, whose texture coordinates run from 0 to 1 across it.</summary>
     Material Dress(Rect square);
+
+    /// <summary>
+    /// The same, given the material of a square that is no longer shown, which may be painted over instead of making a new one.
+    /// </summary>
+    Material Dress(Rect square, Material? reused) => Dress(square);
 }

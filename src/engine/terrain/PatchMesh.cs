@@ -11,7 +11,10 @@ internal static class PatchMesh
 
     private const int Row = Cells + 1;
 
-    public static Mesh Make(ITerrainSource source, Rect square)
+    /// <param name="source">The heights.</param>
+    /// <param name="square">Where the patch lies.</param>
+    /// <param name="reused">A mesh to empty and fill, which keeps its lists' room.</param>
+    public static Mesh Make(ITerrainSource source, Rect square, Mesh? reused = null)
     {
         float spacing = square.Width / Cells;
         Span<float> coarse = stackalloc float[Row * Row];
@@ -21,7 +24,8 @@ internal static class PatchMesh
                 coarse[z * Row + x] = source.HeightAt(square.Min + new Vector2(x, z) * spacing, 2 * spacing);
         }
 
-        Mesh mesh = new();
+        Mesh mesh = reused ?? new();
+        mesh.Clear();
         for (int i = 0; i < Row * Row; i++)
         {
             (int z, int x) = Math.DivRem(i, Row);

@@ -23,8 +23,15 @@ internal sealed record TerrainPiece(Mesh Mesh, Material? Material);
 /// <summary>
 /// Makes terrain pieces in the background before they are needed, and forgets those that have been left behind.
 /// </summary>
-internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
+/// <param name="make">Makes the piece for a key, given a patch of ground that has been forgotten, if there is one to reuse.</param>
+internal sealed class PieceCache(Func<PieceKey, TerrainPiece?, TerrainPiece> make)
 {
+    /// <summary>
+    /// Forgotten patches of ground that wait to be filled anew. Their textures are large enough for the large-object heap, and
+    /// making new ones as an aircraft flies on would bring a full collection every minute or so.
+    /// </summary>
+    private const int MostSpares = 64;
+
     /// <summary>A piece is kept for between one and two such periods after it was last wanted.</summary>
     private const int FramesPerSweep = 300;
 
@@ -33,8 +40,15 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     private readonly Lock gate = new();
+    private readonly Stack<TerrainPiece> spares = [];
     private Dictionary<PieceKey, Lazy<TerrainPiece>> recent = [], older = [];
     private long period;
+
+    /// <summary>The terrains that show these pieces, which may belong to a scene that is still being built.</summary>
+    private int users;
+
+    /// <summary>Counts the times that every terrain let go. Work that was queued before the last of them is not done.</summary>
+    private volatile int era;
 
     public TerrainPiece this[PieceKey key] => Entry(key, out _).Value;
 
@@ -45,7 +59,31 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
 
         // A task keeps a failure to itself; the entry throws it again where the piece is drawn.
         if (isNew)
-            background.StartNew(static state => ((Lazy<TerrainPiece>)state!).Value, entry);
+            background.StartNew(static state => ((Queued)state!).Make(), new Queued(this, entry, era));
+    }
+
+    /// <summary>Called by each terrain that will show the pieces, as it is made.</summary>
+    public void AddUser()
+    {
+        lock (gate)
+            users++;
+    }
+
+    /// <summary>
+    /// Called by each terrain as it is destroyed. When none is left, the queued work is dropped with all that was made, so that
+    /// a flight that has been left does not go on building its ground, nor keep it, while the next one is built.
+    /// </summary>
+    public void RemoveUser()
+    {
+        lock (gate)
+        {
+            if (--users > 0)
+                return;
+            era++;
+            recent.Clear();
+            older.Clear();
+            spares.Clear();
+        }
     }
 
     /// <summary>Waits for pieces that are needed now. Only a camera that has jumped finds any missing.</summary>
@@ -68,6 +106,13 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
                 return;
             period = frame / FramesPerSweep;
             (recent, older) = (older, recent);
+
+            // What was wanted in neither of the last two periods is not in any list that is being drawn.
+            foreach ((PieceKey key, Lazy<TerrainPiece> entry) in recent)
+            {
+                if (key.Cover == PieceKey.Ground && entry.IsValueCreated && spares.Count < MostSpares)
+                    spares.Push(entry.Value);
+            }
             recent.Clear();
         }
     }
@@ -84,5 +129,20 @@ internal sealed class PieceCache(Func<PieceKey, TerrainPiece> make)
         }
     }
 
-    private Lazy<TerrainPiece> Deferred(PieceKey key) => new(() => make(key));
+    private Lazy<TerrainPiece> Deferred(PieceKey key) => new(() => make(key, key.Cover == PieceKey.Ground ? Spare() : null));
+
+    private TerrainPiece? Spare()
+    {
+        lock (gate)
+            return spares.TryPop(out TerrainPiece? piece) ? piece : null;
+    }
+
+    private sealed record Queued(PieceCache Cache, Lazy<TerrainPiece> Entry, int Era)
+    {
+        public void Make()
+        {
+            if (Cache.era == Era)
+                _ = Entry.Value;
+        }
+    }
 }

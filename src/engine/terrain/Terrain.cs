@@ -26,7 +26,7 @@ public sealed class Terrain(TerrainData data) : Drawable
     private Vector2 eye;
     private float eyeHeight;
 
-    public TerrainData Data { get; } = data;
+    public TerrainData Data { get; } = Used(data);
 
     /// <summary>Metres beyond which a patch shows only its baked colours, without the fine grain.</summary>
     public float BaseMapDistance { get; set; } = float.PositiveInfinity;
@@ -42,6 +42,8 @@ public sealed class Terrain(TerrainData data) : Drawable
         Choose(local, 0, float.PositiveInfinity, rough: false);
         Data.Pieces.Require(needed);
     }
+
+    protected override void OnDestroy() => Data.Pieces.RemoveUser();
 
     protected internal override void Submit(DrawList list)
     {
@@ -65,6 +67,12 @@ public sealed class Terrain(TerrainData data) : Drawable
             Vector3 corner = origin + new Vector3(key.Corner.X, 0, key.Corner.Y);
             return new(corner, corner + new Vector3(key.Size, Data.Ceiling, key.Size));
         }
+    }
+
+    private static TerrainData Used(TerrainData data)
+    {
+        data.Pieces.AddUser();
+        return data;
     }
 
     /// <summary>

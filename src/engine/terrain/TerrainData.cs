@@ -52,12 +52,14 @@ public sealed class TerrainData
         float Lattice(int x, int z) => Source.HeightAt(Corner + (cell + new Vector2(x, z)) * FinestSpacing, FinestSpacing);
     }
 
-    private TerrainPiece Make(PieceKey key)
+    /// <param name="key">What to make.</param>
+    /// <param name="reused">A patch of ground that has been left behind, whose mesh and material may be filled anew.</param>
+    private TerrainPiece Make(PieceKey key, TerrainPiece? reused)
     {
         Rect square = new(Corner + key.Corner, new(key.Size));
         if (key.Cover != PieceKey.Ground)
             return new(Covers[key.Cover].Make(square), Covers[key.Cover].Material);
-        Mesh mesh = PatchMesh.Make(Source, square);
-        return new(mesh, mesh.Indices.Count > 0 ? Source.Dress(square) : null);
+        Mesh mesh = PatchMesh.Make(Source, square, reused?.Mesh);
+        return new(mesh, mesh.Indices.Count > 0 ? Source.Dress(square, reused?.Material) : null);
     }
 }

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Skavel.Content;
 
 /// <summary>Bakes the colours and normals of the ground, for the "terrain" shader and for maps.</summary>
@@ -11,31 +9,46 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
     /// <summary>With a border, for the normals at the edge.</summary>
     private const int Samples = Texels + 2;
 
-    public Material Dress(Rect square)
+    /// <param name="square">The patch.</param>
+    /// <param name="reused">A material that this painter made for another patch, to paint over.</param>
+    public Material Dress(Rect square, Material? reused)
     {
+        // Three rows of samples at a time are all that the normals need, and small enough to leave the large-object heap alone.
         float spacing = square.Width / (Texels - 1);
-        Ground[] samples = ArrayPool<Ground>.Shared.Rent(Samples * Samples);
-        for (int i = 0; i < Samples * Samples; i++)
-            samples[i] = land.At(square.Min + new Vector2(i % Samples - 1, i / Samples - 1) * spacing, spacing);
+        Ground[] rows = new Ground[3 * Samples];
+        SampleRow(0);
+        SampleRow(1);
 
-        Texture colors = NewTexture(), relief = NewTexture();
-        for (int i = 0; i < Texels * Texels; i++)
+        Texture colors = reused?.FindTexture("_Colors") ?? NewTexture(), relief = reused?.FindTexture("_Relief") ?? NewTexture();
+        for (int z = 0; z < Texels; z++)
         {
-            (int z, int x) = Math.DivRem(i, Texels);
-            int at = (z + 1) * Samples + x + 1;
-            Vector2 fall = new(samples[at - 1].Height - samples[at + 1].Height,
-                samples[at - Samples].Height - samples[at + Samples].Height);
-            (GroundPaint paint, Vector3 normal) = Paint(square.Min + new Vector2(x, z) * spacing,
-                samples[at], fall / (2 * spacing), spacing);
-            colors.Pixels[i] = (paint.Color with { A = paint.Lamps }).Pack();
-            relief.Pixels[i] = new Color(0.5f + normal.X / 2, 0.5f + normal.Z / 2, paint.Forest, paint.Rock).Pack();
+            SampleRow(z + 2);
+            int below = z % 3 * Samples, middle = (z + 1) % 3 * Samples, above = (z + 2) % 3 * Samples;
+            for (int x = 0; x < Texels; x++)
+            {
+                int at = middle + x + 1;
+                Vector2 fall = new(rows[at - 1].Height - rows[at + 1].Height, rows[below + x + 1].Height - rows[above + x + 1].Height);
+                (GroundPaint paint, Vector3 normal) = Paint(square.Min + new Vector2(x, z) * spacing, rows[at], fall / (2 * spacing), spacing);
+                int i = z * Texels + x;
+                colors.Pixels[i] = (paint.Color with { A = paint.Lamps }).Pack();
+                relief.Pixels[i] = new Color(0.5f + normal.X / 2, 0.5f + normal.Z / 2, paint.Forest, paint.Rock).Pack();
+            }
         }
-        ArrayPool<Ground>.Shared.Return(samples);
+
+        colors.Commit();
+        relief.Commit();
 
         // After what stands on it, so that the ground under a runway or a wood is never shaded.
-        return new Material("terrain") { Order = 1 }.Set("_Colors", colors).Set("_Relief", relief).Set("_Grain", grain)
+        return (reused ?? new Material("terrain") { Order = 1 }).Set("_Colors", colors).Set("_Relief", relief).Set("_Grain", grain)
             .SetKeyword("MIDDLE", square.Width <= 8 * TerrainData.FinestPatch)
             .SetKeyword("NEAR", square.Width == TerrainData.FinestPatch);
+
+        void SampleRow(int row)
+        {
+            int start = row % 3 * Samples;
+            for (int x = 0; x < Samples; x++)
+                rows[start + x] = land.At(square.Min + new Vector2(x - 1, row - 1) * spacing, spacing);
+        }
     }
 
     /// <summary>

@@ -37,7 +37,9 @@ internal sealed class Landscape : ITerrainSource
 
     public float HeightAt(Vector2 point, float spacing) => At(point, spacing).Height;
 
-    public Material Dress(Rect square) => painter.Dress(square);
+    public Material Dress(Rect square) => painter.Dress(square, null);
+
+    public Material Dress(Rect square, Material? reused) => painter.Dress(square, reused);
 
     /// <summary>One for each landmass. A mainland also has fine ones around its airports and a coarse one of the whole tile.</summary>
     public (Rect Area, Texture Picture)[] Charts()

@@ -49,6 +49,10 @@ internal sealed unsafe class Gpu : IDisposable
     {
         meshes.BeginFrame(releaseAll);
         textures.BeginFrame(releaseAll);
+
+        // Software OpenGL keeps machine code for every variant that a program has been drawn with, which adds up over flights.
+        if (releaseAll)
+            shaders.Dispose();
     }
 
     /// <summary>Clears the depth of the bound area, and its colour if one is given.</summary>
@@ -109,6 +113,5 @@ internal sealed unsafe class Gpu : IDisposable
     public void Dispose()
     {
         BeginFrame(releaseAll: true);
-        shaders.Dispose();
     }
 }

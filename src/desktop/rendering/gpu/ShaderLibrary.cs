@@ -46,6 +46,7 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
     {
         foreach (ShaderProgram? program in programs.Values)
             program?.Dispose();
+        programs.Clear();
     }
 
     private ShaderProgram? Compile(Material material, Variant variant, string source)
