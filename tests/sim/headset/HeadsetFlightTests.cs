@@ -57,6 +57,20 @@ public sealed class HeadsetFlightTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuKeyGoesWithTheHeadsetViewAndTheGyroToyIsHiddenOnTheWayBack()
+    {
+        rig.Load("SABA");
+        VR view = rig.Get<VR>();
+        (view.menyu, view.giro) = (new Image(), rig.Scene.Create("Gyro toy"));
+        rig.Press(Key.H);
+        Gesture();
+        Assert.True(InHeadset && view.menyu.Enabled is false && view.giro.Active);
+
+        Dwell("vr");
+        Assert.True(!InHeadset && view.menyu.Enabled && !view.giro.Active);
+    }
+
+    [Fact]
     public void TheAirlinerHasNoHeadsetView()
     {
         rig.Settings.SetInt(Keys.Boeing737, 1);

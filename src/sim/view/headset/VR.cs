@@ -37,6 +37,15 @@ public sealed class VR : Component
     /// <summary>The material whose colour tells the view, and that of the gaze's pause key.</summary>
     public required Material vrcol, pauzecol;
 
+    /// <summary>The gaze's engine key, set back to its resting colour at the start, if the cockpit has one.</summary>
+    public Material? engine;
+
+    /// <summary>The on-screen menu key, where the layout has one apart from the pause overlay.</summary>
+    public Image? menyu;
+
+    /// <summary>Hidden whenever the flat view comes back.</summary>
+    public SceneObject? giro;
+
     /// <summary>The on-screen stick, and the pause and camera keys.</summary>
     public required Image coystik, pauza, kamera;
 
@@ -52,6 +61,7 @@ public sealed class VR : Component
         if (Settings.IsChosen(Keys.Headset))
             VRCLICK = Entering;
         pauzecol.Color = vrcol.Color = KeyColors.Off;
+        engine?.Color = KeyColors.Off;
     }
 
     protected override void OnFrame()
@@ -124,6 +134,7 @@ public sealed class VR : Component
         foreach (SceneObject pivot in Pivots)
             pivot.LocalRotation = pivot[0].LocalRotation = Quaternion.Identity;
         Show(headset: false);
+        giro?.Active = false;
     }
 
     private void Show(bool headset)
@@ -133,6 +144,7 @@ public sealed class VR : Component
             part.Active = headset;
         throttle.Active = rudder.Active = pauza.Enabled = kamera.Enabled = vr.Enabled = click = !headset;
         map_camera?.Enabled = !headset;
+        menyu?.Enabled = !headset;
         VRCLICK = Settled;
     }
 }
