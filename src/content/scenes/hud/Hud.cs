@@ -18,7 +18,7 @@ public sealed class Hud
         Panel = flying.Layer("Panel");
         Readouts = new(Panel);
         Autopilot = new(Panel);
-        Switches = new(Panel);
+        Switches = new(Panel, type.HasMixture);
         Quadrant = new(Panel, type.HasRetractableGear);
         Steering = new(Canvas, Panel);
         Toolbar = new(Panel);
