@@ -19,6 +19,12 @@ public sealed record AircraftType
     public bool HasMixture { get; init; } = true;
 
     /// <summary>
+    /// Units between the bottom of the screen and the on-screen stick's lower edge: a panel that keeps something the pilot
+    /// must see in its bottom right corner lifts the stick above it.
+    /// </summary>
+    public float StickClearance { get; init; } = 2 * HudKit.Margin;
+
+    /// <summary>
     /// Where the eyes can be in the cockpit; the first is the pilot's seat. A double tap leans a quarter metre ahead of it.
     /// </summary>
     public required Vector3[] Seats { get; init; }

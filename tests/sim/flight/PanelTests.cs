@@ -20,7 +20,6 @@ public sealed class PanelTests : IDisposable
         [
             (null, "Master", Key.N, () => Cockpit.power),
             (null, "Avionics", Key.J, () => Cockpit.apu),
-            (null, "Mixture", Key.M, () => Cockpit.mixture),
             (null, "Ignition", Key.K, () => Cockpit.key),
             (null, "Map", Key.Tab, () => Hud.MapWindow.Enabled),
             ("Lights", "Beacon", null, () => Cockpit.bcn_switch),
@@ -46,6 +45,11 @@ public sealed class PanelTests : IDisposable
             Assert.Equal((name, false, KeyColors.Off), (name, on(), image.Color));
         }
         Assert.Null(Rig.Scene.Find("Lights drawer"));
+
+        // The twin diesel has no mixture control, so it shows no key for one, and the key's shortcut is spent on nothing.
+        Assert.Null(Rig.Scene.Find("Mixture"));
+        Rig.Press(Key.M, 5);
+        Assert.False(Cockpit.mixture);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ internal static class Boeing
         NewSetup = () => new b737_800config(),
         HasRetractableGear = true,
 
+        // The gear lights and lever stand in the panel's bottom right corner; above them is the windscreen.
+        StickClearance = 365,
+
         // The captain's seat; the same, sitting up to land; low over the pedestal; the jump seat.
         Seats =
         [

@@ -18,9 +18,9 @@ public sealed class Hud
         Panel = flying.Layer("Panel");
         Readouts = new(Panel);
         Autopilot = new(Panel);
-        Switches = new(Panel);
+        Switches = new(Panel, type.HasMixture);
         Quadrant = new(Panel, type.HasRetractableGear);
-        Steering = new(Canvas, Panel);
+        Steering = new(Canvas, Panel, type.StickClearance);
         Toolbar = new(Panel);
         MapWindow = Panel.Card("Map window", Anchors.TopRight, -HudKit.Margin, -HudKit.BarHeight - 2 * HudKit.Margin, 300, 300);
         MapWindow.Enabled = false;

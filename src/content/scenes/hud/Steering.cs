@@ -4,7 +4,7 @@ using static Skavel.Content.HudKit;
 
 namespace Skavel.Content;
 
-/// <summary>What steers: the tilt axes, the stick at the bottom right and the rudder beside the throttle.</summary>
+/// <summary>What steers: the tilt axes, the stick at the right, low unless the panel needs its corner, and the rudder beside the throttle.</summary>
 public sealed class Steering
 {
     private const float StickSize = 150, KnobSize = 54, KnobRange = 0.64f;
@@ -14,7 +14,8 @@ public sealed class Steering
 
     /// <param name="canvas">For what must go on steering while the panel is hidden.</param>
     /// <param name="panel">For the rest.</param>
-    internal Steering(Canvas canvas, Widget panel)
+    /// <param name="stickClearance">Units from the bottom of the screen to the stick's lower edge.</param>
+    internal Steering(Canvas canvas, Widget panel, float stickClearance)
     {
         Rudder = AddRudder(panel);
 
@@ -23,7 +24,7 @@ public sealed class Steering
         TiltH = canvas.Owner.Add(NewTilt(centring, Controls.Horizontal, TiltInput.AxisOptions.ForwardAxis));
         TiltV = canvas.Owner.Add(NewTilt(centring, Controls.Vertical, TiltInput.AxisOptions.SidewaysAxis));
 
-        Knob = AddStick(canvas);
+        Knob = AddStick(canvas, stickClearance);
         Joystick axes = Knob.Owner.Add(new Joystick { coystik = Knob, Enabled = false });
         canvas.Owner.Add(new tilitlocker { horizont = TiltH, vertical = TiltV, tap_screen = centring.Owner, joystick = axes });
     }
@@ -64,7 +65,7 @@ public sealed class Steering
     /// <summary>
     /// The flight model hides the stick by disabling its two images, so all of its looks are in their textures.
     /// </summary>
-    private static Image AddStick(Canvas canvas)
+    private static Image AddStick(Canvas canvas, float clearance)
     {
         AssetCache assets = canvas.World.Assets;
         Image background = new()
@@ -76,7 +77,7 @@ public sealed class Steering
             Enabled = false,
         };
         background.Texture = assets.Get("stick background", PaintBackground);
-        canvas.Place("Stick", -2 * Margin - StickSize / 2, 2 * Margin + StickSize / 2, background);
+        canvas.Place("Stick", -2 * Margin - StickSize / 2, clearance + StickSize / 2, background);
 
         // The deflection counts in halves of the knob's size. So the knob is made as large as that takes, and scaled back.
         Image knob = new()

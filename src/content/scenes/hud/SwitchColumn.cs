@@ -3,7 +3,10 @@ using static Skavel.Content.HudKit;
 
 namespace Skavel.Content;
 
-/// <summary>Left: the switches in the order of the engine start, then two drawers for those that are seldom needed.</summary>
+/// <summary>
+/// Left: the switches in the order of the engine start, then two drawers for those that are seldom needed. An aircraft without a
+/// mixture control has no mixture key; the keys below it move up.
+/// </summary>
 public sealed class SwitchColumn
 {
     private static readonly Vector2 Pitch = KeySize + new Vector2(Gap);
@@ -11,21 +14,23 @@ public sealed class SwitchColumn
     private readonly Image card;
     private readonly Image[] lights;
 
-    internal SwitchColumn(Widget panel)
+    internal SwitchColumn(Widget panel, bool hasMixture)
     {
-        card = panel.Card("Switches", Anchors.TopLeft, Margin, -BarHeight - 2 * Margin, Pitch.X + Gap, 6 * Pitch.Y + Gap);
+        int rows = hasMixture ? 6 : 5;
+        card = panel.Card("Switches", Anchors.TopLeft, Margin, -BarHeight - 2 * Margin, Pitch.X + Gap, rows * Pitch.Y + Gap);
         Master = AddSwitch(0, "Master", Icon.Battery, Controls.Master);
         Avionics = AddSwitch(1, "Avionics", Icon.Screen, Controls.Avionics);
         Mixture = AddSwitch(2, "Mixture", Icon.Drop, Controls.MixtureSwitch);
-        Ignition = AddSwitch(3, "Ignition", Icon.Key, Controls.Ignition);
+        Mixture.Owner.Active = hasMixture;
+        Ignition = AddSwitch(rows - 3, "Ignition", Icon.Key, Controls.Ignition);
 
         Widget drawerKeys = card.Layer("Drawer keys");
         lights = AddDrawer(
-            drawerKeys, 4, "Lights", Icon.Bulb,
+            drawerKeys, rows - 2, "Lights", Icon.Bulb,
             ("Beacon", Icon.Beacon), ("Landing", Icon.Landing), ("Taxi", Icon.Taxi),
             ("Nav", Icon.Wingtips), ("Strobe", Icon.Flash));
         Image[] cabin = AddDrawer(
-            drawerKeys, 5, "Cabin", Icon.Seat, ("Door", Icon.Door), ("Window", Icon.Window), ("Pushback", Icon.Pushback));
+            drawerKeys, rows - 1, "Cabin", Icon.Seat, ("Door", Icon.Door), ("Window", Icon.Window), ("Pushback", Icon.Pushback));
         (Door, Window, Pushback) = (cabin[0], cabin[1], cabin[2]);
     }
 

@@ -15,7 +15,7 @@ public sealed class Rainfall(Mesh drops, Material streaks) : Drawable
     /// <summary>The drops' own speed, with the wind, in m/s.</summary>
     public required Vector3 Velocity { get; init; }
 
-    protected override void OnCreate() => streaks.Set("_Box", Box).Set("_Smear", Velocity * Blur);
+    protected override void OnCreate() => streaks.Set("_Box", Box).Set("_Smear", Velocity * Blur).Set("_Fall", Velocity * Blur);
 
     protected override void OnLateFrame()
     {
