@@ -40,6 +40,10 @@ internal static class FlightSuite
                 if (key == Aircraft[0].Key && time == Keys.Day && weather == Keys.Clear)
                     yield return new($"{region.Scene}: building", loading, "s", Goal: "at most 6 s");
                 firstFrames.Add(host.RunTimedFrame(FrameSeconds).TotalMilliseconds);
+                Console.Error.WriteLine($"{region.Scene}, {name}: {flights.LastLoad.Before} MB at most before, " +
+                    $"{flights.LastLoad.Empty} MB in the empty scene, " +
+                    $"{flights.LastLoad.Building} MB at most while building, {Flights.PhasePeak()} MB at most in the first frame");
+                flights.StartPhase();
                 flights.TakeOff(speed);
                 string condition = weather == Keys.Stormy ? ", storm" : time == Keys.Night ? ", night" : "";
                 foreach (string view in (string[])["cockpit", "outside"])
@@ -47,7 +51,8 @@ internal static class FlightSuite
                     int collections = GC.CollectionCount(2);
                     double[] times = DrawnFrames(host, Frames, frameAllocations);
                     Console.Error.WriteLine($"{region.Scene}, {name}{condition}, {view}: {frameAllocations[^1]:0.0} KB a frame, " +
-                        $"{Environment.WorkingSet >> 20} MB now, {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB at most");
+                        $"{Environment.WorkingSet >> 20} MB now, {Flights.PhasePeak()} MB at most, " +
+                        $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB");
                     fullCollections += GC.CollectionCount(2) - collections;
                     frames.AddRange(times);
                     yield return new($"{region.Scene}, {name}{condition}, {view}: frame", Result.Median(times), "ms", empty, "at most 33 ms");
@@ -68,7 +73,7 @@ internal static class FlightSuite
         yield return new("simulation's allocation a frame, most", allocations.Max(), "KB", Goal: "at most 16 KB");
         yield return new("whole frame's allocation, most", frameAllocations.Max(), "KB", Goal: "at most 16 KB");
         yield return new("full collections while flying", fullCollections, "", Goal: "none");
-        yield return new("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB", Goal: "at most 700 MB");
+        yield return new("peak memory", flights.Peak, "MB", Goal: "at most 700 MB");
     }
 
     /// <summary>Times the frames after the warm-up, and adds what each of them allocated on average to a list if one is given.</summary>

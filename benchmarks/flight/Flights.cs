@@ -24,6 +24,17 @@ internal sealed class Flights : IDisposable
     public World World { get; }
     public DesktopHost Host { get; }
 
+    /// <summary>
+    /// In MB: the resident set's peak over the flight before the last one and the leaving of it, the resident set in the
+    /// empty scene then, and its peak while the last flight was built.
+    /// </summary>
+    public (long Before, long Empty, long Building) LastLoad { get; private set; }
+
+    /// <summary>The resident set's peak over the whole run, in MB, though the kernel's figure is reset for each phase.</summary>
+    public long Peak => Math.Max(peak, PhasePeak());
+
+    private long peak;
+
     /// <summary>Seconds that the flight takes to build in the background, after the last one has been left.</summary>
     public double Load(Region region, string aircraft, string time, string weather)
     {
@@ -33,10 +44,14 @@ internal sealed class Flights : IDisposable
         OneHotKeyGroup.Weather.Choose(World.Settings, weather);
         World.Scenes.Load("Empty");
         Host.RunTimedFrame(FlightSuite.FrameSeconds);
+        (long before, long empty) = (PhasePeak(), Environment.WorkingSet >> 20);
+        StartPhase();
         World.Scenes.LoadInBackground(region.Scene);
         long start = Stopwatch.GetTimestamp();
         World.Scenes.AwaitBuilding();
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        LastLoad = (before, empty, PhasePeak());
+        StartPhase();
         World.Step(FlightSuite.FrameSeconds);
         return seconds;
     }
@@ -51,6 +66,22 @@ internal sealed class Flights : IDisposable
         (plane.a, plane.b) = (1, plane.maxEnginePower);
         plane.Owner.Position += new System.Numerics.Vector3(0, 300, 0);
         plane.Body.Velocity = plane.Owner.Forward * metresASecond;
+    }
+
+    /// <summary>The resident set's peak since the phase began, in MB.</summary>
+    public static long PhasePeak()
+    {
+        const string Field = "VmHWM:";
+        string? line = OperatingSystem.IsLinux() ? File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith(Field)) : null;
+        return line is null ? Process.GetCurrentProcess().PeakWorkingSet64 >> 20 : long.Parse(line[Field.Length..^2].Trim()) >> 10;
+    }
+
+    /// <summary>Starts the kernel's peak anew, where it can be, after keeping the peak so far.</summary>
+    public void StartPhase()
+    {
+        peak = Math.Max(peak, PhasePeak());
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
     }
 
     public void Dispose()
