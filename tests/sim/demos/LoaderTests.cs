@@ -5,6 +5,17 @@ namespace Skavel.Sim.Tests;
 public sealed class LoaderTests
 {
     [Theory]
+    [InlineData("PAJN", "100%")]
+    [InlineData("OceanIndie", " %")]
+    public void ALoaderShowsItsPercentageAndOpensItsScene(string target, string ending)
+    {
+        using Rig rig = new(new SceneCatalog { [target] = _ => { } });
+        Label text = StartLoader(rig, target);
+        rig.RunUntil(() => rig.Scene.Name == target, within: 1, rig.World.Scenes.AwaitBuilding);
+        Assert.EndsWith(ending, text.Text);
+    }
+
+    [Theory]
     [InlineData("PAJN", true, "45%", "100%")]
     [InlineData("OceanIndie", true, "45 %", "45 %")]
     [InlineData("OceanIndie", false, "4 %", "4 %")]
@@ -31,12 +42,7 @@ public sealed class LoaderTests
         rig.Load("Start");
         gated = true;
 
-        Label text = new("", new(12, Anchors.Centre));
-        SceneObject loader = rig.Scene.Create("Loader");
-        if (target == "PAJN")
-            loader.Add(new LoadLevel { textPourcentage = text }).ChargementScene();
-        else
-            loader.Add(new prog { pas = text });
+        Label text = StartLoader(rig, target);
         rig.World.Step(rig.FrameSeconds);
         Assert.True(halfBuilt.Wait(TimeSpan.FromSeconds(30)));
         rig.World.Step(rig.FrameSeconds);
@@ -70,5 +76,17 @@ public sealed class LoaderTests
         rig.Click(new Vector2(40, rig.World.ScreenSize.Y - 20));
         Assert.True(start.yukle.Active);
         rig.RunUntil(() => rig.Scene.Name == DemoControl.RestartScene, within: 1);
+    }
+
+    /// <summary>Juneau's loader for "PAJN", the ocean's for any other name; returns the text that shows the percentage.</summary>
+    private static Label StartLoader(Rig rig, string target)
+    {
+        Label text = new("", new(12, Anchors.Centre));
+        SceneObject loader = rig.Scene.Create("Loader");
+        if (target == "PAJN")
+            loader.Add(new LoadLevel { textPourcentage = text }).ChargementScene();
+        else
+            loader.Add(new prog { pas = text });
+        return text;
     }
 }

@@ -44,20 +44,4 @@ public sealed class PropsTests
         rig.Run(0.8f);
         Assert.NotEqual(boxer.hitState, boxer.anim.Layers[0].State);
     }
-
-    [Theory]
-    [InlineData("PAJN", "100%")]
-    [InlineData("OceanIndie", " %")]
-    public void ALoaderShowsItsPercentageAndOpensItsScene(string target, string ending)
-    {
-        using Rig rig = new(new SceneCatalog { [target] = _ => { } });
-        Label text = new("", new(12, Anchors.Centre));
-        SceneObject loader = rig.Scene.Create("Loader");
-        if (target == "PAJN")
-            loader.Add(new LoadLevel { textPourcentage = text }).ChargementScene();
-        else
-            loader.Add(new prog { pas = text });
-        rig.RunUntil(() => rig.Scene.Name == target, within: 1, rig.World.Scenes.AwaitBuilding);
-        Assert.EndsWith(ending, text.Text);
-    }
 }
