@@ -25,14 +25,13 @@ void main()
 
 #else
 
-// The outermost texels lie on the patch's edges, so that neighbours agree there.
-const float TEXELS = 161.0;
-
 const vec3 STREET_LAMPS = vec3(1.7, 0.9, 0.33);
 
 void main()
 {
-    vec2 uv = (vUv * (TEXELS - 1.0) + 0.5) / TEXELS;
+    // The outermost texels lie on the patch's edges, so that neighbours agree there.
+    float texels = float(textureSize(_Colors, 0).x);
+    vec2 uv = (vUv * (texels - 1.0) + 0.5) / texels;
     vec4 color = textureLod(_Colors, uv, 0.0), relief = textureLod(_Relief, uv, 0.0);
     vec2 tilt = relief.xy * 2.0 - 1.0;
     vec3 normal = vec3(tilt.x, sqrt(max(1.0 - dot(tilt, tilt), 0.0)), tilt.y);

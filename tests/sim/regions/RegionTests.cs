@@ -118,11 +118,33 @@ public sealed class RegionTests
         Assert.Contains(necks, neck => Maths.AngleBetween(0, neck.LocalEuler.Y) > 10);
     }
 
+    [Fact]
+    public void TheGroundsBakedDetailFollowsTheTextureLevelOfTheFlight()
+    {
+        Material? last = null;
+        foreach ((int limit, int texels) in (ReadOnlySpan<(int, int)>)[(0, 161), (1, 81), (3, 21), (0, 161)])
+        {
+            using Rig rig = Load("SABA", limit);
+            ITerrainSource land = rig.Get<Terrain>().Data.Source;
+            Rect square = new(0, 0, TerrainData.FinestPatch, TerrainData.FinestPatch);
+
+            // A patch left behind at another level is painted anew at this one's size.
+            foreach (Material material in (Material[])[land.Dress(square), land.Dress(square, last)])
+            {
+                Assert.Equal((texels, texels), (material.FindTexture("_Colors")!.Width, material.FindTexture("_Relief")!.Height));
+                last = material;
+            }
+        }
+    }
+
     /// <summary>A region by itself, with an empty object for an aircraft.</summary>
-    private static Rig Load(string scene, params string[] chosen)
+    private static Rig Load(string scene, params string[] chosen) => Load(scene, 1, chosen);
+
+    private static Rig Load(string scene, int textureLimit, params string[] chosen)
     {
         Rig rig = new(new() { [scene] = Build });
         Array.ForEach(chosen, key => rig.Settings.SetInt(key, 1));
+        rig.World.Quality.TextureLimit = textureLimit;
         return rig.Load(scene);
 
         void Build(Scene built) => Region.Named(scene).Build(built.Anchor = built.Create("Scenery"), built.Create("Aircraft"));

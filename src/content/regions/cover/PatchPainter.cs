@@ -3,33 +3,38 @@ namespace Skavel.Content;
 /// <summary>Bakes the colours and normals of the ground, for the "terrain" shader and for maps.</summary>
 internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
 {
-    /// <summary>Along each side of a patch; the shader has the same figure.</summary>
-    private const int Texels = 161;
+    /// <summary>Along each side of a patch at full detail. The outermost texels lie on its edges.</summary>
+    private const int MostTexels = 161;
 
-    /// <summary>With a border, for the normals at the edge.</summary>
-    private const int Samples = Texels + 2;
+    /// <summary>
+    /// How many times the detail along a side is halved, as the graphics level for textures asks: a flight keeps hundreds of
+    /// patches, out of sight as well as in it.
+    /// </summary>
+    public int Halvings { get; set; }
 
     /// <param name="square">The patch.</param>
     /// <param name="reused">A material that this painter made for another patch, to paint over.</param>
     public Material Dress(Rect square, Material? reused)
     {
+        int texels = ((MostTexels - 1) >> Math.Clamp(Halvings, 0, 3)) + 1, samples = texels + 2;
+
         // Three rows of samples at a time are all that the normals need, and small enough to leave the large-object heap alone.
-        float spacing = square.Width / (Texels - 1);
-        Ground[] rows = new Ground[3 * Samples];
+        float spacing = square.Width / (texels - 1);
+        Ground[] rows = new Ground[3 * samples];
         SampleRow(0);
         SampleRow(1);
 
-        Texture colors = reused?.FindTexture("_Colors") ?? NewTexture(), relief = reused?.FindTexture("_Relief") ?? NewTexture();
-        for (int z = 0; z < Texels; z++)
+        Texture colors = Reuse("_Colors"), relief = Reuse("_Relief");
+        for (int z = 0; z < texels; z++)
         {
             SampleRow(z + 2);
-            int below = z % 3 * Samples, middle = (z + 1) % 3 * Samples, above = (z + 2) % 3 * Samples;
-            for (int x = 0; x < Texels; x++)
+            int below = z % 3 * samples, middle = (z + 1) % 3 * samples, above = (z + 2) % 3 * samples;
+            for (int x = 0; x < texels; x++)
             {
                 int at = middle + x + 1;
                 Vector2 fall = new(rows[at - 1].Height - rows[at + 1].Height, rows[below + x + 1].Height - rows[above + x + 1].Height);
                 (GroundPaint paint, Vector3 normal) = Paint(square.Min + new Vector2(x, z) * spacing, rows[at], fall / (2 * spacing), spacing);
-                int i = z * Texels + x;
+                int i = z * texels + x;
                 colors.Pixels[i] = (paint.Color with { A = paint.Lamps }).Pack();
                 relief.Pixels[i] = new Color(0.5f + normal.X / 2, 0.5f + normal.Z / 2, paint.Forest, paint.Rock).Pack();
             }
@@ -45,10 +50,13 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
 
         void SampleRow(int row)
         {
-            int start = row % 3 * Samples;
-            for (int x = 0; x < Samples; x++)
+            int start = row % 3 * samples;
+            for (int x = 0; x < samples; x++)
                 rows[start + x] = land.At(square.Min + new Vector2(x - 1, row - 1) * spacing, spacing);
         }
+
+        Texture Reuse(string name) =>
+            reused?.FindTexture(name) is { } old && old.Width == texels ? old : new(texels, texels) { Mipmapped = false };
     }
 
     /// <summary>
@@ -68,8 +76,6 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
             return paint.Color.Shade(0.5f + 0.65f * Vector3.Dot(normal, light));
         });
     }
-
-    private static Texture NewTexture() => new(Texels, Texels) { Mipmapped = false };
 
     private (GroundPaint Paint, Vector3 Normal) Paint(Vector2 point, in Ground ground, Vector2 fall, float spacing)
     {

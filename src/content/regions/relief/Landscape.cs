@@ -33,6 +33,13 @@ internal sealed class Landscape : ITerrainSource
 
     public Relief[] Reliefs { get; }
 
+    /// <summary>How many times the ground's baked detail is halved along a side; patches made from now on follow it.</summary>
+    public int GroundDetail
+    {
+        get => painter.Halvings;
+        set => painter.Halvings = value;
+    }
+
     public TerrainData Terrain { get; }
 
     public float HeightAt(Vector2 point, float spacing) => At(point, spacing).Height;
