@@ -7,15 +7,19 @@ namespace Skavel.Content;
 internal sealed class LoadingScreen
 {
     private readonly Text3D title, note;
-    private readonly Pane keyboardSteps, padSteps;
+    /// <summary>The take-off steps by keyboard and by gamepad, each with and without a mixture to set.</summary>
+    private readonly Dictionary<(bool ByPad, bool HasMixture), Pane> steps = [];
 
     public LoadingScreen(Pane screen)
     {
         Header.WriteName(screen);
         title = screen.Write("", Headline, 352, PageTop + 20, UiKit.Ink);
         note = screen.Write("", Paragraph, 352, PageTop + 46, UiKit.Ink);
-        keyboardSteps = ListSteps(screen, byPad: false);
-        padSteps = ListSteps(screen, byPad: true);
+        foreach (bool byPad in (bool[])[false, true])
+        {
+            foreach (bool hasMixture in (bool[])[false, true])
+                steps[(byPad, hasMixture)] = ListSteps(screen, byPad, hasMixture);
+        }
 
         Rect track = new(Margin, 672, Pane.Width - 2 * Margin, 8);
         screen.Heading("LOADING", Margin, 652);
@@ -31,16 +35,17 @@ internal sealed class LoadingScreen
         Bar.Material = menu.SceneManger?.loading_bar ?? Bar.Material;
         title.Text = destination?.Name ?? "";
         note.Text = $"{aircraft?.Name}, lined up on runway {destination?.Airport?.Number:00}";
-        padSteps.Node.Active = menu.World.Settings.IsChosen(Keys.Gamepad) && !menu.vr;
-        keyboardSteps.Node.Active = !padSteps.Node.Active && !menu.vr;
+        (bool, bool) shown = (menu.World.Settings.IsChosen(Keys.Gamepad), Fleet.Chosen(menu.World.Settings).HasMixture);
+        foreach (((bool, bool) kind, Pane card) in steps)
+            card.Node.Active = kind == shown && !menu.vr;
     }
 
-    private static Pane ListSteps(Pane screen, bool byPad)
+    private static Pane ListSteps(Pane screen, bool byPad, bool hasMixture)
     {
         (string Action, string Keys)[] steps =
         [
             ("Power on", $"{Key(Controls.Master)} {Key(Controls.Avionics)}"),
-            ("Mixture rich", Key(Controls.MixtureSwitch)),
+            .. hasMixture ? [("Mixture rich", Key(Controls.MixtureSwitch))] : ((string, string)[])[],
             ("Start the engine", Key(Controls.Ignition)),
             ("Release the brake", Key(Controls.Brake)),
             ("Full throttle", Key(Controls.ThrottleUp)),
