@@ -37,14 +37,7 @@ public sealed partial class vrmenuactivation
     }
 
     /// <summary>One frame of the countdown.</summary>
-    public void Flash()
-    {
-        if (say <= 1)
-            return;
-        say -= Clock.Delta;
-        if (say < 1)
-            (timeout, say) = (true, 0);
-    }
+    public void Flash() => DwellCountdown.Step(ref say, ref timeout, Clock.Delta);
 
     private void AskForGesture()
     {

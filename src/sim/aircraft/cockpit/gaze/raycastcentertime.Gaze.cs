@@ -51,14 +51,7 @@ public sealed partial class raycastcentertime
     /// <summary>
     /// One step of the dwell's countdown. It runs on when the gaze moves straight from one control to the next.
     /// </summary>
-    public void Flash()
-    {
-        if (say <= 1)
-            return;
-        say -= Clock.Delta;
-        if (say < 1)
-            (timeout, say) = (true, 0);
-    }
+    public void Flash() => DwellCountdown.Step(ref say, ref timeout, Clock.Delta);
 
     protected override void OnPhysicsStep()
     {
