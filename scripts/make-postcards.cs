@@ -34,7 +34,7 @@ Postcard[] airports =
 [
     (new("TFFJ", new(150, 130, -520), Pitch: 2), new("TNCE", new(-420, 110, -320), Pitch: 2)),
     (new("PAJN", new(-60, 80, -280), Pitch: 4), new("PAJN", new(850, 280, -350), Pitch: 2)),
-    (new("UBBB", new(500, 80, 0), Pitch: 4, Toward: new(300, 900)),
+    (new("UBBB", new(13800, 130, -16300), Pitch: 5, Toward: new(12000, -17200)),
         new("UBBB", new(14500, 250, -14000), Pitch: 3, Toward: new(12000, -17200))),
     (new("VNLK", new(330, 70, 720), Pitch: 0), new("VNLK", new(-300, 150, 1200), Pitch: -6.5f, Toward: new(5850, -13100))),
 ];
