@@ -13,7 +13,7 @@ using Skavel.Sim;
 using SkiaSharp;
 
 // From where, in metres right of, above and along the runway from its start, and how many degrees the camera looks down.
-Postcard[] postcards =
+Postcard[] airports =
 [
     new("TFFJ", new(170, 140, -430), Pitch: 8),
     new("TNCS", new(380, 130, -200), Pitch: 9),
@@ -25,14 +25,28 @@ Postcard[] postcards =
     new("VNLK", new(330, 70, 720), Pitch: 0),
     new("VNPL", new(-240, 130, -330), Pitch: 7),
     new("VNRT", new(270, 150, -330), Pitch: 8),
-    Flypast("clear", Keys.Clear, Keys.Day, "TFFJ"),
-    Flypast("foggy", Keys.Foggy, Keys.Day, "TFFJ"),
-    Flypast("rainy", Keys.Rainy, Keys.Day, "TFFJ"),
-    Flypast("stormy", Keys.Stormy, Keys.Day, "TFFJ"),
-    Flypast("day", Keys.Clear, Keys.Day, "TNCE"),
-    Flypast("dawn", Keys.Clear, Keys.Dawn, "TNCE"),
-    Flypast("dusk", Keys.Clear, Keys.Dusk, "TNCE"),
-    Flypast("night", Keys.Clear, Keys.Night, "TNCE"),
+];
+
+// Each region's weather and times of day, seen past an aircraft in flight. The weather is seen near the ground, since fog hides
+// all beyond a few hundred metres; the times from where more of the distance and the sky shows. A view may also give the point,
+// right of and along the runway, toward which the camera turns.
+(View Weather, View Time)[] flypasts =
+[
+    (new("TFFJ", new(150, 130, -520), Pitch: 2), new("TNCE", new(-420, 110, -320), Pitch: 2)),
+    (new("PAJN", new(-60, 80, -280), Pitch: 4), new("PAJN", new(850, 280, -350), Pitch: 2)),
+    (new("UBBB", new(13800, 130, -16300), Pitch: 5, Toward: new(12000, -17200)),
+        new("UBBB", new(14500, 250, -14000), Pitch: 3, Toward: new(12000, -17200))),
+    (new("VNLK", new(330, 70, 720), Pitch: 0), new("VNLK", new(-300, 150, 1200), Pitch: -6.5f, Toward: new(5850, -13100))),
+];
+
+// Named as the menu asks for them: the option's command and the region's scene, as in clear-SABA.
+Postcard[] postcards =
+[
+    .. airports,
+    .. flypasts.SelectMany(flypast => MenuOptions.Weather.Options.Select(option =>
+        Flypast($"{option.Command}-{Region.Of(flypast.Weather.Airport).Scene}", flypast.Weather, option.Key, Keys.Day))),
+    .. flypasts.SelectMany(flypast => MenuOptions.Time.Options.Select(option =>
+        Flypast($"{option.Command}-{Region.Of(flypast.Time.Airport).Scene}", flypast.Time, Keys.Clear, option.Key))),
 ];
 
 // One and a half times their size on the menu's board, which is their size on a screen of 1920 by 1080.
@@ -44,8 +58,9 @@ World world = new(scenes, new(), log) { Random = new(1) };
 (world.Quality.AntiAliasing, world.Quality.TextureLimit, world.Quality.Shadows) = (8, 0, ShadowQuality.Soft);
 using DesktopHost host = new(window, world);
 
-// Region by region, so that each is built once.
-foreach (Postcard card in postcards.Where(card => args is [] || args.Contains(card.Name)).OrderBy(card => Region.Of(card.Code).Scene))
+// Region by region, so that each is built once. A region's scene, as -PAJN, names all of its weather and times.
+IEnumerable<Postcard> chosen = postcards.Where(card => args is [] || args.Any(name => card.Name == name || card.Name.EndsWith(name)));
+foreach (Postcard card in chosen.OrderBy(card => Region.Of(card.Code).Scene))
 {
     OneHotKeyGroup.Weather.Choose(world.Settings, card.Weather);
     OneHotKeyGroup.TimeOfDay.Choose(world.Settings, card.Time);
@@ -58,12 +73,14 @@ foreach (Postcard card in postcards.Where(card => args is [] || args.Contains(ca
     File.WriteAllBytes($"assets/postcards/{card.Name}.jpg", host.Capture().Encode(SKEncodedImageFormat.Jpeg, 80));
 }
 
-static Postcard Flypast(string name, string weather, string time, string airport) =>
-    new(name, airport == "TFFJ" ? new(150, 130, -520) : new(-420, 110, -320), Pitch: 2)
+static Postcard Flypast(string name, View view, string weather, string time) =>
+    new(name, view.From, view.Pitch)
     {
-        Code = airport,
+        Code = view.Airport,
+        Toward = view.Toward,
         Weather = weather,
         Time = time,
+        Flown = true,
     };
 
 static void Build(Scene scene, Postcard card)
@@ -80,7 +97,7 @@ static void Build(Scene scene, Postcard card)
     sky.foggyweather.Active = card.Weather is Keys.Foggy or Keys.Stormy;
     (sky.rainyweather.Active, sky.stormyweather.Active) = (card.Weather == Keys.Rainy, card.Weather == Keys.Stormy);
 
-    if (card.Name == card.Code)
+    if (!card.Flown)
         return;
     SceneObject aircraft = eye.Create("Aircraft", new(-7, 2.2f, 25));
     aircraft.LocalEuler = new(-5, 122, 16);
@@ -92,7 +109,8 @@ static void Aim(SceneObject eye, Postcard card)
     Airport airport = Region.Of(card.Code).Airports.First(airport => airport.Code == card.Code);
     SceneObject scenery = eye.Scene.Anchor!;
     eye.Position = scenery.ToWorldPoint(airport.ToScenery(card.From.X, card.From.Z) + new Vector3(0, card.From.Y, 0));
-    eye.LookAt(scenery.ToWorldPoint(airport.ToScenery(0, MathF.Min(airport.Length * 0.4f, 800))));
+    Vector2 toward = card.Toward ?? new(0, MathF.Min(airport.Length * 0.4f, 800));
+    eye.LookAt(scenery.ToWorldPoint(airport.ToScenery(toward.X, toward.Y)));
     eye.Euler = new(card.Pitch, eye.Euler.Y, 0);
 }
 
@@ -101,4 +119,12 @@ internal sealed record Postcard(string Name, Vector3 From, float Pitch)
     public string Code { get; init; } = Name;
     public string Weather { get; init; } = Keys.Clear;
     public string Time { get; init; } = Keys.Day;
+
+    /// <summary>Right of and along the runway: where the camera turns to. By default, a point down the runway.</summary>
+    public Vector2? Toward { get; init; }
+
+    /// <summary>Whether an aircraft flies past the camera.</summary>
+    public bool Flown { get; init; }
 }
+
+internal sealed record View(string Airport, Vector3 From, float Pitch, Vector2? Toward = null);

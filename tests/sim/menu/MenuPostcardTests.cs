@@ -1,0 +1,60 @@
+using Skavel.Content;
+
+namespace Skavel.Sim.Tests;
+
+public sealed class MenuPostcardTests
+{
+    [Fact]
+    public void TheWeatherAndTimePicturesAreOfTheChosenAirportsRegionAndDecodedOnlyWhenItChanges()
+    {
+        using TestMenu test = new();
+        Assert.All(Cards(), card => Assert.Null(card.Picture));
+
+        // An airport that cannot be flown leaves the last one chosen, and its region.
+        (string Clicks, string Shown)[] steps =
+        [
+            ("SETTINGS weather", "clear-SABA"), ("rainy", "rainy-SABA"), ("MISSIONS AFRICA VNPL SETTINGS weather", "rainy-VNLK"),
+            ("time dusk", "dusk-VNLK"), ("MISSIONS ASIA UBTT SETTINGS time", "dusk-UBBB"),
+            ("MISSIONS EUROPE LOGK SETTINGS time", "dusk-UBBB"), ("MISSIONS SOUTHAMERICA PAGS SETTINGS weather", "rainy-PAJN"),
+            ("MISSIONS TNCS SETTINGS weather", "rainy-SABA"),
+        ];
+        foreach ((string clicks, string shown) in steps)
+        {
+            test.Click(clicks);
+            Postcard card = Assert.Single(Cards(), card => card.IsRunning);
+            Texture texture = card.Owner.Get<Model>().Material.Texture!;
+            Assert.Equal((clicks, shown), (clicks, card.Picture));
+            Assert.Equal(Decode(shown).Pixels, texture.Pixels);
+
+            int version = texture.Version;
+            test.Rig.Step(3);
+            Assert.Equal((clicks, version), (clicks, texture.Version));
+        }
+
+        IEnumerable<Postcard> Cards() => test.Rig.Scene.Roots.SelectMany(root => root.AllBelow<Postcard>());
+    }
+
+    [Fact]
+    public void EveryRegionHasItsOwnPictureOfEachWeatherAndTimeOfDay()
+    {
+        string[] airports = [.. Region.All.SelectMany(region => region.Airports).Select(airport => airport.Code), "LOGK", ""];
+        string[] wanted =
+        [
+            .. (from airport in airports
+                from options in new[] { MenuOptions.Weather, MenuOptions.Time }
+                from option in options.Options
+                select Postcard.PictureInRegion(option.Command, airport)).Distinct(),
+        ];
+        Assert.Equal(Region.All.Count * (MenuOptions.Weather.Options.Length + MenuOptions.Time.Options.Length), wanted.Length);
+        Assert.All(wanted, name => Assert.NotNull(Decode(name)));
+    }
+
+    private static Texture Decode(string picture)
+    {
+        using Stream file = typeof(Postcard).Assembly.GetManifestResourceStream($"postcards/{picture}.jpg")
+            ?? throw new FileNotFoundException(picture);
+        using MemoryStream bytes = new();
+        file.CopyTo(bytes);
+        return Texture.Decode(bytes.ToArray())!;
+    }
+}
