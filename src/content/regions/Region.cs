@@ -55,8 +55,7 @@ public sealed record Region
     public StartLocation Build(SceneObject scenery, SceneObject aircraft)
     {
         Landscape land = Landscape(scenery.World.Assets);
-        land.GroundDetail = scenery.World.Quality.TextureLimit;
-        BuildTerrain(scenery, aircraft, land.Terrain);
+        BuildTerrain(scenery, aircraft, land.TerrainAt(scenery.World.Quality.TextureLimit));
         scenery.Create("SeaLevel", new(0, SeaLevel, 0)).Add(new PlaneCollider()).Owner.Layer = Layers.SeaLevel;
         if (Water is not null)
             BuildWater(scenery, aircraft, land, Water);

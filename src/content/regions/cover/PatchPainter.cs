@@ -6,17 +6,18 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
     /// <summary>Along each side of a patch at full detail. The outermost texels lie on its edges.</summary>
     private const int MostTexels = 161;
 
-    /// <summary>
-    /// How many times the detail along a side is halved, as the graphics level for textures asks: a flight keeps hundreds of
-    /// patches, out of sight as well as in it.
-    /// </summary>
-    public int Halvings { get; set; }
+    /// <summary>The most times that the detail along a side can be halved.</summary>
+    public const int MostHalvings = 3;
 
     /// <param name="square">The patch.</param>
     /// <param name="reused">A material that this painter made for another patch, to paint over.</param>
-    public Material Dress(Rect square, Material? reused)
+    /// <param name="halvings">
+    /// How many times the detail along a side is halved, as the texture level asks: a flight keeps hundreds of patches, out of
+    /// sight as well as in it.
+    /// </param>
+    public Material Dress(Rect square, Material? reused, int halvings)
     {
-        int texels = ((MostTexels - 1) >> Math.Clamp(Halvings, 0, 3)) + 1, samples = texels + 2;
+        int texels = ((MostTexels - 1) >> halvings) + 1, samples = texels + 2;
 
         // Three rows of samples at a time are all that the normals need, and small enough to leave the large-object heap alone.
         float spacing = square.Width / (texels - 1);

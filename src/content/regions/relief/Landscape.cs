@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
+
 namespace Skavel.Content;
 
 /// <summary>A region's ground: its landmasses and earthworks as one surface. Points are the scenery's x and z.</summary>
-internal sealed class Landscape : ITerrainSource
+internal sealed class Landscape
 {
     /// <summary>Makes a tile 197 km across.</summary>
     private const int Levels = 10;
@@ -12,7 +14,9 @@ internal sealed class Landscape : ITerrainSource
     private readonly Region region;
     private readonly Earthworks[] works;
     private readonly Rect tile;
+    private readonly float ceiling;
     private readonly PatchPainter painter;
+    private readonly ConcurrentDictionary<int, Lazy<TerrainData>> terrains = new();
 
     public Landscape(Region region, AssetCache assets)
     {
@@ -24,29 +28,24 @@ internal sealed class Landscape : ITerrainSource
         painter = new(this, region, Grain.Of(assets));
         Vector2 min = Reliefs.Select(relief => relief.Area.Min).Aggregate(Vector2.Min);
         Vector2 max = Reliefs.Select(relief => relief.Area.Max).Aggregate(Vector2.Max);
-        Terrain = new(this, (min + max) / 2, Levels, Reliefs.Max(relief => relief.Ceiling))
-        {
-            Covers = [.. new Woods(this, region.Biome).Covers(), new Houses(this, region.Biome).Cover()],
-        };
-        tile = new(Terrain.Corner, new(Terrain.Size));
+        float size = TerrainData.FinestPatch * (1 << Levels);
+        tile = new((min + max) / 2 - new Vector2(size / 2), new(size));
+        ceiling = Reliefs.Max(relief => relief.Ceiling);
     }
 
     public Relief[] Reliefs { get; }
 
-    /// <summary>How many times the ground's baked detail is halved along a side; patches made from now on follow it.</summary>
-    public int GroundDetail
-    {
-        get => painter.Halvings;
-        set => painter.Halvings = value;
-    }
-
-    public TerrainData Terrain { get; }
+    /// <summary>
+    /// The ground as a terrain whose baked colours are halved along a side that many times, as the texture level asks. Patches
+    /// made at one level are never shown at another.
+    /// </summary>
+    public TerrainData TerrainAt(int halvings) => terrains.GetOrAdd(Math.Clamp(halvings, 0, PatchPainter.MostHalvings), level =>
+        new(() => new(new Detailed(this, level), tile.Centre, Levels, ceiling)
+        {
+            Covers = [.. new Woods(this, region.Biome).Covers(), new Houses(this, region.Biome).Cover()],
+        })).Value;
 
     public float HeightAt(Vector2 point, float spacing) => At(point, spacing).Height;
-
-    public Material Dress(Rect square) => painter.Dress(square, null);
-
-    public Material Dress(Rect square, Material? reused) => painter.Dress(square, reused);
 
     /// <summary>One for each landmass. A mainland also has fine ones around its airports and a coarse one of the whole tile.</summary>
     public (Rect Area, Texture Picture)[] Charts()
@@ -86,5 +85,14 @@ internal sealed class Landscape : ITerrainSource
         float kept = Maths.SmoothStep(0, 1, inside * (1 + (1 - inside) * Fractal.Clouds(point, 9000, 2000, 60)));
         ground.Height = float.Lerp(region.Water is null ? region.Landmasses[0].Plain : -Ground.Abyss, ground.Height, kept);
         (ground.Slope, ground.Ice, ground.Town) = (ground.Slope * kept, ground.Ice * kept, 0);
+    }
+
+    private sealed class Detailed(Landscape land, int halvings) : ITerrainSource
+    {
+        public float HeightAt(Vector2 point, float spacing) => land.HeightAt(point, spacing);
+
+        public Material Dress(Rect square) => land.painter.Dress(square, null, halvings);
+
+        public Material Dress(Rect square, Material? reused) => land.painter.Dress(square, reused, halvings);
     }
 }
