@@ -60,11 +60,16 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
         world.Step(seconds);
         if (window.IsMinimised)
             return;
+
+        // What building the new scene left behind goes before its first frame adds OpenGL's copies of all that it shows.
+        bool firstOfScene = shownScene != world.Scene;
+        if (firstOfScene)
+            ProcessMemory.Release();
         renderer.Draw();
         window.Present();
 
         // The renderer holds on to the old scene until it has drawn the new one.
-        if (shownScene == world.Scene)
+        if (!firstOfScene)
             return;
         shownScene = world.Scene;
         ProcessMemory.Release();
