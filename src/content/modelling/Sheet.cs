@@ -10,9 +10,10 @@ public sealed class Sheet
     private Sheet(SKCanvas canvas) => this.canvas = canvas;
 
     /// <summary>
-    /// A texture that covers <paramref name="area"/>. It starts transparent and keeps its detail at every texture level.
+    /// A texture that covers <paramref name="area"/>. It starts transparent and keeps its detail at every texture level, unless
+    /// it is an aircraft's paint, which the level's menu entry names among what it reduces.
     /// </summary>
-    public static Texture Paint(int width, int height, Rect area, Action<Sheet> paint)
+    public static Texture Paint(int width, int height, Rect area, Action<Sheet> paint, bool keepsDetail = true)
     {
         Texture texture = Texture.Paint(width, height, canvas =>
         {
@@ -20,7 +21,7 @@ public sealed class Sheet
             canvas.Translate(-area.X, -area.Max.Y);
             paint(new(canvas));
         });
-        texture.KeepsDetail = true;
+        texture.KeepsDetail = keepsDetail;
         return texture;
     }
 

@@ -15,7 +15,7 @@ public static class BoeingPaint
     /// <summary>The side view and the name.</summary>
     public static Texture[] Textures(AssetCache assets, Livery livery) => assets.Get<Texture[]>($"737 in {livery.Name}", () =>
     [
-        Sheet.Paint(3584, 1120, Side, sheet => PaintSide(sheet, livery)),
+        Sheet.Paint(3584, 1120, Side, sheet => PaintSide(sheet, livery), keepsDetail: false),
         Sheet.Paint(1280, 160, BoeingShell.TitleArea, sheet => PaintTitle(sheet, livery)),
     ]);
 

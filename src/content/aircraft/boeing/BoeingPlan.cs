@@ -19,7 +19,7 @@ internal static class BoeingPlan
         sheet.Fill(Strip(OnTail, [0.3f, 7.17f], -0.05f, 0.07f), Color.Hex(0xE2E5E9));
         sheet.Stroke(Strip(OnTail, [1, 6.8f], 0.7f, 1.1f), Seam, 0.03f);
         sheet.Stroke(Strip(OnTail, [0.3f, 6.8f], 0.07f, 0.6f), Seam, 0.012f);
-    }));
+    }, keepsDetail: false));
 
     public static Vector2 FromAbove(Vertex vertex) =>
         (View.Top.Flatten(vertex.Position) + (vertex.Position.Z < -10 ? TailShift : default) - Area.Min) / Area.Size;

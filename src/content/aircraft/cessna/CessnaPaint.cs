@@ -12,8 +12,8 @@ public static class CessnaPaint
     /// <summary>The side view and the plan.</summary>
     public static Texture[] Textures(AssetCache assets, Livery livery) => assets.Get<Texture[]>($"Cessna in {livery.Name}", () =>
     [
-        Sheet.Paint(2304, 768, Side, sheet => PaintSide(sheet, livery)),
-        Sheet.Paint(1280, 768, Plan, sheet => PaintPlan(sheet, livery)),
+        Sheet.Paint(2304, 768, Side, sheet => PaintSide(sheet, livery), keepsDetail: false),
+        Sheet.Paint(1280, 768, Plan, sheet => PaintPlan(sheet, livery), keepsDetail: false),
     ]);
 
     internal static Vector2 FromSide(Vertex vertex) => (View.Side.Flatten(vertex.Position) - Side.Min) / Side.Size;

@@ -33,8 +33,8 @@ public sealed record CompositePaint(
         {
             sheet.Fill(livery.Base);
             PaintSide(sheet, livery);
-        }),
-        Sheet.Paint(2048, 512, Unrolled, sheet => PaintWings(sheet, livery)),
+        }, keepsDetail: false),
+        Sheet.Paint(2048, 512, Unrolled, sheet => PaintWings(sheet, livery), keepsDetail: false),
     ]);
 
     public Material[] Materials(AssetCache assets, Livery livery) =>
