@@ -11,14 +11,19 @@ internal static class NetworkSuite
 
     private const int Rounds = 7;
     private const int PipelinedEchoes = 100_000;
+
+    /// <summary>Echoes under way at once: as many as a session may have waiting to be sent, and then some way below that.</summary>
+    private const int Window = 4_096;
     private const int RoundTrips = 5_000;
 
-    public static IEnumerable<Result> Run()
+    public static IEnumerable<Result> Run() => Echoes().Concat(Flooded());
+
+    private static IEnumerable<Result> Echoes()
     {
         using var plain = new PlainEcho();
         using var vkt = new VktEcho();
 
-        var seconds = Compare(() => vkt.Echo(PipelinedEchoes, window: PipelinedEchoes), () => plain.Pipeline(PipelinedEchoes));
+        var seconds = Compare(() => vkt.Echo(PipelinedEchoes, window: Window), () => plain.Pipeline(PipelinedEchoes));
         yield return new(
             "pipelined echoes", PipelinedEchoes / seconds.Ours, "/s", PipelinedEchoes / seconds.Plain, "ratio at least 0.8");
 
@@ -28,6 +33,16 @@ internal static class NetworkSuite
 
         var idle = Result.Median(Enumerable.Range(0, 5).Select(_ => IdleLoad()));
         yield return new("share of a core, connected and idle", idle, "%");
+    }
+
+    /// <summary>What four peers that flood the link's server cost it, and what a watching display still gets.</summary>
+    private static IEnumerable<Result> Flooded()
+    {
+        using var flood = new Flood();
+        var (before, peak, after, slowest) = flood.Run(TimeSpan.FromSeconds(12));
+        yield return new("flood: memory at its peak", peak, "MB", before, "within 300 MB");
+        yield return new("flood: memory 10 s after it", after, "MB", before, "within 150 MB");
+        yield return new("flood: a watcher's records, slowest second", slowest, "/s", 30, "at least 10");
     }
 
     /// <summary>

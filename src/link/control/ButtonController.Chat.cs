@@ -6,7 +6,10 @@ namespace Skavel.Link;
 // The chat underneath: starting either end, and sending the aircraft's state.
 public sealed partial class ButtonController
 {
-    /// <summary>A client with this many records waiting has stopped reading, and misses the next ones.</summary>
+    /// <summary>
+    /// A client with this many frames waiting behind a send that is stuck has stopped reading, and misses the next records.
+    /// Relayed chat does not count against a client that reads, however much of it there is.
+    /// </summary>
     private const int MostPendingRecords = 8;
 
     /// <summary>The object whose flight model and rotation are sent.</summary>
@@ -29,7 +32,7 @@ public sealed partial class ButtonController
         if (Aircraft is null || !IsServing || Tcp.GetClientSessionCount() == 0)
             return;
         PACK_SC_BROADCAST_CHAT_MESSAGE message = new() { stringField = FlightDataRecord.Of(Aircraft.Get<AeroplaneController>()) };
-        Tcp.SendToAll((int)ENUM_SC_.SC_BROADCAST_CHAT_MESSAGE, message, skipAtPending: MostPendingRecords);
+        Tcp.SendToAll((int)ENUM_SC_.SC_BROADCAST_CHAT_MESSAGE, message, skipBehind: MostPendingRecords);
     }
 
     /// <summary>Sends one record to the server, which relays it to every client.</summary>

@@ -24,11 +24,15 @@ public static class SessionEvents
 
     /// <summary>Queues one message for every session of the client-session table.</summary>
     /// <param name="skipAtPending">For perishable messages: a session that has this many sends waiting goes without.</param>
-    public static void SendToAll<T>(this TcpHelper tcp, int id, T message, int skipAtPending = int.MaxValue)
+    /// <param name="skipBehind">
+    /// For perishable messages to a peer that may be sent much else: a session that has this many frames waiting behind a
+    /// send that is stuck goes without (<see cref="TCPSession.IsBehind"/>).
+    /// </param>
+    public static void SendToAll<T>(this TcpHelper tcp, int id, T message, int skipAtPending = int.MaxValue, int skipBehind = int.MaxValue)
     {
         foreach ((_, TCPSession session) in tcp.GetClientSessionEnumerator())
         {
-            if (session.PendingSends < skipAtPending)
+            if (session.PendingSends < skipAtPending && !session.IsBehind(skipBehind))
                 session.AsyncSend(id, message);
         }
     }

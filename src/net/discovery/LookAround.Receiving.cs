@@ -84,7 +84,10 @@ public sealed partial class LookAround
     private void Complain(IPAddress? sender, Exception e)
     {
         if (complaints.Admit(sender, "malformed", out var held))
-            Log.WriteException(new FormatException($"{e.GetType().Name}: {e.Message}"), "2. lookRecvThread" + Complaints.Held(held));
+        {
+            var reason = e is FormatException ? e.Message : $"{e.GetType().Name}: {e.Message}";
+            Log.WriteException(new FormatException(reason), "2. lookRecvThread" + Complaints.Held(held));
+        }
     }
 
     private void LookAroundResponse(string recvString, IPAddress source)

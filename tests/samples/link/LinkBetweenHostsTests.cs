@@ -34,17 +34,12 @@ public sealed class LinkBetweenHostsTests : LinkTest
         Peer display = OpenOnSecondHost(DisplayScene.Name), flight = PressLink(OpenFlight());
         AwaitInstruments(display.Do(static rig => rig.Press(Key.Enter)));
 
-        PressLink(flight);
-        display.Await(static rig => Shows(rig, GARMIN_CLIENT.StaleText));
+        AwaitStatus(display, GARMIN_CLIENT.StaleText);
         PressLink(flight);
         AwaitInstruments(display);
 
         // Unplugged, the flight's machine sends nothing more, not even a reset.
         Shell("ip link set cable down");
-        display.Await(static rig => Shows(rig, GARMIN_CLIENT.LostText));
+        AwaitStatus(display, GARMIN_CLIENT.LostText);
     }
-
-    private static bool Shows(Rig rig, string status) =>
-        rig.Get<GARMIN_CLIENT>() is { PFD.Active: true } shown && shown.connection_status.Text == status
-        && shown.green.Material().Color != Color.Green;
 }

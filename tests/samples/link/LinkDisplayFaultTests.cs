@@ -16,7 +16,7 @@ public sealed class LinkDisplayFaultTests : LinkTest
         using (frozen.FreezeUntilKilled())
         {
             flight.Await(static rig => FloodUntilOneStalls(rig.Get<ButtonController>()));
-            Assert.InRange(flight.Ask(static _ => PendingSends().Max()), 1, 8);
+            Assert.InRange(flight.Ask(static _ => FramesBehind().Max()), 1, 8 + 20);
             AssertFollows(sound, flight.Do(static rig => rig.Get<AeroplaneController>().hdgdeg = 77));
         }
         flight.Await(static _ => TcpHelper.Instance.GetClientSessionCount() == 1);
@@ -25,6 +25,9 @@ public sealed class LinkDisplayFaultTests : LinkTest
 
     private static IEnumerable<int> PendingSends() =>
         TcpHelper.Instance.GetClientSessionEnumerator().Select(entry => entry.Value.PendingSends);
+
+    private static IEnumerable<int> FramesBehind() =>
+        TcpHelper.Instance.GetClientSessionEnumerator().Select(entry => entry.Value.FramesBehind);
 
     /// <summary>The system's buffers would take many minutes of records at the usual rate.</summary>
     private static bool FloodUntilOneStalls(ButtonController link)

@@ -11,11 +11,12 @@ public sealed class LinkRestartTests : LinkTest
         Peer display = Open(DisplayScene.Name).Click("CONNECT"), flight = OpenFlight();
         AwaitNoDevice(display);
 
-        // Off and on again leaves the server and its session alone.
+        // Off and on again leaves the server and its session alone; with nothing sent, the display says so.
         Assert.Equal("", Caption(PressLink(PressLink(flight))));
-        AwaitInstruments(display.Click("CONNECT"));
+        AwaitStatus(display.Click("CONNECT"), GARMIN_CLIENT.StaleText);
         Assert.Equal(0, display.Ask(static rig => rig.Get<DATA_PARSING>().maxEnginePower));
-        AssertFollows(display, PressLink(flight));
+        PressLink(flight);
+        AssertFollows(AwaitInstruments(display), flight);
 
         Assert.Equal("NO WIFI", flight.Ask(static rig =>
         {
@@ -24,7 +25,8 @@ public sealed class LinkRestartTests : LinkTest
             rig.Device.IsOffline = false;
             return rig.Get<ButtonController>().server_cast![0].Get<Label>().Text;
         }));
-        AwaitNoDevice(display.AwaitLog("onDisconnect").Click("CONNECT"));
+        AwaitStatus(display.AwaitLog("onDisconnect"), GARMIN_CLIENT.LostText);
+        AwaitNoDevice(display.Click("CONNECT"));
         Assert.False(flight.Await(() => Caption(flight), "^$").Ask(static _ => LookAround.Instance.IsRunning));
         Assert.Equal("ACTIVE", Caption(PressLink(flight)));
         AwaitInstruments(display.Click("CONNECT")).ClearLog();

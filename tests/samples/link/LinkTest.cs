@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Skavel.Desktop;
 using Skavel.Sim;
 
@@ -21,6 +22,12 @@ public abstract class LinkTest : Lan
     protected static Peer AwaitInstruments(Peer display) => display.Await(static rig =>
         rig.Get<GARMIN_CLIENT>() is { PFD.Active: true, Info_first.Active: false, connection_status.Text: "" } shown
         && shown.green.Material().Color == Color.Green);
+
+    /// <summary>Waits until the display shows its instruments with a status line of this text and a lamp that is not green.</summary>
+    protected static Peer AwaitStatus(Peer display, string status) => display.Await(() => display.Ask(static rig =>
+        rig.Get<GARMIN_CLIENT>() is { PFD.Active: true } shown && shown.green.Material().Color != Color.Green
+            ? shown.connection_status.Text
+            : ""), $"^{Regex.Escape(status)}$");
 
     /// <summary>Holds the flight still, which does not stop the broadcast, until the display has all of its values.</summary>
     protected static void AssertFollows(Peer display, Peer flight)

@@ -39,6 +39,8 @@ internal sealed class Outbox
     private bool isSending;
     private int backlog;
     private int frames;
+    private int framesInFlight;
+    private long inFlightSince;
     private int announced;
 
     /// <summary>Framed bytes that may wait on this session: several of its largest frames. Set before the first send.</summary>
@@ -46,6 +48,12 @@ internal sealed class Outbox
 
     /// <summary>Messages on the send queue, waiting here or in flight.</summary>
     public int Pending => Volatile.Read(ref announced) + Volatile.Read(ref frames);
+
+    /// <summary>Frames that wait behind the batch that the operating system is sending.</summary>
+    public int Behind => Volatile.Read(ref frames) - Volatile.Read(ref framesInFlight);
+
+    /// <summary>Milliseconds for which the operating system has been taking the batch in flight; 0 with none.</summary>
+    public long InFlightFor => Volatile.Read(ref framesInFlight) == 0 ? 0 : Environment.TickCount64 - Volatile.Read(ref inFlightSince);
 
     /// <summary>Framed bytes waiting here or in flight.</summary>
     public int Backlog => Volatile.Read(ref backlog);
@@ -108,6 +116,8 @@ internal sealed class Outbox
             if (batch == filling)
                 filling = null;
             isSending = true;
+            Volatile.Write(ref inFlightSince, Environment.TickCount64);
+            framesInFlight = batch.Frames;
             return batch;
         }
     }
@@ -119,6 +129,7 @@ internal sealed class Outbox
             backlog -= batch.Length;
             Interlocked.Add(ref backlogInAll, -batch.Length);
             frames -= batch.Frames;
+            framesInFlight = 0;
             isSending = false;
             if (waiting.Count == 0 && mostWaiting > 64)
             {

@@ -29,6 +29,19 @@ public abstract class TCPSession : SessionBase
     /// </summary>
     public int PendingSends => IsConnected ? Outbox.Pending : 0;
 
+    /// <summary>Milliseconds that sends may be stuck before the peer counts as one that has stopped reading.</summary>
+    public const int StalledMilliseconds = 100;
+
+    /// <summary>Frames made for this peer that wait behind those the operating system is sending.</summary>
+    public int FramesBehind => IsConnected ? Outbox.Behind : 0;
+
+    /// <summary>
+    /// Whether the peer has stopped reading: this many frames wait, behind a send that has been stuck for a while. A peer
+    /// that reads can have frames waiting after a burst, however busy the send thread is, but never for long; so a sender of
+    /// perishable data, which skips peers that are behind, skips only those that have stopped.
+    /// </summary>
+    public bool IsBehind(int frames) => FramesBehind >= frames && Outbox.InFlightFor >= StalledMilliseconds;
+
     internal Outbox Outbox { get; } = new();
 
     /// <summary>What has been received and waits for its handler; as large as the ring. Made by <see cref="Init"/>.</summary>
