@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Skavel.Sim.Tests;
 
 public sealed class FlightModelTests
@@ -82,6 +84,29 @@ public sealed class FlightModelTests
         flight.Rig.Run(4);
         Assert.Same(restarted, flight.Plane);
         Assert.Equal((1, 0), (flight.Rig.World.Sound.Volume, flight.Plane.Throttle));
+    }
+
+    [Theory]
+    [InlineData(Keys.Cessna172, 60)]
+    [InlineData(Keys.DiamondDA42, 80)]
+    [InlineData(Keys.Boeing737, 150)]
+    public void LeftAloneOnAStillDayEveryAircraftFliesOnWithEveryNumberFinite(string aircraft, float speed)
+    {
+        // Without wind or ground to stir it, the body's spin dies away into numbers too small to square.
+        using TestFlight flight = new(aircraft);
+        flight.Launch(1000, speed);
+        AeroplaneController plane = flight.Plane;
+        FieldInfo[] numbers = [.. typeof(AeroplaneController).GetFields().Where(field => field.FieldType == typeof(float))];
+        for (int second = 0; second < 150; second++)
+        {
+            flight.Rig.Run(1);
+            RigidBody body = plane.Body;
+            float sum = body.Velocity.Length() + body.AngularVelocity.Length() + flight.Position.Length() +
+                body.Owner.Rotation.Length() + numbers.Sum(field => (float)field.GetValue(plane)!);
+            Assert.True(float.IsFinite(sum), $"Not finite after {second} s.");
+        }
+        Assert.False(flight.HasCrashed);
+        Assert.InRange(flight.Position.Z, 150 * speed * 0.9f, float.MaxValue);
     }
 
     [Fact]
