@@ -118,8 +118,15 @@ public sealed class HeadsetKitTests : IDisposable
             rig.Run(1.2f);
         }
 
-        // Straight ahead stands a pillar of the yard, 13 m out, half a metre thick.
+        // Pushed right, the stick walks to the head's right.
         SceneObject walker = rig.Get<Walker>().Owner;
+        walker.Position = Vector3.Zero;
+        pad.Axes[6] = 1;
+        rig.Run(1);
+        Assert.InRange(Vector3.Dot(walker.Position, rig.Get<VRCamera>().vrCameraHeading.Right), 2.9f, 3.1f);
+        pad.Axes[6] = 0;
+
+        // Straight ahead stands a pillar of the yard, 13 m out, half a metre thick.
         walker.Position = Vector3.Zero;
         pad.Axes[7] = 1;
         rig.Run(8);
