@@ -53,6 +53,28 @@ public sealed class FlightModelTests
     }
 
     [Fact]
+    public void TheOnScreenStickShowsInItsModeHidesInOthersAndIsLeftAsItIsInTheHeadsetView()
+    {
+        using TestFlight flight = new(mode: Keys.OnScreenControls);
+        Image knob = flight.Hud.Steering.Knob, back = knob.Owner.Parent!.Get<Image>();
+        flight.Rig.Step(2);
+        Assert.True(knob.Enabled && back.Enabled);
+
+        flight.Rig.Settings.SetInt(Keys.Headset, 1);
+        foreach (bool shown in (bool[])[true, false])
+        {
+            (knob.Enabled, back.Enabled) = (shown, shown);
+            flight.Rig.Step(3);
+            Assert.Equal((shown, shown), (knob.Enabled, back.Enabled));
+        }
+
+        OneHotKeyGroup.ControlMode.Choose(flight.Rig.Settings, Keys.Tilt);
+        (knob.Enabled, back.Enabled) = (true, true);
+        flight.Rig.Step(3);
+        Assert.False(knob.Enabled || back.Enabled);
+    }
+
+    [Fact]
     public void TheComputerPilotTurnsTowardItsTarget()
     {
         using TestFlight flight = new();
