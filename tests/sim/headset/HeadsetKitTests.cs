@@ -31,6 +31,22 @@ public sealed class HeadsetKitTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EachHeadTrackingRigThatBeginsBringsItsDriftChoices()
+    {
+        rig.Load(JoystickDemoScene.Name).Settings.SetInt(Keys.Headset, 1);
+        rig.Step();
+        Assert.False(Headset.useAntiDrift || Headset.useCompassForAntiDrift);
+        rig.Scene.Create("Second rig").Add(new VRCamera
+        {
+            Resources = rig.Get<VRCamera>().Resources,
+            useAntiDrift = true,
+            useCompassForAntiDrift = true,
+        });
+        rig.Step();
+        Assert.True(Headset.useAntiDrift && Headset.useCompassForAntiDrift);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 5)]
