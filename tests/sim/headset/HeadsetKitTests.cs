@@ -217,6 +217,21 @@ public sealed class HeadsetKitTests : IDisposable
         Assert.Null(rig.Scene.Find("Panel holder"));
     }
 
+    [Fact]
+    public void TheCalibratingPictureIsDrawnTurnedAQuarterOverTheWholeScreen()
+    {
+        rig.Load(StartupScenes.PhoneStartName).World.ScreenSize = new(1600, 900);
+        rig.Click(Vector2.One);
+        Texture picture = rig.Get<GameDisplayScript>().calibratingTex;
+        UiRun run = rig.World.Gui.Runs.Single(run => run.Texture == picture);
+        UiVertex[] corners = [.. rig.World.Gui.Vertices.Skip(run.FirstVertex).Take(run.VertexCount)];
+
+        // The picture's width runs up the screen's right edge, and its height across the screen.
+        Assert.Equal(new(1600, 0), corners.First(corner => corner.Uv == Vector2.Zero).Position);
+        Assert.Equal(new(1600, 900), corners.First(corner => corner.Uv == Vector2.UnitX).Position);
+        Assert.Equal(new(0, 0), corners.First(corner => corner.Uv == Vector2.UnitY).Position);
+    }
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 3.1f)]
