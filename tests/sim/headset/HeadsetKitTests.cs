@@ -218,6 +218,19 @@ public sealed class HeadsetKitTests : IDisposable
     }
 
     [Fact]
+    public void TheGazePressesAnyPartOfAButtonAToggleOrASliderButTheHandle()
+    {
+        Widget panel = rig.Scene.Create("Canvas").Add(new SceneCanvas { Size = new(400, 300) });
+        panel.AddButton("Go", Anchors.Centre, Vector2.Zero, new(80, 30), () => { });
+        panel.AddToggle("On", Anchors.Centre, new(0, 40), 200);
+        panel.AddSlider("Level", Anchors.Centre, new(0, -40), 200);
+        panel.Place("Note", 0, 100, new Image());
+        string[] clickable = [.. panel.Owner.Subtree().Skip(1).Where(VRInputModule.IsClickable).Select(part => part.Name)];
+        Assert.Equal(["Go", "Caption", "On", "Box", "Mark", "Caption", "Level", "Groove", "Fill"], clickable);
+        Assert.Same(panel, VRInputModule.GetCanvasOfUI(rig.Scene.Find("Mark")));
+    }
+
+    [Fact]
     public void TheCalibratingPictureIsDrawnTurnedAQuarterOverTheWholeScreen()
     {
         rig.Load(StartupScenes.PhoneStartName).World.ScreenSize = new(1600, 900);
