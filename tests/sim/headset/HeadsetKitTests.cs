@@ -231,6 +231,25 @@ public sealed class HeadsetKitTests : IDisposable
     }
 
     [Fact]
+    public void AnEyesLensIsBuiltAgainWhenItsStrengthsChange()
+    {
+        rig.Load(JoystickDemoScene.Name).Settings.SetInt(Keys.Headset, 1);
+        rig.Step();
+        NewLensCorrection lens = rig.Get<NewLensCorrection>();
+        Camera eye = lens.Owner.Get<Camera>();
+        eye.AnnounceDrawn();
+        Material first = eye.PostEffect!;
+        Assert.Equal((0.55f, 0.55f, 0.55f), (lens.initStrengthY, first.GetFloat("_k"), first.GetFloat("_kcube")));
+
+        lens.strengthX = 0.3f;
+        eye.AnnounceDrawn();
+        Assert.NotSame(first, eye.PostEffect);
+        Assert.Equal((0.3f, 0.3f), (lens.initStrengthX, eye.PostEffect!.GetFloat("_k")));
+        eye.AnnounceDrawn();
+        Assert.Equal(lens.LensCorrectionShader, eye.PostEffect!.Shader);
+    }
+
+    [Fact]
     public void TheCalibratingPictureIsDrawnTurnedAQuarterOverTheWholeScreen()
     {
         rig.Load(StartupScenes.PhoneStartName).World.ScreenSize = new(1600, 900);
