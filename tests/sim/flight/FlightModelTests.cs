@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Skavel.Sim.Tests;
 
 public sealed class FlightModelTests
@@ -118,13 +116,16 @@ public sealed class FlightModelTests
         using TestFlight flight = new(aircraft);
         flight.Launch(1000, speed);
         AeroplaneController plane = flight.Plane;
-        FieldInfo[] numbers = [.. typeof(AeroplaneController).GetFields().Where(field => field.FieldType == typeof(float))];
+        Type model = typeof(AeroplaneController);
+        float Numbers() =>
+            model.GetFields().Where(field => field.FieldType == typeof(float)).Sum(field => (float)field.GetValue(plane)!)
+            + model.GetProperties().Where(number => number.PropertyType == typeof(float)).Sum(number => (float)number.GetValue(plane)!);
         for (int second = 0; second < 150; second++)
         {
             flight.Rig.Run(1);
             RigidBody body = plane.Body;
             float sum = body.Velocity.Length() + body.AngularVelocity.Length() + flight.Position.Length() +
-                body.Owner.Rotation.Length() + numbers.Sum(field => (float)field.GetValue(plane)!);
+                body.Owner.Rotation.Length() + Numbers();
             Assert.True(float.IsFinite(sum), $"Not finite after {second} s.");
         }
         Assert.False(flight.HasCrashed);
