@@ -28,6 +28,20 @@ public sealed class GuiTests : IDisposable
         Assert.Equal(0, panel.Clicks);
     }
 
+    [Fact]
+    public void AComponentThatSetsALowerDepthIsDrawnOverTheOthersFromTheNextFrameOn()
+    {
+        Texture front = Texture.Generate(1, 1, (_, _) => Color.Red), back = Texture.Generate(1, 1, (_, _) => Color.Green);
+        rig.Scene.Create("Front").Add(new Painter(front, depth: -1000));
+        rig.Scene.Create("Back").Add(new Painter(back, depth: null));
+
+        rig.Step();
+        Assert.Equal(back, rig.World.Gui.Runs[^1].Texture);
+        rig.Step(2);
+        Assert.Equal(front, rig.World.Gui.Runs[^1].Texture);
+        Assert.Equal(back, rig.World.Gui.Runs[^2].Texture);
+    }
+
     /// <summary>Positions count from the top left corner.</summary>
     private void Drag(Vector2 from, Vector2 to)
     {
@@ -48,6 +62,16 @@ public sealed class GuiTests : IDisposable
         {
             Clicks += World.Gui.Button(World.Gui.Next(100, 40), "Press") ? 1 : 0;
             Value = World.Gui.Slider(World.Gui.Next(200), Value, 0, 5, thumbSize: 0.2f);
+        }
+    }
+
+    private sealed class Painter(Texture picture, int? depth) : Component
+    {
+        protected override void OnGui()
+        {
+            World.Gui.Picture(new(0, 0, 50, 50), picture);
+            if (depth is { } deeper)
+                World.Gui.Depth = deeper;
         }
     }
 }

@@ -40,6 +40,19 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_spin_that_dies_away_below_what_a_float_can_square_leaves_the_pose_finite()
+    {
+        using Rig rig = new();
+        RigidBody body = rig.Scene.Create("body").Add(new RigidBody { UsesGravity = false, AngularVelocity = new(0, 0, 1e-23f) });
+        Quaternion before = body.Owner.Rotation;
+        rig.Step();
+        Assert.True(float.IsFinite(body.Owner.Rotation.Length()));
+        Near(before.Rotate(Vector3.UnitX), body.Owner.Rotation.Rotate(Vector3.UnitX));
+        Assert.Equal(Quaternion.Identity, Rotations.About(new(1e-30f, 0, 2e-30f), 0));
+        Near(new(0, 1, 0), Rotations.About(new(0, 0, 1e-30f), 90).Rotate(Vector3.UnitX));
+    }
+
+    [Fact]
     public void A_trigger_at_any_speed_finds_the_ground_and_reports_leaving_it()
     {
         using Rig rig = new();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Skavel.Sim;
 using static VKT_Common.BinaryChatMessageDefine;
 
@@ -35,6 +36,21 @@ public sealed class ChatTests : Lan
         client.Do(static _ => TcpHelper.Instance.SendToAll(124, new PACK_CS_BROADCAST_CHAT_MESSAGE { stringField = new('{', 120) }));
         client.AwaitText("Last broadcast", new('{', 99));
         server.AwaitLog(@"Clientden gelen mesaj: \{{99}");
+    }
+
+    [Fact]
+    public void EveryNewTextIsLoggedAndOnlyRepeatsAreThinned()
+    {
+        (Peer server, Peer client) = OpenChat();
+        client.Do(static _ =>
+        {
+            string[] texts = [.. Enumerable.Range(0, 30).Select(n => $"typed {n}"), .. Enumerable.Repeat("same", 30), "end"];
+            foreach (string text in texts)
+                TcpHelper.Instance.SendToAll(124, new PACK_CS_BROADCAST_CHAT_MESSAGE { stringField = text });
+        });
+        server.AwaitLog("gelen mesaj: end");
+        Assert.Equal(30, Regex.Count(server.Log, "gelen mesaj: typed"));
+        Assert.InRange(Regex.Count(server.Log, "gelen mesaj: same"), 11, 12);
     }
 
     [Fact]

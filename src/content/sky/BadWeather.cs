@@ -6,18 +6,18 @@ namespace Skavel.Content;
 internal static class BadWeather
 {
     public static SceneObject Fog(SceneObject sky) =>
-        Clouded(sky, "Fog", new() { Visibility = 750, Brightness = 1.15f, Sunlight = 0.16f, Relief = 0 });
+        Clouded(sky, "Fog", new() { Visibility = 750, Brightness = 1.15f, Relief = 0 });
 
     public static SceneObject Rain(SceneObject sky)
     {
-        SceneObject rain = Clouded(sky, "Rain", new() { Visibility = 5500, Brightness = 0.66f, Sunlight = 0.1f, Relief = 0.42f });
+        SceneObject rain = Clouded(sky, "Rain", new() { Visibility = 5500, Brightness = 0.66f, Relief = 0.42f });
         rain.Add(Shower(drops: 4000, new(1, -9, 0.5f)));
         return rain;
     }
 
     public static SceneObject Storm(SceneObject sky)
     {
-        SceneObject storm = Clouded(sky, "Storm", new() { Visibility = 3400, Brightness = 0.3f, Sunlight = 0.04f, Relief = 1 });
+        SceneObject storm = Clouded(sky, "Storm", new() { Visibility = 3400, Brightness = 0.3f, Relief = 1 });
         storm.Add(Shower(drops: 5000, new(5, -12, 3)));
         storm.Add(new SoundSource { Clip = Sounds.Rain(sky.World.Assets), Loop = true, Volume = 0.5f });
         Material glow = Material.Unlit(Color.Hex(0xDCE2FF), blending: Blending.Additive);

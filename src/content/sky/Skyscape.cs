@@ -35,7 +35,7 @@ public static class Skyscape
         sky.Add(new NimbraLight { SunIntensity = 1.36f, MoonIntensity = 0.26f, LightColor = Sunlight() });
         sky.Add(new LightingControl { mainSceneLight = sun, modifiedMaterials = [] });
         SceneObject flares = SunFlares.Build(sun, viewer);
-        sky.Add(new SkyConditions { ClearVisibility = 33_000, AmbientTint = Skylight(), Flares = flares });
+        sky.Add(new SkyConditions { ClearVisibility = 33_000, Flares = flares });
         return sky;
     }
 
@@ -47,12 +47,6 @@ public static class Skyscape
         dawn: new(1.16f, 0.9f, 0.68f),
         day: new(1, 0.965f, 0.89f),
         dusk: new(1.2f, 0.85f, 0.55f));
-
-    private static Gradient Skylight() => ThroughTheDay(
-        night: new(0.95f, 1.15f, 1.55f),
-        dawn: new(1.15f, 1.15f, 1.34f),
-        day: new(0.84f, 0.92f, 1.04f),
-        dusk: new(1.18f, 1.12f, 1.3f));
 
     private static Gradient ThroughTheDay(Color night, Color dawn, Color day, Color dusk) =>
         new((0.235f, night), (0.26f, dawn), (0.36f, day), (0.64f, day), (0.735f, dusk), (0.765f, night));

@@ -83,6 +83,17 @@ public sealed class Gui(World world) : UiBatch
             pressedAt = Input.PointerPosition;
     }
 
+    /// <summary>Puts what was drawn in depth order, the deepest first; what shares a depth keeps the order in which it came.</summary>
+    internal void EndFrame()
+    {
+        if (Runs.Exists(run => run.Depth != 0))
+        {
+            UiRun[] ordered = [.. Runs.OrderByDescending(run => run.Depth)];
+            Runs.Clear();
+            Runs.AddRange(ordered);
+        }
+    }
+
     private bool IsGrabbed(Rect area) => (Input.Pointer.Held || Input.Pointer.Pressed) && OnScreen(area).Contains(pressedAt);
 
     private bool IsClicked(Rect area) => IsReleased(area) && OnScreen(area).Contains(pressedAt);

@@ -11,10 +11,17 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion About(Vector3 axis, float degrees) =>
-        axis == Vector3.Zero
+    /// <summary>
+    /// Any axis but zero has a direction, however short: a dying spin's is shorter than the square of its length can hold,
+    /// so it is scaled up before it is normalised.
+    /// </summary>
+    public static Quaternion About(Vector3 axis, float degrees)
+    {
+        float longest = MathF.Max(MathF.Abs(axis.X), MathF.Max(MathF.Abs(axis.Y), MathF.Abs(axis.Z)));
+        return longest == 0
             ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Maths.RadiansPerDegree);
+            : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis / longest), degrees * Maths.RadiansPerDegree);
+    }
 
     /// <summary>The rotation that points z along <paramref name="forward"/> and y as near to <paramref name="up"/> as it can.</summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)

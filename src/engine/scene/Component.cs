@@ -8,6 +8,7 @@ namespace Skavel.Engine;
 public abstract class Component
 {
     private bool created;
+    private int guiDepth;
 
     /// <summary>The object that carries this component.</summary>
     public SceneObject Owner { get; internal set; } = null!;
@@ -85,13 +86,23 @@ public abstract class Component
     {
     }
 
-    /// <summary>Last in the frame: the place to draw into <see cref="World.Gui"/>.</summary>
+    /// <summary>
+    /// Last in the frame: the place to draw into <see cref="World.Gui"/>. A depth that it sets there stays the component's
+    /// own, for the rest of the call and for the next frames.
+    /// </summary>
     protected virtual void OnGui()
     {
     }
 
     protected virtual void OnDisable()
     {
+    }
+
+    private void DrawGui()
+    {
+        World.Gui.Depth = guiDepth;
+        OnGui();
+        guiDepth = World.Gui.Depth;
     }
 
     protected virtual void OnDestroy()
@@ -147,7 +158,7 @@ public abstract class Component
                 case Callback.PhysicsStep: OnPhysicsStep(); break;
                 case Callback.Frame: OnFrame(); break;
                 case Callback.LateFrame: OnLateFrame(); break;
-                case Callback.Gui: OnGui(); break;
+                case Callback.Gui: DrawGui(); break;
                 case Callback.Disable: OnDisable(); break;
                 case Callback.Destroy: OnDestroy(); break;
             }

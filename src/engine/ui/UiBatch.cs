@@ -8,8 +8,8 @@ namespace Skavel.Engine;
 /// <param name="Shape">Half width, half height, corner radius and outline width of the shape, in pixels.</param>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Offset, Vector2 Uv, uint Color, Vector4 Shape);
 
-/// <summary>Triangles that share a texture and a clip rectangle.</summary>
-public readonly record struct UiRun(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount);
+/// <summary>Triangles that share a texture, a clip rectangle and a depth.</summary>
+public readonly record struct UiRun(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount, int Depth = 0);
 
 /// <summary>Shapes and letters to draw over the picture, in order. Its buffers are reused from frame to frame.</summary>
 public class UiBatch
@@ -24,6 +24,9 @@ public class UiBatch
     /// <summary>The screen rectangle at whose edges what is added from now on is cut off.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>Of what is added from now on: where the batch is put in depth order, the lower lies over the higher.</summary>
+    public int Depth { get; set; }
+
     /// <summary>Scales the alpha of what is added from now on.</summary>
     public float Opacity { get; set; } = 1;
 
@@ -31,7 +34,7 @@ public class UiBatch
     {
         Vertices.Clear();
         Runs.Clear();
-        (Clip, Opacity) = (null, 1);
+        (Clip, Opacity, Depth) = (null, 1, 0);
     }
 
     /// <summary>Adds a rectangle, or of it only <paramref name="part"/>, which is given in shares of its size.</summary>
@@ -105,9 +108,9 @@ public class UiBatch
 
     private void Extend(Texture? texture)
     {
-        if (Runs is [.., UiRun last] && last.Texture == texture && last.Clip == Clip)
+        if (Runs is [.., UiRun last] && last.Texture == texture && last.Clip == Clip && last.Depth == Depth)
             Runs[^1] = last with { VertexCount = last.VertexCount + QuadCorners.Length };
         else
-            Runs.Add(new(texture, Clip, Vertices.Count, QuadCorners.Length));
+            Runs.Add(new(texture, Clip, Vertices.Count, QuadCorners.Length, Depth));
     }
 }

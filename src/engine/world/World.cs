@@ -89,6 +89,7 @@ public sealed class World
         Components.Run(Callback.LateFrame);
         Gui.BeginFrame();
         Components.Run(Callback.Gui);
+        Gui.EndFrame();
         Sound.Update(this);
         Components.DropDestroyed();
     }

@@ -105,6 +105,24 @@ public sealed class CockpitTests : IDisposable
         IEnumerable<Vector3> Hubs() => axles.Select(axle => root.ToLocalPoint(axle.Position));
     }
 
+    [Theory]
+    [MemberData(nameof(Aircraft))]
+    public void InTheRainThePanesTakeWetGlassAndTheFiguresFollowTheirInputs(string aircraft)
+    {
+        OneHotKeyGroup.Weather.Choose(rig.Settings, Keys.Rainy);
+        Board(aircraft);
+        Material wet = systems.window_surface[1];
+        SceneObject[] panes = systems is cessnainstructor cessna ? [cessna.Window_front] : systems.Window_objects;
+        Assert.All(panes, pane => Assert.Same(wet, pane.Get<Model>().Material));
+
+        state.s.trimmer = 0.4f;
+        rig.Step();
+        if (rig.World.Find<cessnapilot>() is { } pilot)
+            Assert.Equal(-31, pilot.value, 0.001f);
+        if (rig.World.Find<throttle>() is { yoke_type: Yoke_Type.Boeing } levers)
+            Assert.Equal(state.s.pitching, levers.a);
+    }
+
     private void Board(string aircraft)
     {
         OneHotKeyGroup.Aircraft.Choose(rig.Settings, aircraft);

@@ -90,6 +90,15 @@ public sealed class DemoSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheSticksFadingCoverLiesOverItsReadoutsAndItsOverlayKeepsToTheMiddle()
+    {
+        rig.Load("Sticks").Step(2);
+        Assert.Same(rig.Get<alphadecreaseguitexture>().myGUITexture, rig.World.Gui.Runs[^1].Texture);
+        AspectRatioFix fix = rig.Get<AspectRatioFix>();
+        Assert.Equal((0, 0), (fix.XPos, fix.Owner.LocalPosition.X));
+    }
+
+    [Fact]
     public void TheSkyPanelTunesTheSkyAndResetsAllButTimeAndLongitude()
     {
         NimbraManager sky = rig.Load("Sky").Get<NimbraManager>();

@@ -18,7 +18,10 @@ public sealed class SkyscapeTests
 
         Assert.InRange(rig.Scene.Atmosphere.HazeDistance, nearest, furthest);
         Assert.Equal(rains, rig.World.Find<Rainfall>() is not null);
-        Assert.Equal(weather == Keys.Clear, rig.Get<NimbraLight>().sunLight!.Get<Light>().Intensity > 0.5f);
+
+        // Clouds grey the sky, not the light: the greys stay neutral and the sun shines as on a clear day.
+        Assert.Equal(Color.White, rig.Scene.Atmosphere.AmbientTint);
+        Assert.InRange(rig.Get<NimbraLight>().sunLight!.Get<Light>().Intensity, 0.5f, 2);
         if (flashes)
             rig.RunUntil(() => rig.Get<Lightning>().Bolt.IsRunning && rig.Scene.Atmosphere.AmbientTint.G > calm, within: 12);
     }

@@ -51,6 +51,28 @@ public sealed class FlightModelTests
     }
 
     [Fact]
+    public void TheOnScreenStickShowsInItsModeHidesInOthersAndIsLeftAsItIsInTheHeadsetView()
+    {
+        using TestFlight flight = new(mode: Keys.OnScreenControls);
+        Image knob = flight.Hud.Steering.Knob, back = knob.Owner.Parent!.Get<Image>();
+        flight.Rig.Step(2);
+        Assert.True(knob.Enabled && back.Enabled);
+
+        flight.Rig.Settings.SetInt(Keys.Headset, 1);
+        foreach (bool shown in (bool[])[true, false])
+        {
+            (knob.Enabled, back.Enabled) = (shown, shown);
+            flight.Rig.Step(3);
+            Assert.Equal((shown, shown), (knob.Enabled, back.Enabled));
+        }
+
+        OneHotKeyGroup.ControlMode.Choose(flight.Rig.Settings, Keys.Tilt);
+        (knob.Enabled, back.Enabled) = (true, true);
+        flight.Rig.Step(3);
+        Assert.False(knob.Enabled || back.Enabled);
+    }
+
+    [Fact]
     public void TheComputerPilotTurnsTowardItsTarget()
     {
         using TestFlight flight = new();
@@ -82,6 +104,32 @@ public sealed class FlightModelTests
         flight.Rig.Run(4);
         Assert.Same(restarted, flight.Plane);
         Assert.Equal((1, 0), (flight.Rig.World.Sound.Volume, flight.Plane.Throttle));
+    }
+
+    [Theory]
+    [InlineData(Keys.Cessna172, 60)]
+    [InlineData(Keys.DiamondDA42, 80)]
+    [InlineData(Keys.Boeing737, 150)]
+    public void LeftAloneOnAStillDayEveryAircraftFliesOnWithEveryNumberFinite(string aircraft, float speed)
+    {
+        // Without wind or ground to stir it, the body's spin dies away into numbers too small to square.
+        using TestFlight flight = new(aircraft);
+        flight.Launch(1000, speed);
+        AeroplaneController plane = flight.Plane;
+        Type model = typeof(AeroplaneController);
+        float Numbers() =>
+            model.GetFields().Where(field => field.FieldType == typeof(float)).Sum(field => (float)field.GetValue(plane)!)
+            + model.GetProperties().Where(number => number.PropertyType == typeof(float)).Sum(number => (float)number.GetValue(plane)!);
+        for (int second = 0; second < 150; second++)
+        {
+            flight.Rig.Run(1);
+            RigidBody body = plane.Body;
+            float sum = body.Velocity.Length() + body.AngularVelocity.Length() + flight.Position.Length() +
+                body.Owner.Rotation.Length() + Numbers();
+            Assert.True(float.IsFinite(sum), $"Not finite after {second} s.");
+        }
+        Assert.False(flight.HasCrashed);
+        Assert.InRange(flight.Position.Z, 150 * speed * 0.9f, float.MaxValue);
     }
 
     [Fact]

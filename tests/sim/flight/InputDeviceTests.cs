@@ -86,6 +86,28 @@ public sealed class InputDeviceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(TouchArea.Measure.ZoneSize, 200, 100)]
+    [InlineData(TouchArea.Measure.Resolution, 96, 96)]
+    public void APadMeasuresAFullDeflectionAgainstItsAreaOrTheScreen(TouchArea.Measure measure, float x, float y)
+    {
+        Image area = canvas.Place("Area", 0, 0, new Image { Size = new(400, 200) });
+        TouchPad pad = area.Owner.Add(new TouchPad { touchZonePadding = 0.5f, sensitivityRelativeTo = measure });
+        TouchJoystick stick = area.Owner.Add(new TouchJoystick
+        {
+            inputMode = TouchJoystick.InputMode.TouchPadPositional,
+            touchZonePadding = 0.5f,
+            sensitivityRelativeTo = measure,
+            horizontalAxisName = "Pad X",
+            verticalAxisName = "Pad Y",
+        });
+        Assert.True(stick.getTouchZoneRect && stick.touchPad);
+        rig.Step();
+        Assert.Equal((x, y), (pad.sensitivityRelativeX, pad.sensitivityRelativeY));
+        Assert.Equal((new Vector2(x, y), false), (stick.relativeSensitivity, stick.getTouchZoneRect));
+        Assert.Equal(0.01f * new Vector2(200, 100).Length(), stick.swipeScale, 0.001f);
+    }
+
+    [Theory]
     [InlineData(TouchJoystick.InputMode.Joystick, 0.75f, 0.75f)]
     [InlineData(TouchJoystick.InputMode.TouchPadPositional, 0.74f, 0.75f)]
     [InlineData(TouchJoystick.InputMode.TouchPadRelativePositional, 0.49f, 0.5f)]

@@ -1,3 +1,5 @@
+using Skavel.Content;
+
 namespace Skavel.Sim.Tests;
 
 /// <summary>
@@ -21,6 +23,26 @@ public sealed class PerformanceTests
                 Array.ForEach([0.033f, 0.025f, 0.02f], step => cases.Add(aircraft, step));
             return cases;
         }
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(0.5f, -0.3f)]
+    [InlineData(-0.85f, 0.2f)]
+    public void TheTestPilotsStickReachesTheStopsAndReadsAsGiven(float x, float y)
+    {
+        using TestFlight flight = new();
+        ScriptedPilot pilot = new(flight) { Stick = new(x, y) };
+        pilot.Fly(2);
+        // Tilted past upright on one axis, a device reads the other at a stop.
+        Steering steering = flight.Hud.Steering;
+        if (MathF.Abs(y) < 0.9f)
+            Assert.Equal(x, steering.TiltH.axisValue);
+        if (MathF.Abs(x) < 0.9f)
+            Assert.Equal(y, steering.TiltV.axisValue);
     }
 
     [Theory, MemberData(nameof(Cases))]
@@ -58,10 +80,16 @@ public sealed class PerformanceTests
         using TestFlight flight = new(aircraft, physicsStep: step);
         (ScriptedPilot pilot, AeroplaneController plane, Figures expected) = (new(flight), flight.Plane, Handbook[aircraft]);
 
+        // The run ends, and the lift-off speed is read, where a wheel last touches.
         (flight.Lever, plane.a, pilot.Stick.Y) = (1, 1, -0.15f);
-        pilot.FlyUntil(() => plane.Altitude_AGL > 2, 120);
-        AssertNear("lift-off speed", expected.LiftOffKnots, plane.airspeed);
-        AssertNear("take-off run", expected.TakeOffMetres, flight.Position.Z);
+        (float run, float liftOff) = (0, 0);
+        pilot.FlyUntil(() => plane.Altitude_AGL > 2, 120, () =>
+        {
+            if (flight.IsOnWheels)
+                (run, liftOff) = (flight.Position.Z, plane.airspeed);
+        });
+        AssertNear("lift-off speed", expected.LiftOffKnots, liftOff);
+        AssertNear("take-off run", expected.TakeOffMetres, run);
 
         pilot.Stick.Y = -0.05f;
         pilot.Fly(240);

@@ -33,9 +33,19 @@ internal sealed class ScriptedPilot
         Assert.False(flight.HasCrashed);
         Assert.True(float.IsFinite(flight.Position.Length() + Velocity.Length()));
         steer?.Invoke();
-        Vector2 tilt = Stick * 100 * Maths.RadiansPerDegree;
-        flight.Rig.World.Input.Acceleration = new(MathF.Tan(tilt.X), -1, MathF.Tan(tilt.Y));
+        flight.Rig.World.Input.Acceleration = Gravity(Stick);
     });
+
+    /// <summary>
+    /// Gravity as the device feels it, tilted by 100 degrees for each unit of stick. Past 0.9 on one axis the device lies beyond
+    /// upright, and then the other axis reads, as on a phone, at a stop.
+    /// </summary>
+    public static Vector3 Gravity(Vector2 stick)
+    {
+        (float sinX, float cosX) = MathF.SinCos(stick.X * 100 * Maths.RadiansPerDegree);
+        (float sinY, float cosY) = MathF.SinCos(stick.Y * 100 * Maths.RadiansPerDegree);
+        return new(sinX * MathF.Abs(cosY), -cosX * cosY, sinY * MathF.Abs(cosX));
+    }
 
     /// <summary>Trims, smoothly, until the flight path has that angle.</summary>
     public void HoldPath(float degrees) => flight.Plane.trimmer += (PathAngle - degrees) * 0.004f * flight.Rig.FrameSeconds;

@@ -31,6 +31,22 @@ public sealed class HeadsetKitTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EachHeadTrackingRigThatBeginsBringsItsDriftChoices()
+    {
+        rig.Load(JoystickDemoScene.Name).Settings.SetInt(Keys.Headset, 1);
+        rig.Step();
+        Assert.False(Headset.useAntiDrift || Headset.useCompassForAntiDrift);
+        rig.Scene.Create("Second rig").Add(new VRCamera
+        {
+            Resources = rig.Get<VRCamera>().Resources,
+            useAntiDrift = true,
+            useCompassForAntiDrift = true,
+        });
+        rig.Step();
+        Assert.True(Headset.useAntiDrift && Headset.useCompassForAntiDrift);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 5)]
@@ -118,8 +134,15 @@ public sealed class HeadsetKitTests : IDisposable
             rig.Run(1.2f);
         }
 
-        // Straight ahead stands a pillar of the yard, 13 m out, half a metre thick.
+        // Pushed right, the stick walks to the head's right.
         SceneObject walker = rig.Get<Walker>().Owner;
+        walker.Position = Vector3.Zero;
+        pad.Axes[6] = 1;
+        rig.Run(1);
+        Assert.InRange(Vector3.Dot(walker.Position, rig.Get<VRCamera>().vrCameraHeading.Right), 2.9f, 3.1f);
+        pad.Axes[6] = 0;
+
+        // Straight ahead stands a pillar of the yard, 13 m out, half a metre thick.
         walker.Position = Vector3.Zero;
         pad.Axes[7] = 1;
         rig.Run(8);
@@ -192,6 +215,53 @@ public sealed class HeadsetKitTests : IDisposable
         rig.Get<VR_canvas>().Enabled = false;
         Assert.False(canvas.IsDestroyed);
         Assert.Null(rig.Scene.Find("Panel holder"));
+    }
+
+    [Fact]
+    public void TheGazePressesAnyPartOfAButtonAToggleOrASliderButTheHandle()
+    {
+        Widget panel = rig.Scene.Create("Canvas").Add(new SceneCanvas { Size = new(400, 300) });
+        panel.AddButton("Go", Anchors.Centre, Vector2.Zero, new(80, 30), () => { });
+        panel.AddToggle("On", Anchors.Centre, new(0, 40), 200);
+        panel.AddSlider("Level", Anchors.Centre, new(0, -40), 200);
+        panel.Place("Note", 0, 100, new Image());
+        string[] clickable = [.. panel.Owner.Subtree().Skip(1).Where(VRInputModule.IsClickable).Select(part => part.Name)];
+        Assert.Equal(["Go", "Caption", "On", "Box", "Mark", "Caption", "Level", "Groove", "Fill"], clickable);
+        Assert.Same(panel, VRInputModule.GetCanvasOfUI(rig.Scene.Find("Mark")));
+    }
+
+    [Fact]
+    public void AnEyesLensIsBuiltAgainWhenItsStrengthsChange()
+    {
+        rig.Load(JoystickDemoScene.Name).Settings.SetInt(Keys.Headset, 1);
+        rig.Step();
+        NewLensCorrection lens = rig.Get<NewLensCorrection>();
+        Camera eye = lens.Owner.Get<Camera>();
+        eye.AnnounceDrawn();
+        Material first = eye.PostEffect!;
+        Assert.Equal((0.55f, 0.55f, 0.55f), (lens.initStrengthY, first.GetFloat("_k"), first.GetFloat("_kcube")));
+
+        lens.strengthX = 0.3f;
+        eye.AnnounceDrawn();
+        Assert.NotSame(first, eye.PostEffect);
+        Assert.Equal((0.3f, 0.3f), (lens.initStrengthX, eye.PostEffect!.GetFloat("_k")));
+        eye.AnnounceDrawn();
+        Assert.Equal(lens.LensCorrectionShader, eye.PostEffect!.Shader);
+    }
+
+    [Fact]
+    public void TheCalibratingPictureIsDrawnTurnedAQuarterOverTheWholeScreen()
+    {
+        rig.Load(StartupScenes.PhoneStartName).World.ScreenSize = new(1600, 900);
+        rig.Click(Vector2.One);
+        Texture picture = rig.Get<GameDisplayScript>().calibratingTex;
+        UiRun run = rig.World.Gui.Runs.Single(run => run.Texture == picture);
+        UiVertex[] corners = [.. rig.World.Gui.Vertices.Skip(run.FirstVertex).Take(run.VertexCount)];
+
+        // The picture's width runs up the screen's right edge, and its height across the screen.
+        Assert.Equal(new(1600, 0), corners.First(corner => corner.Uv == Vector2.Zero).Position);
+        Assert.Equal(new(1600, 900), corners.First(corner => corner.Uv == Vector2.UnitX).Position);
+        Assert.Equal(new(0, 0), corners.First(corner => corner.Uv == Vector2.UnitY).Position);
     }
 
     [Theory]

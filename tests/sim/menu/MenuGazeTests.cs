@@ -63,6 +63,19 @@ public sealed class MenuGazeTests : IDisposable
     }
 
     [Fact]
+    public void AGlanceAtEmptySpaceKeepsTheDwellAndTheReticle()
+    {
+        EnterHeadset();
+        Gaze("Board", 0.1f);
+        Gaze("soundoff", 0.7f);
+        Look(Vector3.UnitY, 0.5f);
+        Assert.Null(Menu.Hovered);
+        Assert.Equal((1f, Color.Green), (test.World.Sound.Volume, Menu.ox.Color));
+        Gaze("soundoff", 0.5f);
+        Assert.Equal(0, test.World.Sound.Volume);
+    }
+
+    [Fact]
     public void AFlightStartsByGazeAloneAndReturnsToTheHeadsetViewUntilThatIsLeft()
     {
         EnterHeadset();
@@ -90,11 +103,13 @@ public sealed class MenuGazeTests : IDisposable
     }
 
     /// <summary>Turns the pivot, whatever the head does on it, until the eye looks at an object.</summary>
-    private void Gaze(string name, float seconds)
+    private void Gaze(string name, float seconds) =>
+        Look(test.Rig.Scene.Find(name)!.Position - Menu.kamera1.Owner.Position, seconds);
+
+    private void Look(Vector3 direction, float seconds)
     {
         SceneObject pivot = Menu.campivot, eye = Menu.kamera1.Owner;
-        Vector3 target = test.Rig.Scene.Find(name)!.Position;
-        pivot.Rotation = Rotations.Facing(target - eye.Position, Vector3.UnitY) * eye.Rotation.Inverse() * pivot.Rotation;
+        pivot.Rotation = Rotations.Facing(direction, Vector3.UnitY) * eye.Rotation.Inverse() * pivot.Rotation;
         test.Rig.Run(seconds);
     }
 }

@@ -93,7 +93,7 @@ internal static class Cessna
             sturvalL = cockpit.LeftYoke,
             sturvalR = cockpit.RightYoke,
             window_surface = RainGlass.Surfaces(assets),
-            Window_objects = [cockpit.Windscreen],
+            Window_front = cockpit.Windscreen,
         });
 
         SceneObject LightSwitch(int i) =>

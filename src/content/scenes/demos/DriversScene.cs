@@ -122,7 +122,7 @@ internal static class DriversScene
         {
             (plane.Owner.Position, plane.Owner.Rotation) = (Scene.Anchor!.ToWorldPoint(start), heading);
             (plane.Body.Velocity, plane.Body.AngularVelocity) = (default, default);
-            (plane.PWR.Value, plane.Throttle, plane.EnginePower, plane.b, plane.ForwardSpeed) = (0, 0, 0, 0, 0);
+            (plane.PWR.Value, plane.Throttle, plane.EnginePower, plane.b) = (0, 0, 0, 0);
         }
 
         protected override void OnStart()

@@ -66,6 +66,9 @@ internal sealed class SticksScene
         overlay.Add(new swiper());
         overlay.Add(new alphadecreaseguitexture { myGUITexture = Toys.Swatch(UiKit.Backdrop), fadeSpeed = 3 });
 
+        // No camera's shape is known, so this keeps the overlay where it is, at x = 0, and logs the shape as 0.
+        overlay.Add(new AspectRatioFix());
+
         static Texture Propeller(int frame) => Sheet.Paint(96, 96, new(-1, -1, 2, 2), sheet => sheet.Placed(0, 0, 15 * frame, () =>
         {
             sheet.Fill(Outline.Ellipse(0.22f, 1.9f), UiKit.Ink);

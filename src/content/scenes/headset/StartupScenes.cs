@@ -72,14 +72,18 @@ public static class StartupScenes
         phone.Add(new phone_Renderer_enabled { KeyAt = time => time < 4 });
     }
 
-    private static Texture PaintCalibrating() => Sheet.Paint(1280, 720, new(-640, -360, 1280, 720), sheet =>
+    // Painted a quarter turn clockwise: the screens turn it back as they draw it.
+    private static Texture PaintCalibrating() => Sheet.Paint(720, 1280, new(-360, -640, 720, 1280), sheet =>
     {
         sheet.Fill(UiKit.Backdrop);
-        foreach (int x in (int[])[-320, 320])
+        sheet.Placed(0, 0, 90, () =>
         {
-            sheet.Stroke(Outline.Ellipse(140, 140, 64).Moved(x, 30), UiKit.Accent, 5);
-            sheet.Dot(x, 30, 8, UiKit.Ink);
-            sheet.Text("Calibrating", x, -100, 24, UiKit.Ink);
-        }
+            foreach (int x in (int[])[-320, 320])
+            {
+                sheet.Stroke(Outline.Ellipse(140, 140, 64).Moved(x, 30), UiKit.Accent, 5);
+                sheet.Dot(x, 30, 8, UiKit.Ink);
+                sheet.Text("Calibrating", x, -100, 24, UiKit.Ink);
+            }
+        });
     });
 }

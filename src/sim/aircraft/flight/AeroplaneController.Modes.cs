@@ -29,7 +29,10 @@ public sealed partial class AeroplaneController
             TakeGamepad();
         if (onScreen)
             TakeOnScreenControls(headset);
-        ShowStick(onScreen && !headset);
+
+        // In the headset view the on-screen stick keeps whatever it showed.
+        if (!onScreen || !headset)
+            ShowStick(onScreen);
         if (Settings.IsChosen(Keys.Tilt))
             TakeTilt();
         if (Settings.GetInt(Keys.Gamepad) == 0)

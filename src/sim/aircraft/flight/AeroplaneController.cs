@@ -27,8 +27,8 @@ public sealed partial class AeroplaneController : Component
     public float liftspeedlimit = 60;
     public float pushback_speed;
 
-    /// <summary>Feet above the sea.</summary>
-    public float Altitude;
+    /// <summary>Feet above the sea. Only the flight model, and stand-ins for it, write it.</summary>
+    public float Altitude { get; internal set; }
 
     /// <summary>Feet above the ground; about a half while the aircraft stands on its wheels.</summary>
     public float Altitude_AGL;
@@ -41,8 +41,8 @@ public sealed partial class AeroplaneController : Component
 
     public bool AirBrakes;
 
-    /// <summary>Metres a second along the nose, never negative.</summary>
-    public float ForwardSpeed;
+    /// <summary>Metres a second along the nose, never negative. Only the flight model, and stand-ins for it, write it.</summary>
+    public float ForwardSpeed { get; internal set; }
 
     /// <summary>From 0 to <see cref="maxEnginePower"/>. It is never a force itself: it is what the thrust builds up to.</summary>
     public float EnginePower;

@@ -6,7 +6,7 @@ public sealed class prog : OceanLoader
     protected override void OnStart()
     {
         base.OnStart();
-        StartRoutine(loadScene());
+        StartRoutine("loadScene");
     }
 
     protected override void OnFrame() => ShowPercentage();

@@ -13,7 +13,7 @@ public sealed class progress : OceanLoader
     {
         if (World.Gui.Button(World.Gui.Next(80), "START"))
         {
-            StartRoutine(loadScene());
+            StartRoutine("loadScene");
             yukle.Active = true;
         }
         ShowPercentage();

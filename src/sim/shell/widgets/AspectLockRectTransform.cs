@@ -7,7 +7,12 @@ public sealed class AspectLockRectTransform : Component
 {
     public Image? aspectLockedImage;
 
-    public void ResizeRect(float width, float height) => Owner.Get<Widget>().Size = new(width, height);
+    /// <summary>The widget on its own object, taken when it is enabled.</summary>
+    public Widget? rectTransform;
+
+    public void ResizeRect(float width, float height) => rectTransform?.Size = new(width, height);
+
+    protected override void OnEnable() => rectTransform = Owner.Get<Widget>();
 
     // The last callback before the canvases are drawn.
     protected override void OnGui() => UpdateRect();

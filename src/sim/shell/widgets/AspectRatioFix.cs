@@ -8,6 +8,9 @@ public sealed class AspectRatioFix : Component
 
     private Vector3 StartLocation;
 
+    /// <summary>The x last given to the object.</summary>
+    public float XPos;
+
     protected override void OnStart()
     {
         StartLocation = Owner.LocalPosition;
@@ -21,6 +24,9 @@ public sealed class AspectRatioFix : Component
             Place();
     }
 
-    private void Place() =>
-        Owner.LocalPosition = StartLocation with { X = StartLocation.X / initialAspect * (CameraLocationTracker.Aspect * 1.05f) };
+    private void Place()
+    {
+        XPos = StartLocation.X / initialAspect * (CameraLocationTracker.Aspect * 1.05f);
+        Owner.LocalPosition = StartLocation with { X = XPos };
+    }
 }

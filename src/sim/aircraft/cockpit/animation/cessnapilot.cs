@@ -8,9 +8,12 @@ public sealed class cessnapilot : Component
 
     public required SceneObject shoulder, elbow;
 
+    /// <summary>The shoulder's roll in degrees, which the elbow takes back.</summary>
+    public float value;
+
     protected override void OnFrame()
     {
-        float value = -15 * skript.trimmer - 25;
+        value = -15 * skript.trimmer - 25;
         shoulder.TurnToward(0, -90, value, 8);
         elbow.TurnToward(0, 0, -90 - value, 8);
     }

@@ -26,6 +26,9 @@ public sealed class throttle() : ControlAnimator(rate: 5)
     /// <summary>With any but the Boeing's, only the thrust levers move.</summary>
     public Yoke_Type yoke_type;
 
+    /// <summary>The flight model's pitch for the yokes, as of the last frame that moved them.</summary>
+    public float a;
+
     private SoundSource soundsource = null!;
 
     protected override void OnCreate() => soundsource = Owner.Get<SoundSource>();
@@ -36,6 +39,7 @@ public sealed class throttle() : ControlAnimator(rate: 5)
         if (yoke_type != Yoke_Type.Boeing)
             return;
         MoveTrim();
+        a = skript.pitching;
         FollowPilot(tiltGain: 1);
         pedalL.SlideToward(-0.327f, 15.5f - 0.08f * skript.YawInput, -0.395f, speed);
         pedalR.SlideToward(0.327f, 15.5f + 0.08f * skript.YawInput, -0.395f, speed);

@@ -36,8 +36,8 @@ public abstract partial class CockpitSystems(SwitchTravels switches) : Component
     /// <summary>Dry glass, then glass in the rain.</summary>
     public required Material[] window_surface;
 
-    /// <summary>The panes that take one of <see cref="window_surface"/>.</summary>
-    public required SceneObject[] Window_objects;
+    /// <summary>The panes that take one of <see cref="window_surface"/>. The Cessna names its one pane on its own.</summary>
+    public SceneObject[] Window_objects = [];
 
     /// <summary>Plays everything but the engine and the stall horn.</summary>
     public SoundSource sound_other { get; private set; } = null!;
@@ -105,9 +105,11 @@ public abstract partial class CockpitSystems(SwitchTravels switches) : Component
     /// <summary>In the headset view the yokes hide the switches, so there they show only on request.</summary>
     protected void ShowYokesOutsideHeadset() => ShowYokes(skript.sturvalactive || !Settings.IsChosen(Keys.Headset));
 
+    protected virtual IEnumerable<SceneObject> Panes => Window_objects;
+
     protected void ApplyRainGlass()
     {
-        foreach (SceneObject pane in Window_objects)
+        foreach (SceneObject pane in Panes)
             pane.Get<Model>().Material = window_surface[Settings.IsChosen(Keys.Rainy) ? 1 : 0];
     }
 }

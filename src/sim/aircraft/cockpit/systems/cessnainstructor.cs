@@ -18,6 +18,9 @@ public sealed class cessnainstructor() : LightAircraftSystems(Switches)
     /// <summary>The outside halves of the door and its window.</summary>
     public required SceneObject door_out, window_out;
 
+    /// <summary>The windscreen, the one pane that takes the glass of the weather.</summary>
+    public required SceneObject Window_front;
+
     public static SwitchTravels Switches { get; } = new(
         Key: new(new(90, 0, 0), new(90, 0, 70), 6),
         Master: new(new(0, 90, 0), new(0, 90, -25), 5),
@@ -33,6 +36,8 @@ public sealed class cessnainstructor() : LightAircraftSystems(Switches)
     public static Travel BrakePull => new(new(0.2371f, 0.66f, -0.0323f), new(0.2371f, 0.6f, -0.0323f), 5);
 
     public static Travel BrakeTwist => new(default, new(0, 90, 0), 5);
+
+    protected override IEnumerable<SceneObject> Panes => [Window_front];
 
     protected override void OnFrame()
     {

@@ -9,9 +9,6 @@ public sealed class Overcast : Component
     /// <summary>Of the deck; 1 is a light grey by day.</summary>
     public required float Brightness { get; init; }
 
-    /// <summary>The share of the sun's and the moon's light that comes through.</summary>
-    public required float Sunlight { get; init; }
-
     /// <summary>How strongly the deck's billows show, 0 to 1.</summary>
     public required float Relief { get; init; }
 

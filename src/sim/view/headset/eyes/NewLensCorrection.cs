@@ -8,13 +8,35 @@ public sealed class NewLensCorrection : Component, ICameraListener
 
     public bool useDistortion = true;
 
-    private readonly Material LensCorrectionMaterial = new("lens") { DepthTested = false, TwoSided = true };
+    /// <summary>The shader of the lens.</summary>
+    public string LensCorrectionShader = "lens";
+
+    /// <summary>The strengths with which the material was last built.</summary>
+    public float initStrengthX, initStrengthY;
+
+    // Each eye keeps a material of its own: one shared by all would be shared between worlds.
+    private Material? LensCorrectionMaterial;
 
     public void OnAfterDraw(Camera camera)
     {
+        if (strengthX != initStrengthX || strengthY != initStrengthY)
+            LensCorrectionMaterial = null;
+        LensCorrectionMaterial ??= Build();
         useDistortion = Settings.IsChosen(Keys.Headset);
-        camera.PostEffect = useDistortion ? LensCorrectionMaterial.Set("_k", strengthX).Set("_kcube", strengthY) : null;
+        camera.PostEffect = useDistortion ? LensCorrectionMaterial : null;
+    }
+
+    protected override void OnStart()
+    {
+        if (useDistortion)
+            LensCorrectionMaterial ??= Build();
     }
 
     protected override void OnDisable() => Owner.Get<Camera>().PostEffect = null;
+
+    private Material Build()
+    {
+        (initStrengthX, initStrengthY) = (strengthX, strengthY);
+        return new Material(LensCorrectionShader) { DepthTested = false, TwoSided = true }.Set("_k", strengthX).Set("_kcube", strengthY);
+    }
 }

@@ -21,24 +21,48 @@ public sealed class VRInputModule : Component
     /// <summary>The real time at which the dwell starts.</summary>
     private double lookTimer;
 
-    /// <summary>Where the gaze meets the canvas.</summary>
-    private Vector2 lookPoint;
+    /// <summary>The gaze pointer: where it meets a canvas this frame, and what it meets there. Made on first use.</summary>
+    public LookPointer? lookData;
+
+    public bool initialized;
 
     public bool guiRaycastHit => currentLook is not null;
 
     /// <summary>The touch and mouse module on the same object, while which the gaze presses nothing.</summary>
-    public StandaloneInputModule? sim => Owner.Find<StandaloneInputModule>();
+    public StandaloneInputModule? sim { get; private set; }
+
+    private Vector2 lookPoint => lookData?.Position ?? default;
 
     /// <summary>What took the last press that the gaze made.</summary>
     public SceneObject? currentPressed { get; private set; }
 
-    public void SetProgressBarTexture(Texture? sprite) => circleProgressBarSprite = sprite;
+    public void Init()
+    {
+        if (initialized)
+            return;
+        sim = Owner.Find<StandaloneInputModule>();
+        initialized = true;
+    }
 
-    public void SetVRpointerTexture(Texture? texture) => vrPointerTexture = texture;
+    public void SetProgressBarTexture(Texture? sprite)
+    {
+        Init();
+        circleProgressBarSprite = sprite;
+    }
+
+    public void SetVRpointerTexture(Texture? texture)
+    {
+        Init();
+        vrPointerTexture = texture;
+    }
+
+    /// <summary>The nearest canvas at or above a part of it.</summary>
+    public static SceneCanvas? GetCanvasOfUI(SceneObject? go) => go?.FindAbove<SceneCanvas>();
 
     public void Process()
     {
-        if (Owner.Find<StandaloneInputModule>() is { Enabled: true })
+        Init();
+        if (sim is { Enabled: true })
         {
             Enabled = false;
             return;
@@ -46,7 +70,8 @@ public sealed class VRInputModule : Component
 
         HideMarks();
         World.Selection.SendUpdate();
-        SceneCanvas? canvas = Look();
+        Look();
+        SceneCanvas? canvas = GetCanvasOfUI(currentLook);
         if (currentLook is null)
             ClearSelection();
         if (Input.Button(submitButtonName).Pressed)
@@ -76,7 +101,8 @@ public sealed class VRInputModule : Component
 
     public void SimulatePress()
     {
-        if (Owner.Find<StandaloneInputModule>() is { Enabled: true })
+        Init();
+        if (sim is { Enabled: true })
             return;
         ClearSelection();
         SceneObject? handler = (currentLook?.FindAbove<IPointerListener>() as Component)?.Owner;
@@ -97,20 +123,23 @@ public sealed class VRInputModule : Component
         MoveOnTo(null);
     }
 
-    private static bool IsClickable(SceneObject looked) =>
+    /// <summary>
+    /// Whether the gaze may press what it meets: a part of a button, a toggle or a slider, but not a slider's handle. Here a
+    /// control takes the gaze on its own object, and a slider's handle is its child.
+    /// </summary>
+    public static bool IsClickable(SceneObject looked) =>
         looked.FindAbove<IPointerListener>() is Button or Toggle or Slider && looked.Name != "Handle";
 
-    private SceneCanvas? Look()
+    private void Look()
     {
-        currentLook = null;
-        SceneCanvas? topmost = null;
+        lookData ??= new();
+        (lookData.Position, lookData.Target, currentLook) = (default, null, null);
         foreach (SceneCanvas canvas in World.Running<SceneCanvas>())
         {
             if (canvas.PointHitBy(new(EventCamera.Owner.Position, EventCamera.Owner.Forward)) is { } point
                 && canvas.WidgetAt(point) is { } widget)
-                (topmost, currentLook, lookPoint) = (canvas, widget.Owner, point);
+                (lookData.Position, lookData.Target, currentLook) = (point, widget.Owner, widget.Owner);
         }
-        return topmost;
     }
 
     private void MoveOnTo(SceneObject? control)
@@ -150,5 +179,14 @@ public sealed class VRInputModule : Component
     {
         cursor?.Enabled = false;
         circleProgressBar?.Enabled = false;
+    }
+
+    /// <summary>The gaze pointer's data for one frame.</summary>
+    public sealed class LookPointer
+    {
+        /// <summary>On the canvas that it meets.</summary>
+        public Vector2 Position;
+
+        public SceneObject? Target;
     }
 }

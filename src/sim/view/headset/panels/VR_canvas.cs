@@ -8,6 +8,11 @@ public sealed class VR_canvas : Component
     /// <summary>The canvas's height as a share of the view's.</summary>
     public float scale = 1;
 
+    /// <summary>The head-tracking rig whose eyes the panel is hung before.</summary>
+    public VRCamera? vrCameraGO;
+
+    public bool initialized;
+
     private SceneObject? parentGO, head;
     private Camera[] eyes = [], uiCameras = [];
 
@@ -42,6 +47,7 @@ public sealed class VR_canvas : Component
     protected override void OnDisable()
     {
         Array.ForEach(uiCameras, camera => camera.Owner.Destroy());
+        initialized = false;
         SceneObject? holder = parentGO;
         (parentGO, uiCameras) = (null, []);
         if (holder is null || holder.IsDestroyed || !holder.ActiveInScene)
@@ -55,7 +61,7 @@ public sealed class VR_canvas : Component
     {
         if (World.Find<VRCamera>() is not { } rig || Owner.AllBelow<SceneCanvas>().FirstOrDefault() is not { } canvas)
             return;
-        (head, eyes) = (rig.vrCameraHeading, rig.cameras);
+        (vrCameraGO, head, eyes) = (rig, rig.vrCameraHeading, rig.cameras);
         uiCameras = [.. eyes.Select(Overlay)];
         SetLayerRecursively(canvas.Owner, Layers.TransparentFX);
 
@@ -70,6 +76,7 @@ public sealed class VR_canvas : Component
         Owner.SetParent(parentGO);
         (Owner.LocalPosition, Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         (canvas.Owner.LocalPosition, canvas.Owner.LocalScale) = (new(0, 0, distance), new(unit));
+        initialized = true;
     }
 
     private Camera Overlay(Camera eye) => head!.Create("Panel camera", eye.Owner.LocalPosition)

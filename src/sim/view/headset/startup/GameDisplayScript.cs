@@ -12,12 +12,18 @@ public sealed class GameDisplayScript : Component
     /// <summary>The blend, and the picture's opacity, from 0 to 1.</summary>
     public float t, texT;
 
-    /// <summary>Fills the screen with the picture, cropping what does not fit.</summary>
-    public void CoverScreen(float opacity)
+    /// <summary>
+    /// Covers the screen with the picture turned a quarter turn anticlockwise, so that its width runs up the screen's height:
+    /// stretched to the screen, or scaled to fill it with what does not fit cropped.
+    /// </summary>
+    public void CoverScreen(float opacity, bool cropped = true)
     {
-        Vector2 screen = World.ScreenSize, size = new(calibratingTex.Width, calibratingTex.Height);
-        size *= MathF.Max(screen.X / size.X, screen.Y / size.Y);
-        World.Gui.AddBox(new((screen - size) / 2, size), Matrix3x2.Identity, Color.White with { A = opacity }, calibratingTex);
+        Vector2 screen = World.ScreenSize, room = new(screen.Y, screen.X), size = room;
+        if (cropped)
+            size = new Vector2(calibratingTex.Width, calibratingTex.Height) * MathF.Max(
+                room.X / calibratingTex.Width, room.Y / calibratingTex.Height);
+        Matrix3x2 turned = Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(screen.X, 0);
+        World.Gui.AddBox(new((room - size) / 2, size), turned, Color.White with { A = opacity }, calibratingTex);
     }
 
     protected override void OnCreate() => mat.Color = Color.Lerp(color1, color2, t);

@@ -32,6 +32,6 @@ public sealed class HalvexPhoneStart : Component
     protected override void OnGui()
     {
         if (Clock.Scale > 1)
-            World.Find<GameDisplayScript>()?.CoverScreen(1);
+            World.Find<GameDisplayScript>()?.CoverScreen(1, cropped: false);
     }
 }

@@ -68,9 +68,8 @@ public sealed partial class VRCamera : Component
         vrCameraLocal = Owner.Children.FirstOrDefault(child => child.Name == HeadName) ?? Owner;
         controller = HalvexController.Of(World);
 
-        // The rigs of one scene share the choices, which the set-up panel may have changed since the first of them began.
-        if (controller.vrCamera is not { IsDestroyed: false })
-            (controller.useAntiDrift, controller.useCompassForAntiDrift) = (useAntiDrift, useCompassForAntiDrift);
+        // Each rig that begins brings its own choices, whether or not another rig runs.
+        (controller.useAntiDrift, controller.useCompassForAntiDrift) = (useAntiDrift, useCompassForAntiDrift);
         controller.Init();
         controller.vrCamera = this;
         StartSensors();

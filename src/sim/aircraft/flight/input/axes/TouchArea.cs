@@ -16,10 +16,22 @@ public abstract class TouchArea : JoystickAbstract
 
     public ReturnStyle autoReturnStyle = ReturnStyle.Curved;
 
+    /// <summary>What a finger's travel is measured against.</summary>
+    public Measure sensitivityRelativeTo;
+
+    /// <summary>The pixels of travel that make a full deflection, measured when the area is taken.</summary>
+    public float sensitivityRelativeX, sensitivityRelativeY;
+
     public enum ReturnStyle
     {
         Linear,
         Curved,
+    }
+
+    public enum Measure
+    {
+        ZoneSize,
+        Resolution,
     }
 
     /// <summary>In screen pixels.</summary>
@@ -36,7 +48,13 @@ public abstract class TouchArea : JoystickAbstract
     {
         base.OnEnable();
         position = startPosition;
+        MeasureTravel();
     }
+
+    /// <summary>The area's width and height, or the screen's dots per inch (100 where it tells none).</summary>
+    protected void MeasureTravel() => (sensitivityRelativeX, sensitivityRelativeY) = sensitivityRelativeTo == Measure.ZoneSize
+        ? (touchZoneRect.Width, touchZoneRect.Height)
+        : (Device.DotsPerInch > 0 ? Device.DotsPerInch : 100, Device.DotsPerInch > 0 ? Device.DotsPerInch : 100);
 
     protected override bool Catches(Vector2 screenPosition) => touchZoneRect.Contains(screenPosition);
 

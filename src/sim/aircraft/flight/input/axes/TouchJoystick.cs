@@ -9,13 +9,31 @@ public sealed class TouchJoystick : TouchArea
     /// <summary>Per second: how fast the deflection follows the finger.</summary>
     public float interpolateTime = 2;
 
-    /// <summary>What a finger's travel is measured against in the positional modes.</summary>
-    public Measure sensitivityRelativeTo;
-
     /// <summary>Whether the first two of <see cref="throttleinfo"/> ride up and down with the deflection.</summary>
     public bool SubMenu;
 
     public Label[] throttleinfo = [];
+
+    /// <summary>A text of the scene's, which the stick leaves as it is.</summary>
+    public Label? guitext;
+
+    /// <summary>Whether it works as a touch pad, in any mode but <see cref="InputMode.Joystick"/>.</summary>
+    public bool touchPad;
+
+    /// <summary>Whether a touch pad's area is still to be measured, which it is on the frame after it is enabled.</summary>
+    public bool getTouchZoneRect;
+
+    /// <summary>The finger's travel for a full deflection, in the positional modes.</summary>
+    public Vector2 relativeSensitivity;
+
+    /// <summary>The pixels of a swipe that count as one unit of its speed.</summary>
+    public float swipeScale;
+
+    /// <summary>The vertical deflection, and the screen's dots per inch, as of this frame.</summary>
+    public float stick_y, screen;
+
+    /// <summary>In the joystick mode: the stick's image, half its size around its lower left corner, in screen pixels.</summary>
+    public (Vector2 Min, Vector2 Max) guiBoundary;
 
     private Vector2 touchStart, lastTouchPos, touchDelta;
 
@@ -34,24 +52,28 @@ public sealed class TouchJoystick : TouchArea
         TouchPadSwipe,
     }
 
-    public enum Measure
-    {
-        ZoneSize,
-        Resolution,
-    }
-
-    private Vector2 FullTravel =>
-        sensitivityRelativeTo == Measure.ZoneSize ? touchZoneRect.Size : new(Device.DotsPerInch > 0 ? Device.DotsPerInch : 100);
-
     protected override void OnEnable()
     {
         base.OnEnable();
         gui?.Color = Color.Clear;
+        touchPad = getTouchZoneRect = inputMode != InputMode.Joystick;
+        if (!touchPad && gui is not null)
+        {
+            Rect image = gui.ScreenRect;
+            guiBoundary = (image.Min - image.Size / 2, image.Min + image.Size / 2);
+        }
     }
 
     protected override void Settle()
     {
-        position.Y = Math.Clamp(position.Y, -1, 1);
+        screen = Device.DotsPerInch;
+        stick_y = position.Y = Math.Clamp(position.Y, -1, 1);
+        if (getTouchZoneRect)
+        {
+            MeasureTravel();
+            (relativeSensitivity, swipeScale) = (new(sensitivityRelativeX, sensitivityRelativeY), 0.01f * touchZoneRect.Size.Length());
+            (position, getTouchZoneRect) = (startPosition, false);
+        }
         if (SubMenu)
             throttleinfo[0].Position = throttleinfo[1].Position = new(0, (position.Y + 1) / 4.1f * World.ScreenSize.Y);
 
@@ -82,11 +104,10 @@ public sealed class TouchJoystick : TouchArea
     private static Vector2 Limited(Vector2 deflection) => Vector2.Clamp(deflection, -Vector2.One, Vector2.One);
 
     private Vector2 Toward(Vector2 travel) =>
-        Limited(Maths.Lerp(position, 2 * travel / FullTravel * sensitivity, Clock.Delta * interpolateTime));
+        Limited(Maths.Lerp(position, 2 * travel / relativeSensitivity * sensitivity, Clock.Delta * interpolateTime));
 
     private Vector2 Swiped(Vector2 finger)
     {
-        float swipeScale = 0.01f * touchZoneRect.Size.Length();
         touchDelta = Maths.Lerp(touchDelta, (lastTouchPos - finger) / swipeScale, Clock.Delta * interpolateTime);
         lastTouchPos = finger;
         return touchDelta * sensitivity;
