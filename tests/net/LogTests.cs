@@ -51,6 +51,16 @@ public sealed class LogTests : NetworkTest
     }
 
     [Fact]
+    public void A_writer_that_asked_for_traces_gets_every_line()
+    {
+        Manager.SetLogWriter(this, (int)ENUM_LOG_TYPE.LOG_TYPE_ALL);
+        for (var n = 0; n < 100; n++)
+            Manager.Write("messageId:{0}", n);
+
+        Assert.Equal(100, Logged("messageId:"));
+    }
+
+    [Fact]
     public void A_window_that_ends_writes_its_count_and_opens_the_next()
     {
         long now = 0;

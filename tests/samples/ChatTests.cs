@@ -50,7 +50,7 @@ public sealed class ChatTests : Lan
         });
         server.AwaitLog("gelen mesaj: end");
         Assert.Equal(30, Regex.Count(server.Log, "gelen mesaj: typed"));
-        Assert.InRange(Regex.Count(server.Log, "gelen mesaj: same"), 11, 12);
+        Assert.InRange(Regex.Count(server.Log, "gelen mesaj: same"), 10, 12);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace VKT;
 /// <summary>
 /// The log front end. An entry whose type is masked out is dropped before it is formatted, and a text given without
 /// arguments is written as it stands, braces included. Entries of one kind (one format text) that come in a flood are
-/// thinned: the first few, then a count (<see cref="Repeats"/>).
+/// thinned: the first few, then a count (<see cref="Repeats"/>), unless the writer asked for the traces too.
 /// </summary>
 public sealed class LogManager : Singleton<LogManager>
 {
@@ -58,6 +58,10 @@ public sealed class LogManager : Singleton<LogManager>
     {
         if (!IsWriteLog(logType) || logWriter_ is not { } writer)
             return null;
+
+        // A writer that asked for the traces wants every line.
+        if ((writeLogInfo_ & (int)(LOG_TYPE_SYSTEM_DEBUG | LOG_TYPE_NORMAL_DEBUG)) != 0)
+            return writer;
         var admitted = repeats.Admit(logType, formatString, out var summaries);
         WriteSummaries(writer, summaries);
         return admitted ? writer : null;
