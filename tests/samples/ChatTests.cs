@@ -5,7 +5,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class ChatTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void ARecordIsRelayedToEveryClientAndALostServerCanBeJoinedAgain()
     {
         (Peer server, Peer sender) = OpenChat();
@@ -22,7 +22,7 @@ public sealed class ChatTests : Lan
         Connect(sender);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void TextsAreTakenLiterallyAndTheRelayOutlivesTheServersScene()
     {
         (Peer server, Peer client) = OpenChat();
@@ -37,7 +37,7 @@ public sealed class ChatTests : Lan
         server.AwaitLog(@"Clientden gelen mesaj: \{{99}");
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void ARecordRoundsItsNumbersAndShedsDecimalsOnlyToFit()
     {
         using Rig rig = new();

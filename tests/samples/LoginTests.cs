@@ -9,7 +9,7 @@ public sealed class LoginTests : Lan
 {
     private const string Password = "open;sesame";
 
-    [Fact]
+    [PrivateNetworkFact]
     public void AccountsWorkOnAFreshDatabaseAndNoPasswordLeaks()
     {
         Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
@@ -56,7 +56,7 @@ public sealed class LoginTests : Lan
         Assert.DoesNotMatch($"sesame|{databasePassword}", server.Log + client.Log);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void EqualPasswordsAreStoredDifferently() =>
         Assert.NotEqual(PasswordHash.Create(Password), PasswordHash.Create(Password));
 

@@ -5,7 +5,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class LinkBetweenHostsTests : LinkTest
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void ADisplayOnAnotherHostFindsTheFlightAndFollowsItsTakeOff()
     {
         Peer display = OpenOnSecondHost(DisplayScene.Name), flight = PressLink(OpenFlight());
