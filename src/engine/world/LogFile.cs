@@ -1,10 +1,10 @@
-namespace Skavel.App;
+namespace Skavel.Engine;
 
 /// <summary>
 /// A copy of what goes to the error stream, for a start from a desktop menu, where that stream is lost. It keeps the latest
 /// lines and one older file, so it never grows past twice its bound. Copies of the program that run at once share it.
 /// </summary>
-internal sealed class LogFile(string path)
+public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
 {
     public const long LargestSize = 1 << 20;
 
@@ -30,9 +30,11 @@ internal sealed class LogFile(string path)
             {
                 if (Open() is not { } file)
                     return;
+                // Another copy may have written since: each line goes after the end that is there now.
+                file.Seek(0, SeekOrigin.End);
                 file.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
                 file.Flush();
-                if (file.Length > LargestSize)
+                if (file.Length > largestSize)
                     Renew();
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -47,7 +49,7 @@ internal sealed class LogFile(string path)
         if (stream is not null || failed)
             return stream;
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        if (new FileInfo(path) is { Exists: true, Length: > LargestSize })
+        if (new FileInfo(path) is { Exists: true, Length: var length } && length > largestSize)
             File.Move(path, $"{path}.1", overwrite: true);
         FileStreamOptions options = new() { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite | FileShare.Delete };
         if (!OperatingSystem.IsWindows())
