@@ -102,6 +102,8 @@ public sealed class DiscoveryTests : NetworkTest
     [InlineData("@MESSAGE@#1#2#True#3#System.Object#{}", "2. lookRecvThread")]
     [InlineData("@MESSAGE@#1#2#True#3#VKT.Tests.Protocol+PACK_Number#{", "2. lookRecvThread")]
     [InlineData("hello {0}", "Not command : hello {0}")]
+    [InlineData("@LOOKAROUND@# 99996 #7777# True ", "2. lookRecvThread")]
+    [InlineData("@LOOKAROUND@#+5#1#True", "2. lookRecvThread")]
     public void A_malformed_datagram_changes_nothing(string text, string? complaint)
     {
         discovery.Start("1", false, Timeout.Infinite);
@@ -114,13 +116,31 @@ public sealed class DiscoveryTests : NetworkTest
     }
 
     [PrivateNetworkFact]
+    public void A_sender_of_junk_costs_a_line_of_each_kind_however_much_it_sends()
+    {
+        discovery.Start("1", false, Timeout.Infinite);
+        for (var n = 1; n <= 300; n++)
+        {
+            Say("junk");
+            Say("@LOOKAROUND@#x#1#True");
+            if (n % 20 == 0)
+                AssertNextMessageGetsThrough();
+        }
+        discovery.Stop();
+
+        Assert.Equal((1, 1, 1), (Logged("Not command : junk"), Logged("2. lookRecvThread"), Logged("IP:")));
+        Assert.Equal(0, Logged("   at "));
+        Assert.Equal(0, Logged("Failed to recv data"));
+    }
+
+    [PrivateNetworkFact]
     public void Noise_and_invented_peers_leave_it_working_and_bounded()
     {
         discovery.Start("1", false, Timeout.Infinite);
         var random = new Random(3);
         for (var n = 0; n < 1100; n++)
         {
-            var beacon = Encoding.Unicode.GetBytes($"@LOOKAROUND@#-{n}#80#False");
+            var beacon = Encoding.Unicode.GetBytes($"@LOOKAROUND@#{1_000_000_000 + n}#80#False");
             stranger.Send(beacon, Group);
             stranger.Send(Damage(random, beacon), Group);
             stranger.Send(Noise(random, n == 0 ? 65_507 : random.Next(300)), Group);
@@ -143,7 +163,7 @@ public sealed class DiscoveryTests : NetworkTest
         {
             Say(NumberMessage);
             if (sent % 100 == 0)
-                WaitUntil(() => Logged(" Port:5100") == sent);
+                WaitUntil(() => discovery.DatagramsHeard == sent);
         }
         discovery.Stop();
 

@@ -36,4 +36,33 @@ public sealed class LogTests : NetworkTest
         Assert.False(Manager.Init());
         Assert.True(Manager.IsWriteLog(ENUM_LOG_TYPE.LOG_TYPE_NORMAL));
     }
+
+    [Fact]
+    public void A_flood_of_one_entry_is_thinned_to_its_first_lines_and_a_count()
+    {
+        for (var n = 0; n < 1000; n++)
+            Manager.WriteSystem("TCPSession({0}) disconnect", n);
+        Manager.Write("another entry");
+        Manager.Release();
+
+        Assert.Equal(Repeats.Burst, Logged("LOG_TYPE_SYSTEM : TCPSession("));
+        Assert.Equal(1, Logged("another entry"));
+        Assert.Equal(["LOG_TYPE_SYSTEM : 990 more like \"TCPSession(…) disconnect\" in 1 s", "released"], Log.TakeLast(2));
+    }
+
+    [Fact]
+    public void A_window_that_ends_writes_its_count_and_opens_the_next()
+    {
+        long now = 0;
+        var repeats = new Repeats(() => now);
+        Assert.Equal(Repeats.Burst, Enumerable.Range(0, 50).Count(n => repeats.Admit(ENUM_LOG_TYPE.LOG_TYPE_ERROR, "x{0}", out _)));
+
+        now = Repeats.WindowMilliseconds;
+        Assert.True(repeats.Admit(ENUM_LOG_TYPE.LOG_TYPE_ERROR, "x{0}", out var summaries));
+        Assert.Equal((ENUM_LOG_TYPE.LOG_TYPE_ERROR, "40 more like \"x…\" in 5 s"), Assert.Single(summaries!));
+
+        now = 10 * Repeats.WindowMilliseconds;
+        Assert.True(repeats.Admit(ENUM_LOG_TYPE.LOG_TYPE_ERROR, "x{0}", out summaries));
+        Assert.Null(summaries);
+    }
 }

@@ -52,14 +52,15 @@ public sealed class TcpStreamTests : TcpTest
         var server = Accepted<LargeSession>(client.Socket!);
         var bytes = Noise(new Random(1), 262_144);
 
-        for (var n = 0; n < 200; n += 2)
+        // Twelve chunks stay within what one session may have waiting to be sent.
+        for (var n = 0; n < 24; n += 2)
         {
             client.AsyncSend((int)Id.Chunk, new PACK_Chunk { n = n, bytes = bytes });
             client.AsyncSend((int)Id.Number, new PACK_Number { n = n + 1 });
         }
-        DrainUntil(() => server.Inbox.Count == 200 && client.PendingSends == 0);
+        DrainUntil(() => server.Inbox.Count == 24 && client.PendingSends == 0);
 
-        Assert.Equal(Enumerable.Range(0, 200), server.Numbers);
+        Assert.Equal(Enumerable.Range(0, 24), server.Numbers);
         Assert.All(server.Inbox.OfType<PACK_Chunk>(), chunk => Assert.True(bytes.SequenceEqual(chunk.bytes)));
     }
 
@@ -120,27 +121,25 @@ public sealed class TcpStreamTests : TcpTest
     }
 
     [Fact]
-    public void A_peer_that_stops_reading_shows_as_pending_sends_and_is_finally_dropped()
+    public void A_peer_that_stops_reading_shows_as_pending_sends_and_is_dropped_at_its_bound()
     {
         Listen<LargeSession>();
         var (peer, stalled) = ConnectRaw<LargeSession>();
         var bystander = Connect<LargeSession>();
 
-        SendChunks(200);
+        // 25 MiB: more than the sockets' buffers and the session's own bound of 4 MiB together.
+        var mostPending = 0;
+        for (var i = 0; i < 100; i++)
+            stalled.AsyncSend((int)Id.Chunk, new PACK_Chunk());
+        DrainUntil(() => (mostPending = Math.Max(mostPending, stalled.PendingSends)) >= 0 && stalled.Events == "accept disconnect");
+
+        Assert.InRange(mostPending, 2, 101);
+        Assert.Equal(1, Logged($"TCPSession({stalled}) is disconnected: The peer is "));
+        Assert.Equal(0, Logged("LOG_TYPE_EXCEPTION"));
         bystander.AsyncSend((int)Id.Echo, new PACK_Echo());
         DrainUntil(() => bystander.Inbox.Count == 1);
-        Assert.InRange(stalled.PendingSends, 100, 200);
-
-        SendChunks(1000);
-        DrainUntil(() => stalled.Events == "accept disconnect");
         Assert.True(bystander.IsConnected);
         peer.Close();
-
-        void SendChunks(int count)
-        {
-            for (var i = 0; i < count; i++)
-                stalled.AsyncSend((int)Id.Chunk, new PACK_Chunk());
-        }
     }
 
     [Fact]

@@ -25,11 +25,29 @@ public sealed class FileTransferTests : Lan
 
         server.Do(static _ =>
         {
-            TcpHelper.Instance.SendToAll(0, new PACK_SC_FILE_TRANS_START { fileSize = int.MaxValue });
+            TcpHelper.Instance.SendToAll(0, new PACK_SC_FILE_TRANS_START { fileSize = 6 });
             TcpHelper.Instance.SendToAll(1, new PACK_SC_FILE_TRANS_SEND { sendSize = 5 });
             TcpHelper.Instance.SendToAll(2, new PACK_SC_FILE_TRANS_END { fileName = "../{0}" });
         });
-        client.AwaitText("RawImage", $"file:../{{0}} - incomplete, 5 of {int.MaxValue} bytes");
+        client.AwaitText("RawImage", "file:../{0} - incomplete, 5 of 6 bytes");
+
+        // A server that announces too much, or sends past what it announced, is refused and hung up on.
+        foreach ((int announced, string refusal) in new[]
+        {
+            (int.MaxValue, $"file:huge - refused, {int.MaxValue} bytes, more than the {FileTransClientSession.MostFileBytes} that a client takes"),
+            (4, "A chunk of 5 bytes goes past the announced 4 bytes"),
+        })
+        {
+            server.ClearLog();
+            client.ClearLog().Click("Connect").AwaitLog("onConnectSuccess");
+            server.AwaitLog("OnAccept").Do(static (_, size) =>
+            {
+                TcpHelper.Instance.SendToAll(0, new PACK_SC_FILE_TRANS_START { fileName = "huge", fileSize = int.Parse(size) });
+                TcpHelper.Instance.SendToAll(1, new PACK_SC_FILE_TRANS_SEND { sendSize = 5 });
+            }, $"{announced}");
+            client.AwaitText("RawImage", refusal).AwaitLog("onDisconnect");
+            Assert.Contains($"LOG_TYPE_ERROR : {refusal}", client.Log);
+        }
         Assert.InRange(client.Ask(static _ => GC.GetTotalAllocatedBytes()), 0, 1 << 30);
 
         client.Click("Show my own picture").Await(() => client.Text("RawImage"), "^w:640 - h:360");
@@ -43,7 +61,8 @@ public sealed class FileTransferTests : Lan
         session.Begin(3);
         session.Append([1, 2]);
         Assert.Throws<ArgumentException>(() => session.Append([3, 4]));
-        Assert.Throws<OverflowException>(() => session.Begin(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => session.Begin(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => session.Begin(FileTransClientSession.MostFileBytes + 1));
         session.Append([3]);
         Assert.Equal([1, 2, 3], session.rawImageBytes);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using static VKT_Common.LoginMessageDefine;
 
 namespace Skavel.Samples.Tests;
@@ -57,8 +58,60 @@ public sealed class LoginTests : Lan
     }
 
     [PrivateNetworkFact]
-    public void EqualPasswordsAreStoredDifferently() =>
+    public void ConnectionsTakeTurnsAtTheDatabaseAndUnknownAccountsCostAHashToo()
+    {
+        Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
+        Peer server = Open(SampleScenes.LoginServer), flooder = Open(SampleScenes.LoginClient), patient = Open(SampleScenes.LoginClient);
+        string databasePassword = (ReadLine(database) ?? throw new IOException(database.StandardError.ReadToEnd())).Split(' ')[^1];
+        server.Enter("Database host", "127.0.0.1").Enter("Database user", "sample").Enter("Database password", databasePassword);
+        server.Click("Connect and start").AwaitLog("Start Server Success").Click("Create the database anew").AwaitLog("init db success!");
+        flooder.Click("Connect").AwaitLog("onConnectSuccess");
+        patient.Click("Connect").AwaitLog("onConnectSuccess");
+        Try(patient, "Register", "ada", Password, "Regist Respone : ada::True");
+
+        // Forty wrong passwords at once, and then the right one on another connection, which waits for one of them at most.
+        flooder.Do(static _ =>
+        {
+            for (int attempt = 0; attempt < 40; attempt++)
+                TcpHelper.Instance.SendToAll((int)ENUM_CS_.CS_LOGIN, new PACK_CS_LOGIN { id = attempt % 2 == 0 ? "ada" : "nobody", pwd = "x" });
+        });
+        flooder.AwaitLog("Login Respone : ada::False:0");
+        Try(patient, "Log in", "ada", Password, "Login Respone : ada::True:1");
+        Assert.InRange(Regex.Count(flooder.Log, "Login Respone"), 1, 3);
+        flooder.AwaitLog("Login Respone : nobody::False:0");
+    }
+
+    [PrivateNetworkFact]
+    public void AConnectionsRequestsGoOneAtATimeAndTooManyAreRefused()
+    {
+        LoginServerSession one = new(), other = new();
+        List<string> posted = [];
+        Func<bool> Job(string name) => () =>
+        {
+            posted.Add(name);
+            return true;
+        };
+
+        Assert.True(AccountLanes.Enter(one, Job("a1")) && AccountLanes.Enter(one, Job("a2")) && AccountLanes.Enter(other, Job("b1")));
+        Assert.Equal(["a1", "b1"], posted);
+        Assert.True(Enumerable.Range(3, AccountLanes.MostWaiting - 1).All(n => AccountLanes.Enter(one, Job($"a{n}"))));
+        Assert.False(AccountLanes.Enter(one, Job("too many")));
+
+        AccountLanes.Leave(one);
+        AccountLanes.Leave(other);
+        Assert.Equal(["a1", "b1", "a2"], posted);
+        AccountLanes.Forget(one);
+        Assert.True(AccountLanes.Enter(one, Job("after")));
+        Assert.Equal("after", posted[^1]);
+    }
+
+    [PrivateNetworkFact]
+    public void EqualPasswordsAreStoredDifferentlyAndNoneMatchesTheDecoy()
+    {
         Assert.NotEqual(PasswordHash.Create(Password), PasswordHash.Create(Password));
+        Assert.False(PasswordHash.Verify("", PasswordHash.Decoy) || PasswordHash.Verify(Password, PasswordHash.Decoy));
+        Assert.Equal(PasswordHash.Create(Password).Split('$')[1], PasswordHash.Decoy.Split('$')[1]);
+    }
 
     private static void Try(Peer client, string button, string id, string password, string answer) =>
         client.Enter("Id", id).Enter("Password", password).Click(button).AwaitText("Result", answer);

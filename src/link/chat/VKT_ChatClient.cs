@@ -17,6 +17,11 @@ public sealed class VKT_ChatClient : NetworkSingleton<VKT_ChatClient>
 
     internal ChatLog ChatLog { get; } = new();
 
+    /// <summary>The real time at which the last message from the server came, or -infinity before the first.</summary>
+    public double LastHeardAt { get; private set; } = double.NegativeInfinity;
+
+    internal void NoteHeard(double realNow) => LastHeardAt = realNow;
+
     /// <summary>Begins to connect to the server that discovery heard last, without waiting. False if there is none.</summary>
     public bool init()
     {
@@ -27,6 +32,7 @@ public sealed class VKT_ChatClient : NetworkSingleton<VKT_ChatClient>
             NetworkUser.StartDiscovery(VKT_ChatServer.Port, isServer: false);
         if (!Network.Start())
             return false;
+        LastHeardAt = double.NegativeInfinity;
         session = Network.Connect<ChatClientSession, ChatClientMessageDispatcher>(discovery.ServerIP, discovery.ServerPort);
         return IsInit = session is not null;
     }

@@ -16,7 +16,17 @@ public sealed partial class GARMIN_CLIENT
     /// <summary>The seconds spent listening for a simulator, and the most spent on waiting for its answer.</summary>
     private const float ListeningSeconds = 4, AnswerSeconds = 5;
 
+    /// <summary>Seconds without a record after which what the display shows is no longer the flight's.</summary>
+    public const float StaleSeconds = 2;
+
+    /// <summary>What the lamp and the status line say while connected: records arrive, they have stopped, or the link is gone.</summary>
+    public const string StaleText = "No data from the simulator..", LostText = "Connection lost..";
+
+    private static readonly Color Amber = new(1, 0.62f, 0, 1);
+
     private Routine? searching;
+    private VKT_ChatClient? watched;
+    private string? linkShown;
 
     /// <summary>The link's control.</summary>
     public required ButtonController VKT_Button_Contrl;
@@ -50,8 +60,30 @@ public sealed partial class GARMIN_CLIENT
         ShowOutcome(client.IsConnected);
     }
 
+    /// <summary>
+    /// Once connected, the lamp stays green only while records arrive: amber when they have stopped for a while, red when
+    /// the connection has ended, as it does soon after the simulator's machine has gone.
+    /// </summary>
+    private void ShowLink()
+    {
+        if (watched is null)
+            return;
+        string state = !watched.IsConnected ? LostText
+            : Clock.RealNow - watched.LastHeardAt >= StaleSeconds ? StaleText
+            : "";
+        if (state == linkShown)
+            return;
+        linkShown = state;
+        green.Material().Color = state switch { "" => Color.Green, StaleText => Amber, _ => Color.Red };
+        connection_status.Text = state;
+        if (state == LostText)
+            watched = null;
+    }
+
     private void ShowOutcome(bool connected)
     {
+        watched = connected ? VKT_ChatClient.Instance(World) : null;
+        linkShown = "";
         green.Material().Color = connected ? Color.Green : Color.Red;
         Info_first.Active &= !connected;
         PFD.Active = connected;

@@ -38,6 +38,7 @@ public sealed partial class GARMIN_CLIENT : Component
     protected override void OnFrame()
     {
         WorkKeys();
+        ShowLink();
         if (skript.maxEnginePower > 0)
             ShowEngine();
         ShowPrimary(Flight.Primary);

@@ -14,7 +14,12 @@ public sealed partial class LookAround
 
     private readonly SwapableMessgeQueue<RecvMessage> recvSwapableMessgeQueue = new();
     private readonly ConcurrentDictionary<string, Type> messageTypes = new();
+    private readonly Complaints complaints = new();
     private Task receiving = Task.CompletedTask;
+    private long datagramsHeard;
+
+    /// <summary>Datagrams that have arrived, read or not, since the program started.</summary>
+    internal long DatagramsHeard => Interlocked.Read(ref datagramsHeard);
     private bool hasReportedUnread;
 
     /// <summary>Accepts bus messages of that type. A name from the network is never resolved in any other way.</summary>
@@ -29,35 +34,57 @@ public sealed partial class LookAround
         var anybody = new IPEndPoint(IPAddress.Any, 0);
         while (udpClient == socket && IsRunning)
         {
+            string text;
+            IPEndPoint? source = null;
             try
             {
                 var received = await socket.ReceiveFromAsync(buffer.AsMemory(), anybody);
-                var text = Encoding.Unicode.GetString(buffer, 0, received.ReceivedBytes);
-                ReceiveCallback(text, (IPEndPoint)received.RemoteEndPoint);
+                source = (IPEndPoint)received.RemoteEndPoint;
+                text = Encoding.Unicode.GetString(buffer, 0, received.ReceivedBytes);
             }
             catch (Exception e)
             {
-                Log.WriteException(e, "Failed to recv data");
+                // Closing the socket is how discovery stops: that is no failure.
+                if (udpClient != socket || !IsRunning)
+                    return;
+                if (complaints.Admit(null, "recv", out var held))
+                    Log.WriteException(e, "Failed to recv data" + Complaints.Held(held));
+                text = "";
             }
+            ReceiveCallback(text, source);
+
+            // A socket that keeps failing would otherwise keep a core busy.
+            if (source is null)
+                await Task.Delay(10);
         }
     }
 
-    private void ReceiveCallback(string recvString, IPEndPoint source)
+    private void ReceiveCallback(string recvString, IPEndPoint? source)
     {
-        Log.Write("IP:{0} Port:{1}", source.Address, source.Port);
+        Interlocked.Increment(ref datagramsHeard);
+        var sender = source?.Address;
+        if (source is not null && complaints.Admit(sender, "heard", out var heard))
+            Log.Write("IP:{0} Port:{1}{2}", source.Address, source.Port, Complaints.Held(heard));
         try
         {
             if (recvString.Contains(MessageCmd))
-                MessageResponse(recvString);
+                MessageResponse(recvString, sender);
             else if (recvString.Contains(LookAroundCmd))
-                LookAroundResponse(recvString, source.Address);
-            else
-                Log.WriteError("Not command : {0}", recvString);
+                LookAroundResponse(recvString, source!.Address);
+            else if (complaints.Admit(sender, "command", out var held))
+                Log.WriteError("Not command : {0}{1}", recvString, Complaints.Held(held));
         }
         catch (Exception e)
         {
-            Log.WriteException(e, "2. lookRecvThread");
+            Complain(sender, e);
         }
+    }
+
+    /// <summary>A datagram that does not read is the sender's fault: one short line, with no trace of this program's calls.</summary>
+    private void Complain(IPAddress? sender, Exception e)
+    {
+        if (complaints.Admit(sender, "malformed", out var held))
+            Log.WriteException(new FormatException($"{e.GetType().Name}: {e.Message}"), "2. lookRecvThread" + Complaints.Held(held));
     }
 
     private void LookAroundResponse(string recvString, IPAddress source)
@@ -67,8 +94,8 @@ public sealed partial class LookAround
 
         var remoteIP = source.ToString();
         var port = fields[(int)TARGET_PORT];
-        var hasMyProcessID = Number(fields, PROCESS_ID) == Utility.GetProcessID();
-        var isServer = bool.Parse(fields[(int)IS_SERVER]);
+        var hasMyProcessID = ProcessId(fields) == Utility.GetProcessID();
+        var isServer = Flag(fields[(int)IS_SERVER]);
         if (isServer)
         {
             ServerIP = remoteIP;
@@ -88,15 +115,16 @@ public sealed partial class LookAround
         }
     }
 
-    private void MessageResponse(string recvString)
+    private void MessageResponse(string recvString, IPAddress? sender)
     {
         if (FieldsOf(recvString, last: MESSAGE_JSON) is not { } fields)
             return;
 
-        var isMine = Number(fields, PROCESS_ID) == Utility.GetProcessID();
+        var isMine = ProcessId(fields) == Utility.GetProcessID();
+        var id = int.Parse(fields[(int)MESSAGE_ID], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
         var type = messageTypes[fields[(int)MESSAGE_TYPE]];
         var payload = JsonSupport.DeSerialize(fields[(int)MESSAGE_JSON], type);
-        var message = new RecvMessage(isMine, Number(fields, MESSAGE_ID), type, payload);
+        var message = new RecvMessage(isMine, id, type, payload);
         if (!recvSwapableMessgeQueue.Append(message, MaxUnreadMessages) && !hasReportedUnread)
         {
             hasReportedUnread = true;
@@ -107,5 +135,13 @@ public sealed partial class LookAround
     private static string[]? FieldsOf(string text, SPLIT_INDEX last) =>
         text.AsSpan().Count(Separator) == (int)last ? text.Split(Separator) : null;
 
-    private static int Number(string[] fields, SPLIT_INDEX index) => int.Parse(fields[(int)index], CultureInfo.InvariantCulture);
+    /// <summary>The sender's process id: decimal digits and nothing else, no sign, no blank.</summary>
+    private static int ProcessId(string[] fields) =>
+        int.Parse(fields[(int)PROCESS_ID], NumberStyles.None, CultureInfo.InvariantCulture);
+
+    /// <summary>"True" or "False", in any letter case, and nothing else.</summary>
+    private static bool Flag(string text) =>
+        text.Equals("True", StringComparison.OrdinalIgnoreCase) || (text.Equals("False", StringComparison.OrdinalIgnoreCase)
+            ? false
+            : throw new FormatException($"The server flag reads \"{text}\", not True or False"));
 }

@@ -3,7 +3,22 @@ namespace VKT;
 /// <summary>A queue of messages that any thread fills and one thread runs, in order.</summary>
 public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatchType)
 {
+    /// <summary>A queue that once held this many messages is given back its room when it is empty again.</summary>
+    private const int RoomKept = 1024;
+
     private readonly SwapableMessgeQueue<IMessage> dispatchMessageQueue = new();
+
+    // Messages of sessions that had their share of a pass, for the next one; they go before anything newer.
+    private Queue<IMessage> setAside = new();
+    private Queue<IMessage> carried = new();
+    private int pass;
+    private int mostInPass;
+
+    /// <summary>
+    /// How many messages of one session a pass runs. The rest wait, in order, for the next pass, so a session that floods
+    /// cannot hold back the others. Unlimited unless set.
+    /// </summary>
+    public int MessagesPerSessionPerPass { get; set; } = int.MaxValue;
 
     public bool pushMessage(IMessage message)
     {
@@ -18,12 +33,25 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
     /// <param name="isSignal">Unused: it gives the method the shape of a worker's handler.</param>
     public void dispatchMessage(bool isSignal)
     {
-        var count = RunReadable();
+        pass++;
+        mostInPass = 0;
+        var count = 0;
+        if (carried.Count == 0)
+            (carried, setAside) = (setAside, carried);
+        else
+            MoveAll(setAside, carried);
+        count += Run(carried);
+        count += Run(dispatchMessageQueue.getReadableQueue());
         dispatchMessageQueue.Refill();
-        count += RunReadable();
+        count += Run(dispatchMessageQueue.getReadableQueue());
+        GiveBackRoom();
 
         if (count > 0 && IsTracing)
             Log.WriteSystemDebug("Dispatcher({0}) dispatch count({1})", dispatchType, count);
+
+        // A worker comes back for what was set aside at once, not after its wait.
+        if (setAside.Count > 0)
+            eventNotifier.notify();
     }
 
     private static LogManager Log => LogManager.Instance;
@@ -34,22 +62,79 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
     private static bool IsDataOfClosedSession(IMessage message) =>
         message is { MessageData: not null, Session: SessionBase { SessionType: SessionType.SESSION_TCP, IsConnected: false } };
 
-    private int RunReadable()
+    private int Run(Queue<IMessage> queue)
     {
+        mostInPass = Math.Max(mostInPass, queue.Count);
         var count = 0;
-        while (dispatchMessageQueue.getReadableQueue().TryDequeue(out var message))
+        while (queue.TryDequeue(out var message))
         {
             if (IsDataOfClosedSession(message))
             {
+                Done(message);
                 message.Discard();
                 continue;
             }
+            if (!TakeTurn(message))
+            {
+                setAside.Enqueue(message);
+                continue;
+            }
 
-            var result = message.execute();
+            int result;
+            try
+            {
+                result = message.execute();
+            }
+            finally
+            {
+                Done(message);
+            }
             if (result != 0 && IsTracing)
                 Log.WriteSystemDebug("Dispatcher({0}) Message({1}) return value({2})", dispatchType, message, result);
             count++;
         }
         return count;
+    }
+
+    /// <summary>Whether the message's session still has a turn in this pass.</summary>
+    private bool TakeTurn(IMessage message)
+    {
+        if (MessagesPerSessionPerPass == int.MaxValue || message.Session is not SessionBase session)
+            return true;
+        if (session.SetAsideIn == pass)
+            return false;
+        if (session.TurnsIn != pass)
+            (session.TurnsIn, session.Turns) = (pass, 0);
+        if (session.Turns < MessagesPerSessionPerPass)
+        {
+            session.Turns++;
+            return true;
+        }
+        session.SetAsideIn = pass;
+        return false;
+    }
+
+    /// <summary>A received message no longer holds its session's room; a session that waited for that receives again.</summary>
+    private static void Done(IMessage message)
+    {
+        if (message.Charge > 0 && message.Session is TCPSession session && session.Unhandled.Release(message.Charge) is { } record)
+            AsyncIO.ResumeReceive(record);
+    }
+
+    // Only after a handler's exception left a pass: what it had set aside goes after what it had not reached yet.
+    private static void MoveAll(Queue<IMessage> from, Queue<IMessage> to)
+    {
+        while (from.TryDequeue(out var message))
+            to.Enqueue(message);
+    }
+
+    private void GiveBackRoom()
+    {
+        if (mostInPass < RoomKept)
+            return;
+        dispatchMessageQueue.TrimEmpty();
+        if (setAside.Count == 0)
+            setAside.TrimExcess();
+        carried.TrimExcess();
     }
 }

@@ -20,6 +20,9 @@ public abstract class IMessage(object? session = null, Delegate? dispatcher = nu
         _ => $"{Session}:{Dispatcher}:{MessageData}",
     };
 
+    /// <summary>For a received message, the bytes that it holds of its session's bound; 0 for anything else.</summary>
+    internal int Charge { get; set; }
+
     /// <summary>Does the work. A result other than 0 is only traced.</summary>
     public abstract int execute();
 

@@ -5,12 +5,14 @@ namespace VKT;
 
 /// <summary>
 /// The log front end. An entry whose type is masked out is dropped before it is formatted, and a text given without
-/// arguments is written as it stands, braces included.
+/// arguments is written as it stands, braces included. Entries of one kind (one format text) that come in a flood are
+/// thinned: the first few, then a count (<see cref="Repeats"/>).
 /// </summary>
 public sealed class LogManager : Singleton<LogManager>
 {
     private volatile ILogWriter? logWriter_;
     private volatile int writeLogInfo_;
+    private readonly Repeats repeats = new();
 
     /// <summary>Installs a writer and the mask of <see cref="ENUM_LOG_TYPE"/> bits that reach it.</summary>
     public void SetLogWriter(ILogWriter logWriter, int writeLogInfo)
@@ -23,31 +25,46 @@ public sealed class LogManager : Singleton<LogManager>
 
     public void Release()
     {
-        logWriter_?.OnRelease();
+        if (logWriter_ is not { } writer)
+            return;
+        WriteSummaries(writer, repeats.Flush());
+        writer.OnRelease();
         logWriter_ = null;
     }
 
     public bool IsWriteLog(ENUM_LOG_TYPE logType) => ((int)logType & writeLogInfo_) != 0;
 
     public void WriteSystem(string formatString, params ReadOnlySpan<object?> values) =>
-        WriterFor(LOG_TYPE_SYSTEM)?.OnWrite(LOG_TYPE_SYSTEM, Format(formatString, values));
+        WriterFor(LOG_TYPE_SYSTEM, formatString)?.OnWrite(LOG_TYPE_SYSTEM, Format(formatString, values));
 
     public void WriteSystemDebug(string formatString, params ReadOnlySpan<object?> values) =>
-        WriterFor(LOG_TYPE_SYSTEM_DEBUG)?.OnWrite(LOG_TYPE_SYSTEM_DEBUG, Format(formatString, values));
+        WriterFor(LOG_TYPE_SYSTEM_DEBUG, formatString)?.OnWrite(LOG_TYPE_SYSTEM_DEBUG, Format(formatString, values));
 
     public void Write(string formatString, params ReadOnlySpan<object?> values) =>
-        WriterFor(LOG_TYPE_NORMAL)?.OnWrite(LOG_TYPE_NORMAL, Format(formatString, values));
+        WriterFor(LOG_TYPE_NORMAL, formatString)?.OnWrite(LOG_TYPE_NORMAL, Format(formatString, values));
 
     public void WriteDebug(string formatString, params ReadOnlySpan<object?> values) =>
-        WriterFor(LOG_TYPE_NORMAL_DEBUG)?.OnWrite(LOG_TYPE_NORMAL_DEBUG, Format(formatString, values));
+        WriterFor(LOG_TYPE_NORMAL_DEBUG, formatString)?.OnWrite(LOG_TYPE_NORMAL_DEBUG, Format(formatString, values));
 
     public void WriteError(string formatString, params ReadOnlySpan<object?> values) =>
-        WriterFor(LOG_TYPE_ERROR)?.OnWrite(LOG_TYPE_ERROR, Format(formatString, values));
+        WriterFor(LOG_TYPE_ERROR, formatString)?.OnWrite(LOG_TYPE_ERROR, Format(formatString, values));
 
     public void WriteException(Exception e, string formatString, params ReadOnlySpan<object?> values) =>
-        WriterFor(LOG_TYPE_EXCEPTION)?.OnWrite(LOG_TYPE_EXCEPTION, $"{Format(formatString, values)}\n **[Exception]**{e}");
+        WriterFor(LOG_TYPE_EXCEPTION, formatString)
+            ?.OnWrite(LOG_TYPE_EXCEPTION, $"{Format(formatString, values)}\n **[Exception]**{e}");
 
-    private ILogWriter? WriterFor(ENUM_LOG_TYPE logType) => IsWriteLog(logType) ? logWriter_ : null;
+    /// <summary>The writer, when the entry is to be written: its type is in the mask, and it is no repeat in a flood.</summary>
+    private ILogWriter? WriterFor(ENUM_LOG_TYPE logType, string formatString)
+    {
+        if (!IsWriteLog(logType) || logWriter_ is not { } writer)
+            return null;
+        var admitted = repeats.Admit(logType, formatString, out var summaries);
+        WriteSummaries(writer, summaries);
+        return admitted ? writer : null;
+    }
+
+    private static void WriteSummaries(ILogWriter writer, List<(ENUM_LOG_TYPE Type, string Text)>? summaries) =>
+        summaries?.ForEach(summary => writer.OnWrite(summary.Type, summary.Text));
 
     private static string Format(string formatString, ReadOnlySpan<object?> values) =>
         values.IsEmpty ? formatString : string.Format(CultureInfo.InvariantCulture, formatString, values);

@@ -17,6 +17,9 @@ public abstract class SessionBase
     private string? logString;
     private volatile bool isConnected;
 
+    // The drain's count of this session's turns in its current pass (the pass numbers in which they were counted).
+    internal int TurnsIn, Turns, SetAsideIn;
+
     /// <summary>Bytes received and not yet consumed by a whole frame. Made by <see cref="Init"/>.</summary>
     public CircularBuffer RecvCircularBuffer { get; set; } = null!;
 

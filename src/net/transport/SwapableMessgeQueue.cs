@@ -28,6 +28,18 @@ public sealed class SwapableMessgeQueue<T>
         }
     }
 
+    /// <summary>Gives back the room of the queues that are empty, after a flood.</summary>
+    internal void TrimEmpty()
+    {
+        lock (this)
+        {
+            if (writableQueue.Count == 0)
+                writableQueue.TrimExcess();
+            if (readableQueue.Count == 0)
+                readableQueue.TrimExcess();
+        }
+    }
+
     /// <summary>The consumer's queue, swapped in only once the last one is used up: newer items never overtake.</summary>
     internal Queue<T> Refill()
     {

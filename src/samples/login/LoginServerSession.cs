@@ -6,10 +6,17 @@ public sealed class LoginServerSession : JsonSession
 {
     public override int OnAccept() => this.Accepted(listed: true);
 
-    public override int OnDisconnect() => this.Disconnected();
+    public override int OnDisconnect()
+    {
+        AccountLanes.Forget(this);
+        return this.Disconnected();
+    }
 }
 
-/// <summary>Turns requests into database jobs. One that cannot be posted is answered at once, with a refusal.</summary>
+/// <summary>
+/// Turns requests into database jobs, one at a time for each connection. One that cannot be posted, or that would wait
+/// behind too many, is answered at once, with a refusal.
+/// </summary>
 public sealed class LoginServerMessageDispatcher : SceneDispatchHelper<LoginServerSession, LoginMessageDefine, ENUM_CS_>
 {
     public int onCS_REGIST(LoginServerSession session, object message) =>
@@ -22,7 +29,8 @@ public sealed class LoginServerMessageDispatcher : SceneDispatchHelper<LoginServ
         where TJob : AccountJob, new()
         where TAnswer : Answer, new()
     {
-        if (!new CustomMessage(session, new TJob { ID = request?.id, PWD = request?.pwd }).Post(job))
+        CustomMessage message = new(session, new TJob { ID = request?.id, PWD = request?.pwd });
+        if (!AccountLanes.Enter(session, () => message.Post(job)))
             session.AsyncSend((int)answer, new TAnswer { id = request?.id });
         return 0;
     }

@@ -27,4 +27,24 @@ public sealed class LinkBetweenHostsTests : LinkTest
         AssertFollows(display, flight);
         Assert.InRange(display.Ask(static rig => int.Parse(rig.Get<GARMIN_CLIENT>().Flight.Primary.spdkts.Text)), 40, 130);
     }
+
+    [PrivateNetworkFact]
+    public void ADisplaySaysWhenTheRecordsStopAndWhenTheFlightsMachineIsGone()
+    {
+        Peer display = OpenOnSecondHost(DisplayScene.Name), flight = PressLink(OpenFlight());
+        AwaitInstruments(display.Do(static rig => rig.Press(Key.Enter)));
+
+        PressLink(flight);
+        display.Await(static rig => Shows(rig, GARMIN_CLIENT.StaleText));
+        PressLink(flight);
+        AwaitInstruments(display);
+
+        // Unplugged, the flight's machine sends nothing more, not even a reset.
+        Shell("ip link set cable down");
+        display.Await(static rig => Shows(rig, GARMIN_CLIENT.LostText));
+    }
+
+    private static bool Shows(Rig rig, string status) =>
+        rig.Get<GARMIN_CLIENT>() is { PFD.Active: true } shown && shown.connection_status.Text == status
+        && shown.green.Material().Color != Color.Green;
 }

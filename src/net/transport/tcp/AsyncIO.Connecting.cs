@@ -20,7 +20,9 @@ public static partial class AsyncIO
         }
         catch (Exception e)
         {
-            Log.WriteException(e, "Accept({0}) begin failed", accepterHelper);
+            // A listener that has been closed on purpose simply stops.
+            if (!accepterHelper.IsDisposed)
+                Log.WriteException(e, "Accept({0}) begin failed", accepterHelper);
             record.Dispose();
             return false;
         }
@@ -74,7 +76,8 @@ public static partial class AsyncIO
         }
         catch (Exception e)
         {
-            Log.WriteException(e, "Acceptor({0}) accept result failed", record.GetType());
+            if (!listener.IsDisposed)
+                Log.WriteException(e, "Acceptor({0}) accept result failed", record.GetType());
             record.AcceptSocket?.Close();
             return;
         }

@@ -28,7 +28,16 @@ public static partial class AsyncIO
         try
         {
             do
+            {
+                if (IsOrdinaryEnd(record.BytesTransferred, record.SocketError))
+                {
+                    EndQuietly(session, record);
+                    return;
+                }
                 TakeIn(session, record.BytesTransferred, record.SocketError);
+                if (!CutFrames(session, record))
+                    return;
+            }
             while (!BeginReceive(session, record));
         }
         catch (Exception e)
@@ -36,6 +45,22 @@ public static partial class AsyncIO
             EndReceiving(session, record, e);
         }
     }
+
+    /// <summary>Receives again for a session whose handlers have caught up.</summary>
+    internal static void ResumeReceive(SocketAsyncEventArgs record) =>
+        ThreadPool.UnsafeQueueUserWorkItem(static record =>
+        {
+            var session = (TCPSession)record.UserToken!;
+            try
+            {
+                if (CutFrames(session, record) && !BeginReceive(session, record))
+                    ProcessReceive(record);
+            }
+            catch (Exception e)
+            {
+                EndReceiving(session, record, e);
+            }
+        }, record, preferLocal: false);
 
     /// <summary>Asks for no more than the ring can take. False when the receive has completed already.</summary>
     private static bool BeginReceive(TCPSession session, SocketAsyncEventArgs record)
@@ -53,29 +78,70 @@ public static partial class AsyncIO
             Log.WriteSystemDebug("TCPSession({0}) Recv({1}) bytes from server.", session.EndPoint, count);
         Interlocked.Add(ref totalRecv, (ulong)count);
 
-        // A ring that is still full after its frames were cut holds the start of a frame too long for it.
-        if (!session.DoCopyReceivedData(count) || !QueueWholeFrames(session) || session.RecvCircularBuffer.WritableSize == 0)
+        if (!session.DoCopyReceivedData(count))
             throw new InvalidDataException($"TCPSession({session} copy received data({count}) failed");
     }
 
-    /// <summary>False at a frame that cannot be read.</summary>
-    private static bool QueueWholeFrames(TCPSession session)
+    /// <summary>
+    /// Queues the whole frames in the ring. False when the session's handlers are too far behind: the rest stays in the ring
+    /// and the record is kept until they catch up, while the peer's window fills.
+    /// </summary>
+    private static bool CutFrames(TCPSession session, SocketAsyncEventArgs record)
     {
         while (true)
         {
+            if (session.Unhandled.Park(record))
+                return false;
+
             var result = new ParsingResult();
             session.DeserializeMessage(ref result);
-            if (result.parsingResultEnum != PARSING_COMPLETE)
-                return result.parsingResultEnum == PARSING_INCOMPLETE;
+            if (result.parsingResultEnum == PARSING_COMPLETE)
+            {
+                Queue(session, result);
+                continue;
+            }
 
-            var message = session.DispatchHelper.CreateMessage(session, result.dispatcher, result.message);
-            DispatcherCollection.Instance.PushMessage(DISPATCH_TYPE.DISPATCH_NETWORK_INTERNAL, message);
+            // A ring that is still full after its frames were cut holds the start of a frame too long for it.
+            if (result.parsingResultEnum != PARSING_INCOMPLETE || session.RecvCircularBuffer.WritableSize == 0)
+            {
+                throw new InvalidDataException($"TCPSession({session} copy received data({record.BytesTransferred}) failed");
+            }
+            return true;
         }
+    }
+
+    private static void Queue(TCPSession session, ParsingResult result)
+    {
+        var message = session.DispatchHelper.CreateMessage(session, result.dispatcher, result.message);
+        message.Charge = result.messageSize + Inbox.Overhead;
+        session.Unhandled.Charge(message.Charge);
+        DispatcherCollection.Instance.PushMessage(DISPATCH_TYPE.DISPATCH_NETWORK_INTERNAL, message);
+    }
+
+    /// <summary>
+    /// How connections end in the ordinary way: the peer closed or reset it, or this side closed it. That is a disconnect,
+    /// not a fault, and is logged as one.
+    /// </summary>
+    private static bool IsOrdinaryEnd(int count, SocketError error) =>
+        (count == 0 && error == SocketError.Success) || IsOrdinaryError(error);
+
+    private static bool IsOrdinaryError(SocketError error) => error is SocketError.ConnectionReset
+        or SocketError.ConnectionAborted or SocketError.OperationAborted or SocketError.Shutdown or SocketError.Disconnecting
+        or SocketError.NotConnected or SocketError.TimedOut or SocketError.HostUnreachable or SocketError.NetworkUnreachable;
+
+    private static bool IsOrdinaryEnd(Exception e) =>
+        e is ObjectDisposedException || (e is SocketException socket && IsOrdinaryError(socket.SocketErrorCode));
+
+    private static void EndQuietly(TCPSession session, SocketAsyncEventArgs record)
+    {
+        record.Dispose();
+        ProcSessionDisconnect(session);
     }
 
     private static void EndReceiving(TCPSession session, SocketAsyncEventArgs record, Exception reason)
     {
-        Log.WriteException(reason, "TCPSession({0}) recv callback proc failed", record.GetType());
+        if (!IsOrdinaryEnd(reason))
+            Log.WriteException(reason, "TCPSession({0}) recv callback proc failed", record.GetType());
         record.Dispose();
         ProcSessionDisconnect(session);
     }

@@ -4,9 +4,23 @@ namespace VKT;
 
 public static partial class AsyncIO
 {
-    internal static bool AsyncSend<T>(TCPSession session, int id, T managedData) =>
-        DispatcherCollection.Instance.GetDispatcher(DISPATCH_TYPE.DISPATCH_SEND)
-            ?.pushMessage(new AsyncSendMessage(id, session, managedData)) ?? false;
+    internal static bool AsyncSend<T>(TCPSession session, int id, T managedData)
+    {
+        if (DispatcherCollection.Instance.GetDispatcher(DISPATCH_TYPE.DISPATCH_SEND) is not { } sending)
+            return false;
+
+        // A session this far behind has stopped reading: it would keep every message in memory.
+        if (session.Outbox.IsFull())
+        {
+            if (session.IsConnected)
+            {
+                Log.WriteSystem("TCPSession({0}) has {1} messages waiting to be sent, and is disconnected", session, session.Outbox.Pending);
+                ProcSessionDisconnect(session);
+            }
+            return true;
+        }
+        return sending.pushMessage(new AsyncSendMessage(id, session, managedData));
+    }
 
     /// <summary>Frames a message and sets it going, on the send thread. One that cannot be framed ends the session.</summary>
     internal static bool SyncSend<T>(TCPSession session, int id, T managedData)
@@ -20,9 +34,16 @@ public static partial class AsyncIO
                 SendWaiting(session);
             return true;
         }
+        catch (PeerBehindException e)
+        {
+            Log.WriteSystem("TCPSession({0}) is disconnected: {1}", session, e.Message);
+            ProcSessionDisconnect(session);
+            return false;
+        }
         catch (Exception e)
         {
-            Log.WriteException(e, "TCPSession({0}) packet({1}) send begin failed", session, managedData);
+            if (!IsOrdinaryEnd(e))
+                Log.WriteException(e, "TCPSession({0}) packet({1}) send begin failed", session, managedData);
 
             // Good frames may have been waiting for this one to fill their batch.
             SendWaiting(session);
@@ -66,8 +87,12 @@ public static partial class AsyncIO
         // After a short send the peer would take the next frame for the rest of this one.
         if (record.SocketError != SocketError.Success || record.BytesTransferred < batch.Length)
         {
-            var reason = new IOException($"Send session({record.GetType()}) is error({record.SocketError})");
-            Log.WriteException(reason, "TCPSession({0}) send callback proc failed", typeof(AsyncIOResult));
+            // A peer that has gone, or a session that this side has closed, is a disconnect, not a fault.
+            if (!IsOrdinaryError(record.SocketError) && !session.IsNotifyDisconnect)
+            {
+                var reason = new IOException($"Send session({record.GetType()}) is error({record.SocketError})");
+                Log.WriteException(reason, "TCPSession({0}) send callback proc failed", typeof(AsyncIOResult));
+            }
             ProcSessionDisconnect(session);
         }
 

@@ -44,6 +44,7 @@ public static partial class AsyncIO
         Log.WriteSystem("TCPSession({0}) disconnect", session);
         session.Disconnect();
         session.Outbox.Abandon();
+        session.Unhandled.Abandon()?.Dispose();
         SystemMessageCollection?.pushDisconnectMessage(session);
     }
 

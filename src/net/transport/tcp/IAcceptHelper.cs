@@ -18,6 +18,14 @@ public abstract class IAcceptHelper : IDisposable
 
     public Socket? ListenSocket { get; set; }
 
+    /// <summary>Set by the first disposal. A listener closed on purpose ends its accepts quietly.</summary>
+    protected bool disposedValue;
+
+    /// <summary>Whether the listener has been disposed, so that its failing accepts are its ending, not faults.</summary>
+    internal bool IsDisposed => Volatile.Read(ref disposedValue);
+
+    ~IAcceptHelper() => Dispose(false);
+
     public void Dispose()
     {
         Dispose(true);
@@ -30,6 +38,9 @@ public abstract class IAcceptHelper : IDisposable
 
     protected virtual void Dispose(bool disposing)
     {
+        if (disposedValue)
+            return;
+        Volatile.Write(ref disposedValue, true);
         if (disposing)
             ListenSocket?.Close();
     }

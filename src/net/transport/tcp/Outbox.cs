@@ -8,10 +8,22 @@ namespace VKT;
 /// </summary>
 internal sealed class Outbox
 {
-    /// <summary>A peer that is this many bytes behind has stopped reading, and loses its connection.</summary>
-    private const int MaxBacklog = 256 << 20;
+    /// <summary>
+    /// Messages that may wait for the send thread on one session. A session that is further behind has stopped reading, and
+    /// loses its connection; it also keeps a program that sends more than the network takes from filling its memory.
+    /// </summary>
+    public const int MostAnnounced = 8192;
+
+    /// <summary>All sessions together: past this, a session that is this far behind on its own loses its connection.</summary>
+    public const int MostAnnouncedInAll = 65_536, FairAnnounced = 256;
+
+    /// <summary>All sessions' framed bytes together, and what one session may hold of them once that is reached.</summary>
+    public const int MostBacklogInAll = 64 << 20, FairBacklog = 256 << 10;
 
     private const int BatchBytes = 16 << 10;
+
+    private static int announcedInAll;
+    private static int backlogInAll;
 
     /// <summary>Whole frames back to back, in an array rented until they are sent.</summary>
     public sealed class Batch(int capacity)
@@ -22,28 +34,56 @@ internal sealed class Outbox
     }
 
     private readonly Queue<Batch> waiting = new();
+    private int mostWaiting;
     private Batch? filling;
     private bool isSending;
     private int backlog;
     private int frames;
     private int announced;
 
+    /// <summary>Framed bytes that may wait on this session: several of its largest frames. Set before the first send.</summary>
+    public int MostBacklog { get; set; } = 1 << 20;
+
     /// <summary>Messages on the send queue, waiting here or in flight.</summary>
     public int Pending => Volatile.Read(ref announced) + Volatile.Read(ref frames);
 
+    /// <summary>Framed bytes waiting here or in flight.</summary>
+    public int Backlog => Volatile.Read(ref backlog);
+
+    /// <summary>Messages of all sessions on the send queue.</summary>
+    public static int AnnouncedInAll => Volatile.Read(ref announcedInAll);
+
+    /// <summary>Framed bytes of all sessions, waiting or in flight.</summary>
+    public static int BacklogInAll => Volatile.Read(ref backlogInAll);
+
+    /// <summary>Whether one more message would put the session over its share of the send queue.</summary>
+    public bool IsFull()
+    {
+        var own = Volatile.Read(ref announced);
+        return own >= MostAnnounced || (own >= FairAnnounced && AnnouncedInAll >= MostAnnouncedInAll);
+    }
+
     /// <summary>A message for this session has been put on the send queue.</summary>
-    public void Announce() => Interlocked.Increment(ref announced);
+    public void Announce()
+    {
+        Interlocked.Increment(ref announced);
+        Interlocked.Increment(ref announcedInAll);
+    }
 
     /// <summary>The send thread is done with an announced message.</summary>
-    public void Withdraw() => Interlocked.Decrement(ref announced);
+    public void Withdraw()
+    {
+        Interlocked.Decrement(ref announced);
+        Interlocked.Decrement(ref announcedInAll);
+    }
 
     /// <summary>Copies a frame in. False when sending can wait, because another message is right behind it.</summary>
     public bool Add(ReadOnlySpan<byte> frame)
     {
         lock (waiting)
         {
-            if (backlog > MaxBacklog)
-                throw new IOException($"The peer is {backlog} bytes behind");
+            if (backlog + frame.Length > MostBacklog || (backlog >= FairBacklog && BacklogInAll >= MostBacklogInAll))
+                throw new PeerBehindException($"The peer is {backlog} bytes behind");
             if (filling is null || frame.Length > filling.Bytes.Length - filling.Length)
                 waiting.Enqueue(filling = new Batch(Math.Max(frame.Length, BatchBytes)));
 
@@ -51,7 +91,9 @@ internal sealed class Outbox
             filling.Length += frame.Length;
             filling.Frames++;
             backlog += frame.Length;
+            Interlocked.Add(ref backlogInAll, frame.Length);
             frames++;
+            mostWaiting = Math.Max(mostWaiting, waiting.Count);
             return waiting.Count > 1 || Volatile.Read(ref announced) <= 1;
         }
     }
@@ -75,8 +117,14 @@ internal sealed class Outbox
         lock (waiting)
         {
             backlog -= batch.Length;
+            Interlocked.Add(ref backlogInAll, -batch.Length);
             frames -= batch.Frames;
             isSending = false;
+            if (waiting.Count == 0 && mostWaiting > 64)
+            {
+                waiting.TrimExcess();
+                mostWaiting = 0;
+            }
         }
         ArrayPool<byte>.Shared.Return(batch.Bytes);
     }
@@ -86,8 +134,22 @@ internal sealed class Outbox
     {
         lock (waiting)
         {
-            waiting.Clear();
+            // The batch in flight is not among them: its completion gives it back.
+            while (waiting.TryDequeue(out var batch))
+                Forget(batch);
+            waiting.TrimExcess();
             filling = null;
         }
     }
+
+    private void Forget(Batch batch)
+    {
+        backlog -= batch.Length;
+        Interlocked.Add(ref backlogInAll, -batch.Length);
+        frames -= batch.Frames;
+        ArrayPool<byte>.Shared.Return(batch.Bytes);
+    }
 }
+
+/// <summary>A session that is too far behind with its sends to be given more.</summary>
+internal sealed class PeerBehindException(string message) : IOException(message);

@@ -6,6 +6,9 @@ namespace VKT;
 /// <summary>One TCP connection. It is never connected twice: a new connection makes a new session.</summary>
 public abstract class TCPSession : SessionBase
 {
+    /// <summary>Seconds of silence after which the operating system begins to probe the peer.</summary>
+    public const int KeepAliveSeconds = 4;
+
     private bool isNotifyDisconnect;
 
     /// <summary>The area that the socket receives into, as large as the ring.</summary>
@@ -28,12 +31,17 @@ public abstract class TCPSession : SessionBase
 
     internal Outbox Outbox { get; } = new();
 
+    /// <summary>What has been received and waits for its handler; as large as the ring. Made by <see cref="Init"/>.</summary>
+    internal Inbox Unhandled { get; private set; } = new(int.MaxValue);
+
     public override void Init()
     {
         MessageFactory = AllocMessageFactory();
         MessageFactory.Init();
         AsyncRecvBuffer = new byte[MessageFactory.MaxDeserializerMessageBuffer];
         RecvCircularBuffer = new CircularBuffer(MessageFactory.MaxDeserializerMessageBuffer);
+        Unhandled = new Inbox(MessageFactory.MaxDeserializerMessageBuffer);
+        Outbox.MostBacklog = Math.Max(1 << 20, 4 * MessageFactory.MaxSerializerMessageBuffer);
         SessionType = SessionType.SESSION_TCP;
     }
 
@@ -43,6 +51,26 @@ public abstract class TCPSession : SessionBase
     {
         Socket = clientSocket;
         DispatchHelper = dispatchExporter;
+        KeepAlive(clientSocket);
+    }
+
+    /// <summary>
+    /// Asks the operating system to probe a quiet connection, so that a peer whose machine has vanished, which sends no
+    /// reset, ends the session within about ten seconds instead of never. Nothing changes on the wire between live peers.
+    /// </summary>
+    private static void KeepAlive(Socket socket)
+    {
+        try
+        {
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, KeepAliveSeconds);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, 1);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveRetryCount, 5);
+        }
+        catch (Exception e) when (e is SocketException or PlatformNotSupportedException or ObjectDisposedException)
+        {
+            // Without probes a vanished peer is noticed only when a send fails.
+        }
     }
 
     /// <summary>Moves the start of <see cref="AsyncRecvBuffer"/> into the ring; false when it does not fit.</summary>

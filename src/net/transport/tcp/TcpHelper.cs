@@ -8,6 +8,12 @@ namespace VKT;
 /// </summary>
 public sealed partial class TcpHelper : Singleton<TcpHelper>
 {
+    /// <summary>
+    /// Messages of one session that one drain of the network queue runs; the rest wait for the next drain, in order, and a
+    /// session whose messages wait stops receiving (see <see cref="Inbox"/>).
+    /// </summary>
+    public const int MessagesPerSessionPerPass = 256;
+
     private readonly List<IAcceptHelper> acceptHelperList = [];
 
     public bool IsRunning { get; set; }
@@ -23,7 +29,7 @@ public sealed partial class TcpHelper : Singleton<TcpHelper>
         if (IsRunning)
             return true;
 
-        Dispatchers.Start(DISPATCH_NETWORK_INTERNAL, isRunThread);
+        Dispatchers.Start(DISPATCH_NETWORK_INTERNAL, isRunThread).MessagesPerSessionPerPass = MessagesPerSessionPerPass;
         Dispatchers.Start(DISPATCH_SEND, isRunThread: true);
         if (dbMessageDispatchExporter is not null)
             Dispatchers.Start(DISPATCH_DB, isRunThread: true);

@@ -88,7 +88,12 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
         return 0;
     }
 
-    protected override bool OnInit() => ExportFunctionFromEnum<DB_MESSAGE_TYPE>();
+    protected override bool OnInit()
+    {
+        // Made here, on the main thread at start, so that the first unknown account is answered in the usual time.
+        _ = PasswordHash.Decoy;
+        return ExportFunctionFromEnum<DB_MESSAGE_TYPE>();
+    }
 
     private static bool RunLogged(string statement)
     {
@@ -116,7 +121,8 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
         Run(job, Prepared(kind, Select, "id"), command =>
         {
             using MySqlDataReader rows = command.ExecuteReader();
-            if (rows.Read() && PasswordHash.Verify(job.PWD!, rows[1] as string))
+            bool found = rows.Read();
+            if (PasswordHash.Verify(job.PWD!, found ? rows[1] as string : PasswordHash.Decoy) && found)
                 index = rows.GetInt32(0);
             Log.Write("session : {0}, id : {1}, DB_IDX : {2}", message.session, job.ID, index ?? 0);
         });

@@ -13,6 +13,7 @@ public sealed class InterMessageDispatcher : CustomDispatchHelper<CustomMessage>
             return DBMessageDispatcher.WrongRecord;
         PACK_SC_REGIST answer = new() { isSuccess = job.IsSuccess, id = job.ID };
         (message.session as TCPSession)?.AsyncSend((int)ENUM_SC_.SC_REGIST, answer);
+        AccountLanes.Leave(message.session);
         return Show($"session : {message.session}, Regist : {Word(job.IsSuccess)}");
     }
 
@@ -22,6 +23,7 @@ public sealed class InterMessageDispatcher : CustomDispatchHelper<CustomMessage>
             return DBMessageDispatcher.WrongRecord;
         PACK_SC_LOGIN answer = new() { isSuccess = job.IsSuccess, id = job.ID, db_idx = job.DB_IDX };
         (message.session as TCPSession)?.AsyncSend((int)ENUM_SC_.SC_LOGIN, answer);
+        AccountLanes.Leave(message.session);
         return Show($"session : {message.session}, Login : {Word(job.IsSuccess)}");
     }
 

@@ -8,6 +8,14 @@ public static class PasswordHash
     private const string Scheme = "pbkdf2-sha256";
     private const int Rounds = 600_000, SaltBytes = 16, DigestBytes = 32;
 
+    /// <summary>
+    /// A stored text that no password matches, for an account that does not exist: checking against it costs the same
+    /// hash as a real account, so the time of the answer does not tell who has one.
+    /// </summary>
+    public static string Decoy => decoy.Value;
+
+    private static readonly Lazy<string> decoy = new(() => Create(Convert.ToBase64String(RandomNumberGenerator.GetBytes(32))));
+
     public static string Create(string password)
     {
         byte[] salt = RandomNumberGenerator.GetBytes(SaltBytes);

@@ -1,0 +1,109 @@
+using System.Net.Sockets;
+using static VKT.Tests.Protocol;
+
+namespace VKT.Tests;
+
+/// <summary>No peer takes more than its share: what waits for the handlers, and what waits to be sent, has a bound.</summary>
+public sealed class BoundsTests : TcpTest
+{
+    [Fact]
+    public void A_peer_that_outruns_the_handlers_is_held_back_by_TCP_and_loses_nothing()
+    {
+        const int count = 300_000;
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+        session.Socket!.ReceiveBufferSize = peer.SendBufferSize = 16_384;
+        byte[] stream = [.. Enumerable.Range(0, count).SelectMany(NumberFrame)];
+        var sent = 0;
+        var sending = new Thread(() => sent = peer.Send(stream));
+        sending.Start();
+
+        // While nothing drains, the session takes its share and then leaves the rest to TCP.
+        WaitUntil(() => session.Unhandled.IsParked);
+        Thread.Sleep(200);
+        Assert.True(sending.IsAlive);
+        Assert.InRange(session.Unhandled.Queued, session.Unhandled.Bound, session.Unhandled.Bound + 100);
+        Assert.InRange(session.TotalRecvSize, 4_000, 200_000);
+
+        DrainUntil(() => session.Inbox.Count == count);
+        Assert.Equal(Enumerable.Range(0, count), session.Numbers);
+        Assert.True(sending.Join(Patience));
+        Assert.Equal(stream.Length, sent);
+        Assert.Equal((0, false), (session.Unhandled.Queued, session.Unhandled.IsParked));
+        peer.Close();
+    }
+
+    [Fact]
+    public void A_session_that_floods_cannot_hold_back_the_others()
+    {
+        const int count = 2_000;
+        Listen<SmallSession>();
+        var (flooder, flooded) = ConnectRaw<SmallSession>();
+        var (quiet, heard) = ConnectRaw<SmallSession>();
+        flooder.Send([.. Enumerable.Range(0, count).SelectMany(NumberFrame)]);
+        WaitUntil(() => flooded.Unhandled.IsParked);
+        quiet.Send(NumberFrame(-1));
+        WaitUntil(() => heard.TotalRecvSize == 8);
+
+        Tcp.DipatchNetworkInterMessage();
+        Assert.Equal([-1], heard.Numbers);
+        Assert.Equal(TcpHelper.MessagesPerSessionPerPass, flooded.Inbox.Count);
+
+        DrainUntil(() => flooded.Inbox.Count == count);
+        Assert.Equal(Enumerable.Range(0, count), flooded.Numbers);
+        flooder.Close();
+        quiet.Close();
+    }
+
+    [Fact]
+    public void A_session_with_too_many_messages_waiting_to_be_sent_is_disconnected()
+    {
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+
+        // With the send thread stopped, every message waits.
+        Tcp.Stop();
+        for (var n = 0; n < 9_000; n++)
+            session.AsyncSend((int)Id.Number, new PACK_Number { n = n });
+        Tcp.Start(false);
+
+        DrainUntil(() => session.Events == "accept disconnect");
+        Assert.Equal(1, Logged($"TCPSession({session}) has 8192 messages waiting to be sent, and is disconnected"));
+        Assert.Equal(0, Logged("LOG_TYPE_EXCEPTION"));
+        peer.Close();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_peer_that_closes_or_resets_is_a_disconnect_of_one_line(bool reset)
+    {
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+        peer.Send(NumberFrame(1));
+        DrainUntil(() => session.Inbox.Count == 1);
+        if (reset)
+            peer.LingerState = new LingerOption(true, 0);
+        peer.Close();
+
+        DrainUntil(() => session.Events == "accept disconnect");
+        Assert.Equal(1, Logged($"TCPSession({session}) disconnect"));
+        Assert.Equal(0, Logged("LOG_TYPE_EXCEPTION"));
+    }
+
+    [Fact]
+    public void A_clean_stop_logs_no_exception()
+    {
+        Listen<SmallSession>();
+        var client = Connect<SmallSession>();
+        var server = Accepted<SmallSession>(client.Socket!);
+
+        Tcp.StopAccept();
+        client.Disconnect();
+        DrainUntil(() => client.Events == "connect disconnect" && server.Events == "accept disconnect");
+        Tcp.Stop();
+        Tcp.Start(false);
+
+        Assert.Equal(0, Logged("LOG_TYPE_EXCEPTION"));
+    }
+}
