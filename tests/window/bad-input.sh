@@ -30,6 +30,9 @@ mkfifo pipe.json
 mkdir folder.png
 refused_naming /dev/full "$SKAVEL" --settings /dev/full
 refused_naming pipe.json "$SKAVEL" --settings pipe.json
+truncate -s 5M large.json
+refused_naming large.json "$SKAVEL" --settings large.json
+[ "$(stat -c %s large.json)" = 5242880 ] || fail "A file too large to hold settings was changed."
 refused_naming --settings "$SKAVEL" --settings ''
 refused_naming --settings "$SKAVEL" --frames 3 --settings
 refused_naming --scene "$SKAVEL" --scene --frames 3
