@@ -9,40 +9,51 @@ internal static class Launcher
 {
     private const float MeasuredFrameSeconds = 1 / 30f;
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, LogFile logFile)
     {
         EngineLog log = new();
-        log.Written += (level, line) => Console.Error.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
+        log.Written += (level, line) => logFile.Write(level == LogLevel.Info ? line : $"{level}: {line}");
         try
         {
+            // The file is made before the first frame, so that a path that cannot take it is told at once.
+            using FileStream? screenshot = options.Screenshot is { } path ? new(path, FileMode.Create, FileAccess.Write) : null;
+            SettingsStore settings = Settings(options, log);
             using Window window = new("Skavel", options.Size.Width, options.Size.Height);
-            using DesktopHost host = new(window, NewWorld(options, window, log));
+            using DesktopHost host = new(window, NewWorld(options, window, settings, log));
             if (options.Frames is { } frames)
                 Measure(host, frames);
             else
                 host.Run();
-            if (options.Screenshot is { Length: > 0 } path)
-                File.WriteAllBytes(path, host.Capture().Encode(SKEncodedImageFormat.Png));
+            screenshot?.Write(host.Capture().Encode(SKEncodedImageFormat.Png));
         }
         catch (Exception e) when (e is DesktopException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"skavel: {e.Message}");
+            logFile.Write($"skavel: {e.Message}");
+            if (options.Screenshot is { } path && new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
             return 1;
         }
         return options.Frames is not null && log.ErrorCount > 0 ? 1 : 0;
     }
 
-    private static World NewWorld(LaunchOptions options, Window window, EngineLog log)
+    private static SettingsStore Settings(LaunchOptions options, EngineLog log)
     {
         SettingsStore settings = new(options.SettingsFile, log);
         foreach ((string key, string value) in options.Settings)
         {
+            if (!KnownSettings.IsKnown(key))
+                log.Warning($"Nothing reads the setting \"{key}\" (did you mean \"{KnownSettings.Nearest(key)}\"?); it is stored all the same.");
             settings.SetParsed(key, value);
 
             // A choice replaces the stored one, as it does in the menu.
             if (settings.IsChosen(key))
                 OneHotKeyGroup.Of(key)?.Choose(settings, key);
         }
+        return settings;
+    }
+
+    private static World NewWorld(LaunchOptions options, Window window, SettingsStore settings, EngineLog log)
+    {
         World world = new(Scenes.All(), settings, log) { Device = window.Device };
         world.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
         world.Scenes.Load(options.Scene);

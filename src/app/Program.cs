@@ -1,3 +1,5 @@
 using Skavel.App;
 
-return CommandLine.Run(args, Launcher.Run);
+LogFile log = new(Folders.LogFile);
+AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.WriteToFileOnly($"skavel: {fault.ExceptionObject}");
+return CommandLine.Run(args, options => Launcher.Run(options, log), log);

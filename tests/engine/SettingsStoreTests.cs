@@ -64,10 +64,9 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
     [InlineData("""{"STARTED": 1, "cut off""")]
     [InlineData("[1]")]
-    [InlineData("""{"STARTED": 1, "a": null}""")]
+    [InlineData("\"STARTED\"")]
     public void An_unreadable_file_is_set_aside_and_counts_as_a_first_start(string content)
     {
         File.WriteAllText(FilePath, content);
@@ -79,6 +78,71 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Equal(content, File.ReadAllText($"{FilePath}.unreadable"));
         Assert.Equal(2, Open().GetInt("b"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    [InlineData("\uFEFF")]
+    public void An_empty_file_is_an_empty_store(string content)
+    {
+        File.WriteAllText(FilePath, content);
+        SettingsStore store = Open();
+        store.SetInt("b", 2);
+        store.Save();
+
+        Assert.Equal(2, Open().GetInt("b"));
+        Assert.Single(folder.GetFiles());
+    }
+
+    [Fact]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(FilePath, """{"STARTED": 1, "Airport_Name": "TFFJ"}""", new System.Text.UTF8Encoding(true));
+        Assert.Equal((1, "TFFJ"), (Open().GetInt("STARTED"), Open().GetText("Airport_Name")));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("""{"inner": [1, 2]}""")]
+    [InlineData("1e400")]
+    [InlineData("-1e400")]
+    public void An_entry_that_is_neither_number_nor_text_is_left_out_alone_and_kept(string odd)
+    {
+        File.WriteAllText(FilePath, $$"""{"STARTED": 1, "odd": {{odd}}, "Airport_Name": "TFFJ", "later": {{odd}}}""");
+        EngineLog log = new();
+        List<string> lines = [];
+        log.Written += (_, line) => lines.Add(line);
+
+        SettingsStore store = new(FilePath, log);
+        Assert.Equal((1, "TFFJ", false, 0), (store.GetInt("STARTED"), store.GetText("Airport_Name"), store.Has("odd"), store.GetInt("odd")));
+        Assert.Equal(2, lines.Count(line => line.Contains("\"odd\"") || line.Contains("\"later\"")));
+
+        // What the program sets or deletes replaces the odd entry; the other one goes on as it was written.
+        store.SetInt("STARTED", 2);
+        store.Delete("later");
+        store.Save();
+        SettingsStore reread = Open();
+        Assert.Equal((2, "TFFJ", false), (reread.GetInt("STARTED"), reread.GetText("Airport_Name"), reread.Has("later")));
+        Assert.Contains($"\"odd\": {odd}", File.ReadAllText(FilePath));
+        Assert.Single(folder.GetFiles());
+
+        reread.SetText("odd", "set");
+        reread.Save();
+        Assert.Equal("set", Open().GetText("odd"));
+    }
+
+    [Fact]
+    public void What_cannot_be_a_settings_file_is_refused_and_left_alone()
+    {
+        Assert.Throws<SettingsFileException>(() => new SettingsStore(folder.FullName, new()));
+
+        using (FileStream large = File.Create(FilePath))
+            large.SetLength(SettingsStore.LargestFile + 1);
+        Assert.Throws<SettingsFileException>(Open);
+        Assert.Equal(SettingsStore.LargestFile + 1, new FileInfo(FilePath).Length);
+        Assert.Single(folder.GetFiles());
     }
 
     private SettingsStore Open() => new(FilePath, new());

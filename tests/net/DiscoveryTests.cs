@@ -40,7 +40,7 @@ public sealed class DiscoveryTests : NetworkTest
         base.Dispose();
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void A_lone_server_finds_itself_and_a_restart_forgets_it()
     {
         discovery.Start("20000", true, 10);
@@ -61,7 +61,7 @@ public sealed class DiscoveryTests : NetworkTest
         Assert.Equal((false, null), (discovery.IsFoundServer, discovery.ServerIP));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void A_message_with_a_separator_in_its_text_comes_back()
     {
         discovery.SendMessage(100, new PACK_Text { text = "no. #1" });
@@ -73,7 +73,7 @@ public sealed class DiscoveryTests : NetworkTest
         Assert.Equal((true, 100, "no. #1"), (message.IsMine, message.ID, ((PACK_Text)message.Message!).text));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void Two_processes_find_each_other_and_talk()
     {
         using var child = new ChildProcess(ServeUntilGreeted);
@@ -89,13 +89,13 @@ public sealed class DiscoveryTests : NetworkTest
         Assert.Empty(discovery.GetResponseEndPoint(0));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void With_no_route_discovery_falls_back_to_loopback() => RunInOwnNetwork(FindOneself);
 
-    [Fact]
+    [PrivateNetworkFact]
     public void Our_process_id_from_another_machine_is_a_peer() => RunInOwnNetwork(HearOwnIdFromElsewhere);
 
-    [Theory]
+    [PrivateNetworkTheory]
     [InlineData("@LOOKAROUND@#1#2#True#5", null)]
     [InlineData("@LOOKAROUND@#one#2#True", "2. lookRecvThread")]
     [InlineData("@LOOKAROUND@#1#2#Perhaps", "2. lookRecvThread")]
@@ -115,7 +115,7 @@ public sealed class DiscoveryTests : NetworkTest
         Assert.Equal(complaint is null ? 0 : 1, Logged(complaint ?? "lookRecvThread"));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void A_sender_of_junk_costs_a_line_of_each_kind_however_much_it_sends()
     {
         discovery.Start("1", false, Timeout.Infinite);
@@ -133,7 +133,7 @@ public sealed class DiscoveryTests : NetworkTest
         Assert.Equal(0, Logged("Failed to recv data"));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void Noise_and_invented_peers_leave_it_working_and_bounded()
     {
         discovery.Start("1", false, Timeout.Infinite);
@@ -154,7 +154,7 @@ public sealed class DiscoveryTests : NetworkTest
         Assert.Equal(1, Logged("new ones are ignored"));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void Messages_that_nobody_takes_do_not_pile_up_without_end()
     {
         discovery.RegisterMessageType<PACK_Number>();

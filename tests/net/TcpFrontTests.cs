@@ -149,7 +149,7 @@ public sealed class TcpFrontTests : TcpTest
         Assert.False(new BinarySession { IsConnected = true }.IsConnected);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void Restarting_leaks_no_thread_or_socket() => ChildProcess.Run(RestartRepeatedly);
 
     private static void RestartRepeatedly()

@@ -6,7 +6,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class ChatTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void ARecordIsRelayedToEveryClientAndALostServerCanBeJoinedAgain()
     {
         (Peer server, Peer sender) = OpenChat();
@@ -23,7 +23,7 @@ public sealed class ChatTests : Lan
         Connect(sender);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void TextsAreTakenLiterallyAndTheRelayOutlivesTheServersScene()
     {
         (Peer server, Peer client) = OpenChat();
@@ -38,7 +38,7 @@ public sealed class ChatTests : Lan
         server.AwaitLog(@"Clientden gelen mesaj: \{{99}");
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void EveryNewTextIsLoggedAndOnlyRepeatsAreThinned()
     {
         (Peer server, Peer client) = OpenChat();
@@ -53,7 +53,7 @@ public sealed class ChatTests : Lan
         Assert.InRange(Regex.Count(server.Log, "gelen mesaj: same"), 10, 12);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void ARecordRoundsItsNumbersAndShedsDecimalsOnlyToFit()
     {
         using Rig rig = new();

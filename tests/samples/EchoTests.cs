@@ -2,7 +2,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class EchoTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void BothEchoesRunWithAHeartbeatEvenAfterFailedStarts()
     {
         Peer server = Open(SampleScenes.EchoServer), client = Open(SampleScenes.EchoClient).Enter("Server address", "10.9.9.9");
@@ -19,7 +19,7 @@ public sealed class EchoTests : Lan
         server.AwaitLog(@"(?s)HeartBeat sent Binary:1, Json:1.*HeartBeat reponse : \d{1,5}\n.*HeartBeat reponse : \d{1,5}\b");
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void TheReplyHasTheRequestsFieldsInReverse()
     {
         byte[] request = MarshalHelper.RawSerialize(new BinaryMessageDefine.PACK_CS_ECHO())!;

@@ -4,7 +4,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class FileTransferTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void ThePictureArrivesIdenticalAndBrokenOnesAreReported()
     {
         (Peer server, Peer client) = OpenPair(SampleScenes.FileServer, SampleScenes.FileClient);
@@ -53,7 +53,7 @@ public sealed class FileTransferTests : Lan
         client.Click("Show my own picture").Await(() => client.Text("RawImage"), "^w:640 - h:360");
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void BytesOutsideTheAnnouncedFileAreRefused()
     {
         FileTransClientSession session = new();

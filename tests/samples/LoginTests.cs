@@ -10,7 +10,7 @@ public sealed class LoginTests : Lan
 {
     private const string Password = "open;sesame";
 
-    [Fact]
+    [PrivateNetworkFact]
     public void AccountsWorkOnAFreshDatabaseAndNoPasswordLeaks()
     {
         Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
@@ -57,7 +57,7 @@ public sealed class LoginTests : Lan
         Assert.DoesNotMatch($"sesame|{databasePassword}", server.Log + client.Log);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void ConnectionsTakeTurnsAtTheDatabaseAndUnknownAccountsCostAHashToo()
     {
         Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
@@ -81,7 +81,7 @@ public sealed class LoginTests : Lan
         flooder.AwaitLog("Login Respone : nobody::False:0");
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void AConnectionsRequestsGoOneAtATimeAndTooManyAreRefused()
     {
         LoginServerSession one = new(), other = new();
@@ -105,7 +105,7 @@ public sealed class LoginTests : Lan
         Assert.Equal("after", posted[^1]);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void EqualPasswordsAreStoredDifferentlyAndNoneMatchesTheDecoy()
     {
         Assert.NotEqual(PasswordHash.Create(Password), PasswordHash.Create(Password));

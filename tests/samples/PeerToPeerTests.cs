@@ -5,7 +5,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class PeerToPeerTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void ThreePeersOnOneMachineFormAMeshAndShareEverything()
     {
         Peer[] peers = [Open(SampleScenes.PeerToPeer), Open(SampleScenes.PeerToPeer), Open(SampleScenes.PeerToPeer)];
@@ -38,7 +38,7 @@ public sealed class PeerToPeerTests : Lan
         All(peers[1..], static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void AServerWhosePortCannotBeOpenedSaysSoAndCanBeStartedAgain()
     {
         Peer peer = Open(SampleScenes.PeerToPeer).Enter("Port", "none").Click("Start as the first peer").AwaitLog(@"Init\(.*\) failed");
@@ -46,7 +46,7 @@ public sealed class PeerToPeerTests : Lan
         peer.Enter("Port", "7002").Click("Start as the first peer").Await(static rig => rig.Get<P2PController>().Host?.Port == 7002);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void AFrameNamesItsClassWithoutANamespaceAndHasABoundedSize()
     {
         Assert.Equal(
@@ -55,7 +55,7 @@ public sealed class PeerToPeerTests : Lan
         Assert.Null(new Talker().Serialize(3, new PACK_P2P_CHAT { chat = new('x', 5120) }));
     }
 
-    [Theory]
+    [PrivateNetworkTheory]
     [InlineData("3#UdpMessageDefine+PACK_P2P_CHAT#{}", true)]
     [InlineData("-99#P2P_Message+CONNECT_NOTIFY#{}", true)]
     [InlineData("2#UdpMessageDefine+PACK_P2P_CHAT#{}", false)]

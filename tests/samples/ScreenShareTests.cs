@@ -5,7 +5,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class ScreenShareTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void EachCaptureReachesTheClientAndAStalledClientQueuesNothing()
     {
         (Peer server, Peer client) = OpenPair(SampleScenes.ScreenServer, SampleScenes.ScreenClient, drawn: true);
@@ -34,7 +34,7 @@ public sealed class ScreenShareTests : Lan
         Assert.Equal(0, server.Ask(static rig => rig.World.Clock.CaptureFrameRate));
     }
 
-    [Theory]
+    [PrivateNetworkTheory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]

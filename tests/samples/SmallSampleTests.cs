@@ -2,7 +2,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class SmallSampleTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void BothGreetingsAreShownAndAnswered()
     {
         Peer client = Open(SampleScenes.HelloClient).AwaitLog("onConnectFail").Click("Say hi");
@@ -17,7 +17,7 @@ public sealed class SmallSampleTests : Lan
         server.AwaitLog("OnDisconnect : ");
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void DiscoveryListsThePeersAndCarriesAMessageToAll()
     {
         Peer first = Open(SampleScenes.Discovery).Enter("Port to announce", "7001").Click("Announce as a server").Click("Start");
@@ -33,7 +33,7 @@ public sealed class SmallSampleTests : Lan
         second.Await(static rig => rig.Get<DropDown>().Options.Count == 0);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void TheSelfTestGivesSixteenLinesOfWhichTheLastIsAFailure()
     {
         string[] lines = Open(SampleScenes.SelfTest).Text("Results").TrimEnd().Split('\n');

@@ -4,7 +4,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class StarterTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void TheMenuOpensEverySceneInTurnAndEscapeLeadsBack()
     {
         string[] opened = Open(SampleScenes.Starter).Ask(static rig => Enumerable.Range(0, 17).Select(place =>
@@ -24,7 +24,7 @@ public sealed class StarterTests : Lan
             string.Join(' ', opened));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void LeavingASampleEndsItsSessionsAndFreesTheFrameworkForTheNext()
     {
         (Peer server, Peer client) = (Open(SampleScenes.Starter), Open(SampleScenes.Starter));
@@ -51,7 +51,7 @@ public sealed class StarterTests : Lan
         }
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void AClientWithNoServerGivesUpAndALaterPressConnects()
     {
         Peer client = Open(SampleScenes.VideoClient).Enter("Port", "1").Enter("Server address", "{0}");

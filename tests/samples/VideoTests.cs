@@ -2,7 +2,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class VideoTests : Lan
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void TwoPlayersKeepInStepThroughStopPlayAndPause()
     {
         (Peer server, Peer client) = OpenPair(SampleScenes.VideoServer, SampleScenes.VideoClient);
@@ -29,7 +29,7 @@ public sealed class VideoTests : Lan
         Assert.Equal(paused[0], paused[1], tolerance: 1.0);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void TheFilmStopsAtItsEndAndWithoutFfmpegTheSceneSaysSo()
     {
         Peer server = Open(SampleScenes.VideoServer).Await(static rig => rig.Get<VideoPlayer>().Frame == 100 && ShowsItsPosition(rig));

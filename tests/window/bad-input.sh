@@ -18,3 +18,44 @@ SDL_AUDIO_DRIVER=no-such-driver start first --set Marker=7
 stop first
 grep -q '"Marker": 7' first.json || fail "The settings were not saved."
 grep -q 'not JSON' first.json.unreadable || fail "The unreadable file was not set aside."
+
+# Paths that cannot hold settings or a picture, and options without their values, are told apart in one line each.
+# refused_naming WORD COMMAND...: refused in one line, which names the word.
+refused_naming() {
+    if timeout 30 "${@:2}" >out.txt 2>&1; then fail "Accepted: ${*:2}"; fi
+    [ "$(wc -l <out.txt)" = 1 ] || fail "Not one line for ${*:2}: $(cat out.txt)"
+    grep -qF -- "$1" out.txt || fail "The line for ${*:2} does not name $1: $(cat out.txt)"
+}
+mkfifo pipe.json
+mkdir folder.png
+refused_naming /dev/full "$SKAVEL" --settings /dev/full
+refused_naming pipe.json "$SKAVEL" --settings pipe.json
+truncate -s 5M large.json
+refused_naming large.json "$SKAVEL" --settings large.json
+[ "$(stat -c %s large.json)" = 5242880 ] || fail "A file too large to hold settings was changed."
+refused_naming --settings "$SKAVEL" --settings ''
+refused_naming --settings "$SKAVEL" --frames 3 --settings
+refused_naming --scene "$SKAVEL" --scene --frames 3
+refused_naming --screenshot "$SKAVEL" --settings refused.json --screenshot ''
+refused_naming folder.png "$SKAVEL" --settings refused.json --frames 300 --screenshot folder.png
+refused_naming missing/shot.png "$SKAVEL" --settings refused.json --frames 300 --screenshot missing/shot.png
+[ ! -e refused.json ] || fail "A refused start wrote its settings."
+
+# Every line of the error stream is kept in the log file too.
+grep -qF 'skavel: --settings names something other than a file: /dev/full' "$XDG_STATE_HOME/Skavel/skavel.log" ||
+    fail "The log file lacks the refusals."
+
+# A byte-order mark is read, an entry of no known kind is kept apart, and a mistyped key is pointed out but stored.
+printf '\xef\xbb\xbf{"Marker": 5, "odd": true, "Airport_Name": "TNCS"}' >odd.json
+"$SKAVEL" --settings odd.json --scene Sensors --frames 1 --set Rain=1 >odd.out 2>odd.log
+grep -q '"Marker": 5' odd.json && grep -q '"odd": true' odd.json && grep -q '"Rain": 1' odd.json ||
+    fail "Settings were lost: $(cat odd.json)"
+grep -q '"odd"' odd.log || fail "The odd entry was not named: $(cat odd.log)"
+grep -q 'did you mean "Rainy"' odd.log || fail "The mistyped key was not pointed out: $(cat odd.log)"
+[ ! -e odd.json.unreadable ] || fail "A readable file was set aside."
+grep -qF "$(grep 'Rainy' odd.log)" "$XDG_STATE_HOME/Skavel/skavel.log" || fail "The log file lacks the warning."
+
+: >empty.json
+"$SKAVEL" --settings empty.json --frames 1 >/dev/null 2>empty.log
+grep -q '"STARTED"' empty.json || fail "An empty file was not taken as a first start."
+[ ! -e empty.json.unreadable ] || fail "An empty file was set aside."

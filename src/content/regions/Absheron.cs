@@ -23,16 +23,16 @@ internal static class Absheron
             new(StartPose.UBBB, "Baku", 9, 4000, 60)
             {
                 Apron = new(150, 250, 190, 900),
-Facilities = [Hangar(70), Tower(52), Terminal(9), Hangar(80), Hangar(60)],
-Roof = 0xC8A868,
+                Facilities = [Hangar(70), Tower(52), Terminal(9), Hangar(80), Hangar(60)],
+                Roof = 0xC8A868,
                 Setting = (120, 1200, 0.03f),
             },
             new(StartPose.UBTT, "Zabrat", 13, 700, 25)
-{
-Apron = new(-84, 60, 50, 170),
-Facilities = [Hangar(28), Hangar(28), Tower(12), Lodge(34)],
-Roof = 0x4878A8,
-},
+            {
+                Apron = new(-84, 60, 50, 170),
+                Facilities = [Hangar(28), Hangar(28), Tower(12), Lodge(34)],
+                Roof = 0x4878A8,
+            },
         ],
         Biome = new()
         {

@@ -24,14 +24,14 @@ internal static class Alaska
                 Apron = new(-250, 120, 130, 560),
                 Facilities = [Hangar(44), Terminal(4), Tower(26), Hangar(56), Hangar(40), Hangar(40)],
                 Roof = 0x3E6484,
-Setting = (220, 700, 0.035f),
+                Setting = (220, 700, 0.035f),
             },
             new(StartPose.PAGS, "Gustavus", 2, 917, 18)
-{
-Apron = new(30, 70, 44, 130),
-Facilities = [Lodge(30), Hangar(20), Hangar(24)],
-Roof = 0x3C6A50,
-},
+            {
+                Apron = new(30, 70, 44, 130),
+                Facilities = [Lodge(30), Hangar(20), Hangar(24)],
+                Roof = 0x3C6A50,
+            },
         ],
         Biome = new()
         {

@@ -22,22 +22,22 @@ internal static class Caribbean
             {
                 Profile = new(new(-100, 0), new(30, 0), new(626, -12.3f), new(660, -14)),
                 Apron = new(-62, 130, 36, 170),
-Facilities = [Hangar(20), Lodge(56), Tower(11), Lodge(26)],
-Roof = 0xB8402E,
+                Facilities = [Hangar(20), Lodge(56), Tower(11), Lodge(26)],
+                Roof = 0xB8402E,
                 Setting = (35, 190, 0.15f),
             },
             new(StartPose.TNCE, "Sint Eustatius", 6, 1300, 30)
             {
                 Apron = new(45, 110, 50, 140),
-Facilities = [Lodge(44), Tower(14), Hangar(26)],
-Roof = 0x3C7A68,
+                Facilities = [Lodge(44), Tower(14), Hangar(26)],
+                Roof = 0x3C7A68,
                 Setting = (50, 450, 0.035f),
             },
             new(StartPose.TNCS, "Saba", 30, 400, 18)
             {
                 Apron = new(-48, 230, 28, 64),
-Facilities = [Lodge(28), Tower(7)],
-Roof = 0xB8402E,
+                Facilities = [Lodge(28), Tower(7)],
+                Roof = 0xB8402E,
                 Setting = (26, 150, 0.02f),
             },
         ],

@@ -19,27 +19,27 @@ internal static class Khumbu
             {
                 Profile = new(new(-100, 0), new(40, 0), new(55, -0.45f), new(70, -1.35f), new(85, -2.7f), new(600, -64.5f)),
                 Apron = new(22, -20, 44, 60),
-Facilities = [Lodge(36), Tower(11)],
-Roof = 0x2F7458,
-Setting = (45, 700, 0.5f),
-Drop = 420,
+                Facilities = [Lodge(36), Tower(11)],
+                Roof = 0x2F7458,
+                Setting = (45, 700, 0.5f),
+                Drop = 420,
             },
             new(StartPose.VNPL, "Phaplu", 2, 671, 20)
             {
                 Apron = new(22, 60, 34, 90),
-Facilities = [Lodge(30), Tower(9), Hangar(18)],
-Roof = 0x3868A8,
-Setting = (50, 600, 0.05f),
+                Facilities = [Lodge(30), Tower(9), Hangar(18)],
+                Roof = 0x3868A8,
+                Setting = (50, 600, 0.05f),
             },
             new(StartPose.VNRT, "Rumjatar", 35, 550, 20)
             {
                 // It rises as the start pose does.
                 Profile = new(new(-100, -3.84f), new(600, 23.05f)),
                 Apron = new(-54, 50, 32, 70),
-Facilities = [Lodge(24), Tower(8)],
-Roof = 0xA84430,
-Setting = (50, 800, 0.04f),
-Drop = 150,
+                Facilities = [Lodge(24), Tower(8)],
+                Roof = 0xA84430,
+                Setting = (50, 800, 0.04f),
+                Drop = 150,
             },
         ],
         Biome = new()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Skavel.Engine;
@@ -5,34 +6,44 @@ namespace Skavel.Engine;
 /// <summary>A text, or a number when <paramref name="Text"/> is null. A double holds every int and every float exactly.</summary>
 internal readonly record struct SettingValue(double Number, string? Text);
 
+/// <summary>A settings file that cannot be one, which is left alone.</summary>
+public sealed class SettingsFileException(string message) : IOException(message);
+
 /// <summary>The store on disk: one flat JSON object, replaced as a whole, so that a kill leaves either the old file or the new.</summary>
 internal sealed class SettingsFile(string path, EngineLog log)
 {
+    private const int LargestSize = SettingsStore.LargestFile;
+
     /// <summary>Set when a file that could not be read could not be moved away either.</summary>
     private bool mustNotOverwrite;
 
+    /// <summary>The entries that hold neither a number nor a text, as they were written, until the program sets or deletes them.</summary>
+    private readonly Dictionary<string, string> unread = [];
+
+    /// <summary>Reads the file; one that is missing, empty or set aside gives an empty store.</summary>
+    /// <exception cref="SettingsFileException">The path is a folder, or a file far too large to hold settings.</exception>
     public Dictionary<string, SettingValue> Read()
     {
-        if (!File.Exists(path))
+        FileInfo info = new(path);
+        if (Directory.Exists(path))
+            throw new SettingsFileException($"The settings file {path} is a folder.");
+        if (!info.Exists)
             return [];
+        if (info.Length > LargestSize)
+            throw new SettingsFileException($"The settings file {path} is too large to be one ({info.Length} bytes).");
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
-            Dictionary<string, SettingValue> values = [];
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-            {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? new(0, entry.Value.GetString())
-                    : new(entry.Value.GetDouble(), null);
-            }
-            return values.Values.All(value => double.IsFinite(value.Number)) ? values : throw new FormatException();
+            return Parse(ReadBounded());
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || IsFileError(e))
+        catch (Exception e) when (e is JsonException or InvalidOperationException || (IsFileError(e) && e is not SettingsFileException))
         {
             SetAside();
             return [];
         }
     }
+
+    /// <summary>Forgets an entry that could not be read, once the program has given the key a value of its own or deleted it.</summary>
+    public bool Forget(string key) => unread.Remove(key);
 
     public bool Write(Dictionary<string, SettingValue> values)
     {
@@ -62,22 +73,75 @@ internal sealed class SettingsFile(string path, EngineLog log)
         }
     }
 
-    private static void WriteJson(Stream stream, Dictionary<string, SettingValue> values)
+    /// <summary>Reads no more than the largest size, even where the file grows while it is read.</summary>
+    private byte[] ReadBounded()
+    {
+        using FileStream stream = new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
+        byte[] buffer = new byte[LargestSize + 1];
+        int length = 0, read;
+        while (length < buffer.Length && (read = stream.Read(buffer, length, buffer.Length - length)) > 0)
+            length += read;
+        if (length > LargestSize)
+            throw new SettingsFileException($"The settings file {path} is too large to be one.");
+        return buffer[..length];
+    }
+
+    private Dictionary<string, SettingValue> Parse(byte[] bytes)
+    {
+        ReadOnlyMemory<byte> content = bytes.AsMemory();
+        if (content.Span.StartsWith(Encoding.UTF8.Preamble))
+            content = content[Encoding.UTF8.Preamble.Length..];
+        Dictionary<string, SettingValue> values = [];
+        if (content.Span.Trim(" \t\r\n"u8).IsEmpty)
+            return values;
+
+        using JsonDocument document = JsonDocument.Parse(content);
+        foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                values[entry.Name] = new(0, entry.Value.GetString());
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out double number) && double.IsFinite(number))
+                values[entry.Name] = new(number, null);
+            else
+            {
+                values.Remove(entry.Name);
+                unread[entry.Name] = entry.Value.GetRawText();
+                log.Warning($"The setting \"{entry.Name}\" in {path} holds {Abridged(entry.Value.GetRawText())}, which is neither a "
+                    + "number nor a text; it is left out, and kept in the file until it is set again.");
+            }
+        }
+        foreach (string key in values.Keys)
+            unread.Remove(key);
+        return values;
+    }
+
+    private static string Abridged(string json)
+    {
+        string line = string.Join(' ', json.Split((char[])[' ', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
+        return line.Length <= 40 ? line : $"{line[..37]}...";
+    }
+
+    private void WriteJson(Stream stream, Dictionary<string, SettingValue> values)
     {
         using Utf8JsonWriter json = new(stream, new() { Indented = true });
         json.WriteStartObject();
-        foreach ((string key, SettingValue value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        IEnumerable<string> keys = values.Keys.Concat(unread.Keys.Where(key => !values.ContainsKey(key)));
+        foreach (string key in keys.Order(StringComparer.Ordinal))
         {
-            if (value.Text is null)
-                json.WriteNumber(key, value.Number);
+            json.WritePropertyName(key);
+            if (!values.TryGetValue(key, out SettingValue value))
+                json.WriteRawValue(unread[key], skipInputValidation: true);
+            else if (value.Text is null)
+                json.WriteNumberValue(value.Number);
             else
-                json.WriteString(key, value.Text);
+                json.WriteStringValue(value.Text);
         }
         json.WriteEndObject();
     }
 
     private void SetAside()
     {
+        unread.Clear();
         string aside = $"{path}.unreadable";
         for (int n = 2; File.Exists(aside); n++)
             aside = $"{path}.unreadable-{n}";

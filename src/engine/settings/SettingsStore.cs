@@ -8,16 +8,23 @@ namespace Skavel.Engine;
 /// </summary>
 public sealed class SettingsStore
 {
+    /// <summary>The largest settings file that is read. No real one comes near it: a few hundred keys take a few kilobytes.</summary>
+    public const int LargestFile = 4 << 20;
+
     private readonly Lock gate = new();
     private readonly SettingsFile? file;
     private readonly Dictionary<string, SettingValue> values = [];
     private Dictionary<string, SettingValue> saved = [];
+
+    /// <summary>Whether an entry that the file held but could not read has been set or deleted since the last save.</summary>
+    private bool unreadForgotten;
 
     /// <summary>An empty store with no file behind it.</summary>
     public SettingsStore()
     {
     }
 
+    /// <exception cref="SettingsFileException">The path cannot hold settings; nothing has been changed.</exception>
     public SettingsStore(string path, EngineLog log)
     {
         file = new(path, log);
@@ -51,16 +58,19 @@ public sealed class SettingsStore
     public void Delete(string key)
     {
         lock (gate)
+        {
             values.Remove(key);
+            unreadForgotten |= file?.Forget(key) == true;
+        }
     }
 
     public void Save()
     {
         lock (gate)
         {
-            bool changed = values.Count != saved.Count || values.Except(saved).Any();
+            bool changed = unreadForgotten || values.Count != saved.Count || values.Except(saved).Any();
             if (changed && file is not null && file.Write(values))
-                saved = new(values);
+                (saved, unreadForgotten) = (new(values), false);
         }
     }
 
@@ -73,6 +83,9 @@ public sealed class SettingsStore
     private void Write(string key, SettingValue value)
     {
         lock (gate)
+        {
             values[key] = value;
+            unreadForgotten |= file?.Forget(key) == true;
+        }
     }
 }

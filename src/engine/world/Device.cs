@@ -1,6 +1,5 @@
-using System.Runtime.InteropServices;
-
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 
 namespace Skavel.Engine;
 

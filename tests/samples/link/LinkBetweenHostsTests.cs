@@ -5,7 +5,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class LinkBetweenHostsTests : LinkTest
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void ADisplayOnAnotherHostFindsTheFlightAndFollowsItsTakeOff()
     {
         Peer display = OpenOnSecondHost(DisplayScene.Name), flight = PressLink(OpenFlight());
@@ -28,7 +28,7 @@ public sealed class LinkBetweenHostsTests : LinkTest
         Assert.InRange(display.Ask(static rig => int.Parse(rig.Get<GARMIN_CLIENT>().Flight.Primary.spdkts.Text)), 40, 130);
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void ADisplaySaysWhenTheRecordsStopAndWhenTheFlightsMachineIsGone()
     {
         Peer display = OpenOnSecondHost(DisplayScene.Name), flight = PressLink(OpenFlight());

@@ -5,7 +5,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class LinkDisplayFaultTests : LinkTest
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void AFrozenOrKilledDisplayHoldsUpNeitherTheFlightNorAnotherDisplay()
     {
         Peer flight = PressLink(OpenFlight()), sound = Open(DisplayScene.Name), frozen = Open(DisplayScene.Name);

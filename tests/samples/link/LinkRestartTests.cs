@@ -5,7 +5,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class LinkRestartTests : LinkTest
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void TheLinkComesBackAfterTheNetworkOrTheSimulatorWasGone()
     {
         Peer display = Open(DisplayScene.Name).Click("CONNECT"), flight = OpenFlight();

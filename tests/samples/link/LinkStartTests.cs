@@ -4,7 +4,7 @@ namespace Skavel.Samples.Tests;
 
 public sealed class LinkStartTests : LinkTest
 {
-    [Fact]
+    [PrivateNetworkFact]
     public void AServerThatCannotStartStaysOff()
     {
         Peer flight = OpenFlight();
@@ -21,7 +21,7 @@ public sealed class LinkStartTests : LinkTest
         Assert.NotEqual("ACTIVE", Caption(flight));
     }
 
-    [Fact]
+    [PrivateNetworkFact]
     public void TheSearchSucceedsWhenOnlyTheDelayedStartFindsTheServer()
     {
         PressLink(OpenFlight());

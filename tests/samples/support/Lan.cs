@@ -21,7 +21,7 @@ public abstract class Lan : IDisposable
 
     protected Lan() => networkOwner = MakeNetwork();
 
-    /// <summary>The working directory and the configuration folder of every process.</summary>
+    /// <summary>The working directory, and the configuration and state folder, of every process.</summary>
     protected DirectoryInfo Home { get; } = Directory.CreateTempSubdirectory("skavel-samples-");
 
     public void Dispose()
@@ -97,7 +97,7 @@ public abstract class Lan : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = Home.FullName,
-            Environment = { ["XDG_CONFIG_HOME"] = Home.FullName, ["SDL_VIDEO_DRIVER"] = "offscreen" },
+            Environment = { ["XDG_CONFIG_HOME"] = Home.FullName, ["XDG_STATE_HOME"] = Home.FullName, ["SDL_VIDEO_DRIVER"] = "offscreen" },
         };
         processes.Push(Process.Start(start)!);
         return processes.Peek();

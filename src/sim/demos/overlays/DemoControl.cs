@@ -12,7 +12,7 @@ public sealed class DemoControl : Component
     /// <inheritdoc cref="menuWidth"/>
     public const float buttonWidth = 375, buttonHeight = 60;
 
-    private const string AudioKey = "Play audio";
+    public const string AudioKey = "Play audio";
 
     public required Texture pauseIcon, menuBackground, resumeButton, restartButton, fullscreenButton, muteButton, quitButton;
     public bool fullScreenAvailable, quitEnabled = true;

@@ -1,0 +1,80 @@
+namespace Skavel.Engine;
+
+/// <summary>
+/// A copy of what goes to the error stream, for a start from a desktop menu, where that stream is lost. It keeps the latest
+/// lines and one older file, so it never grows past twice its bound. Copies of the program that run at once share it.
+/// </summary>
+public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
+{
+    public const long LargestSize = 1 << 20;
+
+    private readonly Lock gate = new();
+    private FileStream? stream;
+    private bool failed, begun;
+
+    public string Path => path;
+
+    /// <summary>Writes a line to the error stream and to the file. A file that cannot be written is given up quietly.</summary>
+    public void Write(string line)
+    {
+        Console.Error.WriteLine(line);
+        WriteToFileOnly(line);
+    }
+
+    /// <summary>For what the runtime itself puts on the error stream.</summary>
+    public void WriteToFileOnly(string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (Open() is not { } file)
+                    return;
+                // Another copy may have written since: each line goes after the end that is there now.
+                file.Seek(0, SeekOrigin.End);
+                file.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
+                file.Flush();
+                if (file.Length > largestSize)
+                    Renew();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                GiveUp();
+            }
+        }
+    }
+
+    private FileStream? Open()
+    {
+        if (stream is not null || failed)
+            return stream;
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        if (new FileInfo(path) is { Exists: true, Length: var length } && length > largestSize)
+            File.Move(path, $"{path}.1", overwrite: true);
+        FileStreamOptions options = new() { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite | FileShare.Delete };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        stream = new FileStream(path, options);
+
+        // Where each run begins, as several may follow one another in the file.
+        if (!begun)
+            stream.Write(System.Text.Encoding.UTF8.GetBytes($"Skavel started at {DateTime.UtcNow:yyyy-MM-dd HH:mm:ss} UTC, process {Environment.ProcessId}.\n"));
+        begun = true;
+        return stream;
+    }
+
+    /// <summary>Keeps the full file as the older one and goes on in a new one.</summary>
+    private void Renew()
+    {
+        stream?.Dispose();
+        stream = null;
+        File.Move(path, $"{path}.1", overwrite: true);
+    }
+
+    private void GiveUp()
+    {
+        stream?.Dispose();
+        stream = null;
+        failed = true;
+    }
+}
