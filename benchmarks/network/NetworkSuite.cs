@@ -39,7 +39,7 @@ internal static class NetworkSuite
     private static IEnumerable<Result> Flooded()
     {
         using var flood = new Flood();
-        var (before, peak, after, slowest) = flood.Run(TimeSpan.FromSeconds(12));
+        var (before, peak, after, slowest) = flood.Run(TimeSpan.FromSeconds(30));
         yield return new("flood: memory at its peak", peak, "MB", before, "within 300 MB");
         yield return new("flood: memory 10 s after it", after, "MB", before, "within 150 MB");
         yield return new("flood: a watcher's records, slowest second", slowest, "/s", 30, "at least 10");

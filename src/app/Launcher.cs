@@ -18,6 +18,9 @@ internal static class Launcher
             // The file is made before the first frame, so that a path that cannot take it is told at once.
             using FileStream? screenshot = options.Screenshot is { } path ? new(path, FileMode.Create, FileAccess.Write) : null;
             SettingsStore settings = Settings(options, log);
+
+            // The secret of encrypted sessions, made up on the first start, is in place before any of them can begin.
+            VKT_Common.AESKey.Load(settings);
             using Window window = new("Skavel", options.Size.Width, options.Size.Height);
             using DesktopHost host = new(window, NewWorld(options, window, settings, log));
             if (options.Frames is { } frames)

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace VKT;
@@ -5,6 +6,9 @@ namespace VKT;
 public sealed partial class LookAround
 {
     private readonly SwapableMessgeQueue<SendMessage> sendSwapableMessgeQueue = new();
+
+    /// <summary>Reused for every outgoing bus message, on the send thread alone.</summary>
+    private readonly StringBuilder messageStringBuilder = new(102_400);
     private AutoResetEvent? sendResetEvent;
     private ThreadAdapter? lookSendThreadAdapter;
 
@@ -49,14 +53,15 @@ public sealed partial class LookAround
     private string TextOf(SendMessage message)
     {
         var json = JsonSupport.EscapeSeparator(JsonSupport.Serialize(message.Message));
-        return string.Join(Separator, MessageGeneratedKey, message.ID, message.Type.FullName, json);
+        messageStringBuilder.Clear().Append(MessageGeneratedKey).Append(Separator).Append(message.ID).Append(Separator);
+        return messageStringBuilder.Append(message.Type.FullName).Append(Separator).Append(json).ToString();
     }
 
     private void Multicast(Func<string> text)
     {
         try
         {
-            udpClient!.SendTo(Encoding.Unicode.GetBytes(text()), GroupSocket.Group);
+            udpClient!.SendTo(Encoding.Unicode.GetBytes(text()), new IPEndPoint(multicastaddress, multicastPort));
         }
         catch (Exception e)
         {

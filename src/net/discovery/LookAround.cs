@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace VKT;
@@ -6,9 +7,13 @@ namespace VKT;
 /// Finds the other programs on the local network by multicast beacons, and carries small JSON messages between them.
 /// Used from one thread. What it learns arrives on another; each flag is set after the texts that it announces.
 /// </summary>
-public sealed partial class LookAround : Singleton<LookAround>
+public sealed partial class LookAround : Singleton<LookAround>, IDisposable
 {
     private const char Separator = '#';
+
+    /// <summary>The group that every instance joins, and its port.</summary>
+    private readonly IPAddress multicastaddress = GroupSocket.Group.Address;
+    private readonly int multicastPort = GroupSocket.Group.Port;
 
     private readonly PeerList responseEndPoint = new();
     private volatile Socket? udpClient;
@@ -83,6 +88,9 @@ public sealed partial class LookAround : Singleton<LookAround>
             Stop();
         }
     }
+
+    /// <summary>Stops, as a service that goes away does.</summary>
+    public void Dispose() => Stop();
 
     /// <summary>Leaves the group. What has been learned stays readable, and no longer changes.</summary>
     public void Stop()

@@ -12,7 +12,7 @@ public sealed partial class TcpHelper : Singleton<TcpHelper>
     /// Messages of one session that one drain of the network queue runs; the rest wait for the next drain, in order, and a
     /// session whose messages wait stops receiving (see <see cref="Inbox"/>).
     /// </summary>
-    public const int MessagesPerSessionPerPass = 256;
+    public const int MessagesPerSessionPerPass = 64;
 
     private readonly List<IAcceptHelper> acceptHelperList = [];
 

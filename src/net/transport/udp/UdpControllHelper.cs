@@ -5,6 +5,9 @@ namespace VKT;
 /// <summary>A loss simulator for trying the reliable layer. Only the receive rate has an effect on the transport.</summary>
 public sealed class UdpControllHelper : Singleton<UdpControllHelper>
 {
+    /// <summary>The draws against the drop rates, seeded from the clock.</summary>
+    private readonly Random randomObject = new();
+
     public enum ENUM_DROP_TYPE
     {
         DROP_TYPE_SEND = 0,
@@ -27,5 +30,10 @@ public sealed class UdpControllHelper : Singleton<UdpControllHelper>
     public int GetSendLoopCount() => dropRateList[(int)DROP_TYPE_SEND_LOOP];
 
     /// <summary>Whether a draw from 1 to 100 falls below the rate.</summary>
-    public bool IsDrop(ENUM_DROP_TYPE dropType) => Random.Shared.Next(1, 101) < dropRateList[(int)dropType];
+    public bool IsDrop(ENUM_DROP_TYPE dropType)
+    {
+        // Drawn on the receiving threads, several at once; the generator is not safe for that by itself.
+        lock (randomObject)
+            return randomObject.Next(1, 101) < dropRateList[(int)dropType];
+    }
 }

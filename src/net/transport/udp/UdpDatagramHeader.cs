@@ -51,9 +51,15 @@ public sealed class UdpDatagramHeader
     /// <summary>Always 0.</summary>
     public uint sessionUID;
 
-    public static int getHeaderSize() => Codec.Size;
+    /// <summary>The header's marshalled size, 26.</summary>
+    public static readonly int headerSize = Codec.Size;
 
-    public static Type getHeaderType() => typeof(UdpDatagramHeader);
+    /// <summary>A cleared header, which stands for the record type when a header is read back from bytes.</summary>
+    public static readonly UdpDatagramHeader emptyMessageHeader = new();
+
+    public static int getHeaderSize() => headerSize;
+
+    public static Type getHeaderType() => emptyMessageHeader.GetType();
 
     /// <summary>Whether all fields but <see cref="datagramSequence"/> are equal.</summary>
     public static bool compare(UdpDatagramHeader a, UdpDatagramHeader b) =>

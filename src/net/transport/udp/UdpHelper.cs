@@ -8,7 +8,7 @@ namespace VKT;
 /// The way into the UDP transport: <see cref="Create"/> a session for each port, <see cref="Run"/> once, and
 /// <see cref="Release"/> at the end. Its send worker paces every reliable stream. Safe from any thread.
 /// </summary>
-public sealed class UdpHelper : Singleton<UdpHelper>
+public sealed class UdpHelper : Singleton<UdpHelper>, IDisposable
 {
     private const int PassEveryMilliseconds = 100;
     private const int SIO_UDP_CONNRESET = unchecked((int)0x9800000C);
@@ -22,6 +22,18 @@ public sealed class UdpHelper : Singleton<UdpHelper>
         var wake = new AutoResetEvent(false);
         udpSendThreadAdapter = new ThreadAdapter(wake) { WaitTime = PassEveryMilliseconds };
         udpSendThreadEventNotifier = new DoEventNotifier(wake);
+    }
+
+    /// <summary>A front that was never released closes its sockets when it is collected.</summary>
+    ~UdpHelper() => Release();
+
+    /// <summary>Releases the sessions and ends the send worker.</summary>
+    public void Dispose()
+    {
+        Release();
+        udpSendThreadAdapter.Stop();
+        udpSendThreadAdapter.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Every session created, released ones included.</summary>

@@ -13,9 +13,15 @@ public class UdpMessageHeader
     /// <summary>0 to 32,767: receivers read it as a signed number.</summary>
     public ushort messageID;
 
-    public static int getHeaderSize() => sizeof(short) + sizeof(ushort);
+    /// <summary>The record's marshalled size, 4.</summary>
+    public static readonly int headerSize = Utility.Sizeof<UdpMessageHeader>();
 
-    public static Type getHeaderType() => typeof(UdpMessageHeader);
+    /// <summary>A record with both fields 0, which stands for the record type.</summary>
+    public static readonly UdpMessageHeader emptyMessageHeader = new();
+
+    public static int getHeaderSize() => headerSize;
+
+    public static Type getHeaderType() => emptyMessageHeader.GetType();
 
     internal static int SizeIn(ReadOnlySpan<byte> message) => BinaryPrimitives.ReadInt16LittleEndian(message);
 
