@@ -73,6 +73,28 @@ public sealed class BoundsTests : TcpTest
         peer.Close();
     }
 
+    [Fact]
+    public void When_all_sessions_together_have_too_much_waiting_the_one_adding_to_it_goes()
+    {
+        Listen<SmallSession>();
+        var pairs = Enumerable.Range(0, 9).Select(_ => ConnectRaw<SmallSession>()).ToList();
+
+        // Eight sessions hold 64,000 messages between them, each within its own bound; the ninth passes the bound of all.
+        Tcp.Stop();
+        foreach (var (_, session) in pairs)
+        {
+            for (var n = 0; n < 8_000; n++)
+                session.AsyncSend((int)Id.Number, new PACK_Number { n = n });
+        }
+        Tcp.Start(false);
+
+        var last = pairs[^1].Session;
+        DrainUntil(() => last.Events == "accept disconnect");
+        Assert.Equal(1, Logged("messages waiting to be sent, and is disconnected"));
+        Assert.All(pairs[..^1], pair => Assert.True(pair.Session.IsConnected));
+        pairs.ForEach(pair => pair.Peer.Close());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
