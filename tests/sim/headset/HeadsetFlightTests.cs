@@ -91,10 +91,23 @@ public sealed class HeadsetFlightTests : IDisposable
         Dwell("pauze");
         rig.Press(Key.Space);
         Assert.True(Plane.Body.IsKinematic);
+
+        // The stopped clock takes over from the dwell's hold; the head still turns, and Esc only frees the pointer.
+        rig.Press(Key.P);
+        Assert.Equal((false, 0f, true), (Plane.Body.IsKinematic, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
         rig.Press(Key.Escape);
-        Assert.False(rig.World.Input.PointerLocked);
+        Assert.Equal((0f, false), (rig.World.Clock.Scale, rig.World.Input.PointerLocked));
         rig.Press(Key.Escape);
-        Assert.Equal((false, 1f, true), (Plane.Body.IsKinematic, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
+        Assert.True(rig.World.Input.PointerLocked);
+        Assert.Equal(VR.On, Cockpit.pauze.Color);
+
+        // A click on the key, while paused, starts the clock again; a second one stops it.
+        rig.Run(1.5f);
+        foreach (float scale in (float[])[1, 0, 1])
+        {
+            rig.Press(Key.Space);
+            Assert.Equal((scale, scale == 0), (rig.World.Clock.Scale, Cockpit.pauze.Color == VR.On));
+        }
 
         Look(null);
         Look("vr");

@@ -26,7 +26,7 @@ public sealed class Hud
         MapWindow.Enabled = false;
         CrashPanel = Notices.AddCrashPanel(flying);
         PauseOverlay = new(Canvas, Toolbar.Pause, flying.Owner);
-        Toolbar.LiftPauseKey(Canvas);
+        Toolbar.Lift(Canvas, Toolbar.Pause);
     }
 
     public Canvas Canvas { get; }
