@@ -15,6 +15,7 @@ public static class FlightScene
 
         StartLocation start = null!;
         AircraftParts parts = Build(scene, (scenery, aircraft) => start = region.Build(scenery, aircraft), type, region.CloudBase);
+        parts.Plane.compass_slip = region.CompassSlip;
         MovingMap map = new(parts, region, start.Owner.Parent!, start.Waypoints);
         scene.Roots.Select(root => root.Find<VR>()).OfType<VR>().Single().map_camera = map.Camera;
     }

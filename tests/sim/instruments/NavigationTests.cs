@@ -23,7 +23,7 @@ public sealed class NavigationTests
         {
             LineSegment line = marker.Owner.Parent!.Get<LineSegment>();
             Vector3 leg = line.From - line.To;
-            float course = float.RadiansToDegrees(MathF.Atan2(leg.X, leg.Z));
+            float course = float.RadiansToDegrees(MathF.Atan2(leg.X, leg.Z)) - flight.Plane.compass_slip;
             Assert.Equal(0, Maths.AngleBetween(course, Figure(1, row)), 0.6f);
             Assert.Equal(0, Maths.AngleBetween(course, marker.heading_waypoint), 0.6f);
             Assert.Equal(leg.Length() / 1852, Figure(2, row), 0.006f);
