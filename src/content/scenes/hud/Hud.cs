@@ -49,6 +49,7 @@ public sealed class Hud
         Toolbar.Connect(plane.skript);
         Switches.Connect(plane.skript);
         Notices.AddStartHint(Panel, plane, type.HasMixture);
+        Autopilot.AddAdvice(Panel, plane.skript, MapWindow);
         ConnectPanel(plane);
         ConnectReadouts(plane);
         Panel.Owner.Add(GaugeCards.Build(Readouts, plane));
