@@ -20,7 +20,7 @@ public static class FlightScene
         // The autopilot starts set to the runway's heading and to a thousand feet over the field, so that either hold, once
         // engaged after the take-off, flies a circuit's first leg.
         Airport field = region.StartAirport(settings);
-        parts.Plane.hdgdeg = MathF.Round(Maths.Wrap(field.Heading - region.CompassSlip, 360));
+        parts.Plane.hdgdeg = MathF.Truncate(Maths.Wrap(field.Heading - region.CompassSlip, 360));
         float elevation = (field.Start.Position.Y - region.SeaLevel) * Airport_Info.FeetPerMetre;
         parts.Cockpit.altdigit = MathF.Ceiling((elevation + 1000) / 100) * 100;
         MovingMap map = new(parts, region, start.Owner.Parent!, start.Waypoints);

@@ -74,7 +74,7 @@ public sealed class AutopilotTests
         (raycastcentertime cockpit, AutopilotBar bar) = (flight.Cockpit, flight.Hud.Autopilot);
         AutopilotUnit.Light<DA42_AUTOPILOT>(flight.Plane.Owner.Create("Panel"), 0.1f, flight.Plane);
         Label advice = bar.Advice!;
-        Assert.Equal((240f, 10_400f), (flight.Plane.hdgdeg, cockpit.altdigit));
+        Assert.Equal((239f, 10_400f), (flight.Plane.hdgdeg, cockpit.altdigit));
         Assert.Equal("", advice.Text);
 
         flight.Rig.Click(bar.Engage);
@@ -89,7 +89,7 @@ public sealed class AutopilotTests
 
         // A held step repeats.
         flight.Rig.Click(bar.Heading.More, frames: (int)(3 / flight.Rig.FrameSeconds));
-        Assert.InRange(flight.Plane.hdgdeg, 255, 270);
+        Assert.InRange(flight.Plane.hdgdeg, 254, 269);
     }
 
     private static TestFlight Cruising(string aircraft, out AutopilotBase autopilot)

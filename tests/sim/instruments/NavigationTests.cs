@@ -50,6 +50,26 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void EveryRunwayShowsOnTheMapAlongItsHeadingAndAtItsTrueSizeWhenZoomedIn()
+    {
+        using TestFlight flight = new(airport: "TFFJ");
+        Camera camera = flight.Rig.Get<Map_Target_Size>().Target_camera;
+        foreach ((float range, bool trueLength) in (ReadOnlySpan<(float, bool)>)[(Map_Target_Size.UsualRange, false), (500, true)])
+        {
+            camera.OrthographicSize = range;
+            flight.Rig.Step();
+            foreach (Airport airport in Region.Of("TFFJ").Airports)
+            {
+                SceneObject runway = flight.Rig.Scene.Find($"{airport.Code} runway")!;
+                float pixel = 2 * range / camera.Target!.Width;
+                Assert.Equal(0, Maths.AngleBetween(runway.Euler.Y, airport.Heading), 0.01f);
+                Assert.True(runway.LocalScale.X >= 3 * pixel && runway.LocalScale.Z >= airport.Length);
+                Assert.Equal(trueLength, runway.LocalScale.Z == airport.Length);
+            }
+        }
+    }
+
+    [Fact]
     public void TheMapAndItsDistancesStayRightAcrossRecentrings()
     {
         using TestFlight flight = new(airport: "PAGS");
