@@ -115,6 +115,21 @@ public sealed class HeadsetFlightTests : IDisposable
         Assert.Equal((false, 0, 1f), (InHeadset, Eyes, rig.World.Clock.Scale));
     }
 
+    [Theory]
+    [InlineData("POWER", 25)]
+    [InlineData("pauze", -40)]
+    public void BesideAControlTheDotLiesAsFarAsTheControlAndNotOnTheWallBehind(string control, float aside)
+    {
+        Enter();
+        Look(control);
+        rig.Feed.MovePointer(default, new(aside, 0));
+        rig.Step(2);
+        SceneObject head = rig.World.MainCamera!.Owner, dot = rig.Get<OnGazedSurface>().Reticle;
+        Assert.NotEqual(control, rig.World.Physics.Cast(new(head.Position, head.Forward))?.Collider.Owner.Name);
+        float wanted = Vector3.Distance(head.Position, rig.Scene.Find(control)!.Position);
+        Assert.InRange(Vector3.Distance(head.Position, dot.Position), 0.9f * wanted, 1.1f * wanted);
+    }
+
     [Fact]
     public void ZoomNarrowsTheEyesOnlyTheGazedControlIsOutlinedAndEveryCameraHasAWayOn()
     {
