@@ -23,6 +23,27 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void A_key_held_across_a_scene_change_acts_in_the_new_scene_only_once_pressed_again()
+    {
+        using Rig rig = new(new() { ["Flight"] = _ => { } });
+        rig.Feed.SetKey(Key.PageUp, true);
+        rig.Step();
+        Assert.True(rig.World.Input[Key.PageUp].Held);
+
+        rig.Load("Flight");
+        List<(bool, bool, bool)> seen = [];
+        foreach (bool down in (bool[])[true, false, true])
+        {
+            rig.Feed.SetKey(Key.PageUp, down);
+            rig.Step();
+            ButtonState key = rig.World.Input[Key.PageUp];
+            seen.Add((key.Held, key.Pressed, key.Released));
+        }
+
+        Assert.Equal([(false, false, false), (false, false, false), (true, true, false)], seen);
+    }
+
+    [Fact]
     public void Clicks_shorter_than_a_frame_are_seen_as_down_then_up_where_they_happened()
     {
         using Rig rig = new();

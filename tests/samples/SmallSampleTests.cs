@@ -43,4 +43,15 @@ public sealed class SmallSampleTests : Lan
         Assert.Contains("""{"name":"name_5","bread":"bread_5","price":5,""", lines[10]);
         Assert.StartsWith("16 : System.ArgumentException", lines[15]);
     }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(400)]
+    public void ALongLogLineLosesItsMiddleBetweenWordsAndKeepsItsPeer(int padding)
+    {
+        string line = $"Accepted Acceptor[VKT.AcceptHelper`2[{new string('x', padding)}]] from IP:Port[127.0.0.1:40123]";
+        string shown = LogView.Shorten(line);
+        Assert.True(shown.Length <= 161 && shown.EndsWith("IP:Port[127.0.0.1:40123]") && shown.StartsWith("Accepted "), shown);
+        Assert.Equal(line.Length <= 160, shown == line);
+    }
 }

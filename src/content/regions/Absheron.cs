@@ -14,6 +14,7 @@ internal static class Absheron
         Scene = "UBBB",
         SeaLevel = SeaLevel,
         CloudBase = 1500,
+        CompassSlip = 6.5f,
         Water = new(SeaLevel, Color.Hex(0x14506C), Color.Hex(0x3C9490)) { Surf = 0.45f },
         Landmasses = [Peninsula],
         Start = (aircraft, plans) => new Azerbaijan_Location { Aircraft = aircraft, Waypoints = plans },

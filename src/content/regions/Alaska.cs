@@ -14,6 +14,7 @@ internal static class Alaska
         Scene = "PAJN",
         SeaLevel = SeaLevel,
         CloudBase = 1700,
+        CompassSlip = 17.5f,
         Water = new(SeaLevel, Color.Hex(0x16384A), Color.Hex(0x4A8280)) { Surf = 0.1f },
         Landmasses = [Panhandle],
         Start = (aircraft, plans) => new Alaska_Location { Aircraft = aircraft, Waypoints = plans },

@@ -13,6 +13,7 @@ internal static class Caribbean
         Scene = "SABA",
         SeaLevel = SeaLevel,
         CloudBase = 900,
+        CompassSlip = -14.8f,
         Water = new(SeaLevel, Color.Hex(0x0B3F73), Color.Hex(0x2CC4C0)),
         Landmasses = [StBarthelemy, Saba, StEustatius, StMartin, StKittsAndNevis],
         Start = (aircraft, plans) => new Saba_Location { Aircraft = aircraft, Waypoints = plans },

@@ -11,6 +11,7 @@ internal static class Khumbu
         Scene = "VNLK",
         SeaLevel = -2873,
         CloudBase = 2100,
+        CompassSlip = 0.3f,
         Landmasses = [Himalaya],
         Start = (aircraft, plans) => new Nepal_Location { Aircraft = aircraft, Waypoints = plans },
         Airports =

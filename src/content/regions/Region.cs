@@ -18,6 +18,9 @@ public sealed record Region
     /// <summary>The y of the clouds' bases.</summary>
     public required float CloudBase { get; init; }
 
+    /// <summary>The magnetic variation in degrees, east positive: what the compass reads less than the true heading.</summary>
+    public float CompassSlip { get; init; }
+
     /// <summary>In the order of its start location's flight plans.</summary>
     public required Airport[] Airports { get; init; }
 

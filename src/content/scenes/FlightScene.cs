@@ -15,6 +15,14 @@ public static class FlightScene
 
         StartLocation start = null!;
         AircraftParts parts = Build(scene, (scenery, aircraft) => start = region.Build(scenery, aircraft), type, region.CloudBase);
+        parts.Plane.compass_slip = region.CompassSlip;
+
+        // The autopilot starts set to the runway's heading and to a thousand feet over the field, so that either hold, once
+        // engaged after the take-off, flies a circuit's first leg.
+        Airport field = region.StartAirport(settings);
+        parts.Plane.hdgdeg = MathF.Truncate(Maths.Wrap(field.Heading - region.CompassSlip, 360));
+        float elevation = (field.Start.Position.Y - region.SeaLevel) * Airport_Info.FeetPerMetre;
+        parts.Cockpit.altdigit = MathF.Ceiling((elevation + 1000) / 100) * 100;
         MovingMap map = new(parts, region, start.Owner.Parent!, start.Waypoints);
         scene.Roots.Select(root => root.Find<VR>()).OfType<VR>().Single().map_camera = map.Camera;
     }

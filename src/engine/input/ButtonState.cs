@@ -6,9 +6,9 @@ namespace Skavel.Engine;
 /// </summary>
 public sealed class ButtonState(Clock clock)
 {
-    private bool pressedInFrame, releasedInFrame, pressedForStep, releasedForStep;
+    private bool held, stale, pressedInFrame, releasedInFrame, pressedForStep, releasedForStep;
 
-    public bool Held { get; private set; }
+    public bool Held => held && !stale;
     public bool Pressed => clock.InPhysicsStep ? pressedForStep : pressedInFrame;
     public bool Released => clock.InPhysicsStep ? releasedForStep : releasedInFrame;
 
@@ -16,9 +16,16 @@ public sealed class ButtonState(Clock clock)
 
     internal void Set(bool down)
     {
-        if (down == Held)
+        if (down == held)
             return;
-        Held = down;
+        held = down;
+
+        // Let go after it was forgotten: it was never down for whoever reads it now.
+        if (stale)
+        {
+            stale = false;
+            return;
+        }
         (pressedInFrame, releasedInFrame) = (down, !down);
 
         // No step runs while the game is paused, and what is pressed then must not act when it goes on.
@@ -29,6 +36,9 @@ public sealed class ButtonState(Clock clock)
     }
 
     internal void BeginFrame() => pressedInFrame = releasedInFrame = false;
+
+    /// <summary>Reads as up until it has been let go and pressed again.</summary>
+    internal void Forget() => (stale, pressedInFrame, releasedInFrame, pressedForStep, releasedForStep) = (held, false, false, false, false);
 
     internal void EndPhysicsStep() => pressedForStep = releasedForStep = false;
 }

@@ -77,6 +77,13 @@ public sealed class Input
         Mapper?.Map(this, clock.RealDelta);
     }
 
+    /// <summary>What is held now was meant for what came before, and acts only once it has been let go and pressed again.</summary>
+    internal void ForgetHeld()
+    {
+        foreach (ButtonState button in allButtons)
+            button.Forget();
+    }
+
     internal void EndPhysicsStep()
     {
         foreach (ButtonState button in allButtons)

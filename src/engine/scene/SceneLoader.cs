@@ -134,6 +134,9 @@ public sealed class SceneLoader
 
         Current = next;
         world.Clock.SceneStart = world.Clock.Now;
+
+        // Keys pressed while the scene was built were lost to it, and so are those still held: none acts before it starts.
+        world.Input.ForgetHeld();
         next.GoLive(survivors: kept);
     }
 }

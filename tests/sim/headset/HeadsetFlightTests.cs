@@ -91,15 +91,43 @@ public sealed class HeadsetFlightTests : IDisposable
         Dwell("pauze");
         rig.Press(Key.Space);
         Assert.True(Plane.Body.IsKinematic);
+
+        // The stopped clock takes over from the dwell's hold; the head still turns, and Esc only frees the pointer.
+        rig.Press(Key.P);
+        Assert.Equal((false, 0f, true), (Plane.Body.IsKinematic, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
         rig.Press(Key.Escape);
-        Assert.False(rig.World.Input.PointerLocked);
+        Assert.Equal((0f, false), (rig.World.Clock.Scale, rig.World.Input.PointerLocked));
         rig.Press(Key.Escape);
-        Assert.Equal((false, 1f, true), (Plane.Body.IsKinematic, rig.World.Clock.Scale, rig.World.Input.PointerLocked));
+        Assert.True(rig.World.Input.PointerLocked);
+        Assert.Equal(VR.On, Cockpit.pauze.Color);
+
+        // A click on the key, while paused, starts the clock again; a second one stops it.
+        rig.Run(1.5f);
+        foreach (float scale in (float[])[1, 0, 1])
+        {
+            rig.Press(Key.Space);
+            Assert.Equal((scale, scale == 0), (rig.World.Clock.Scale, Cockpit.pauze.Color == VR.On));
+        }
 
         Look(null);
         Look("vr");
         rig.Press(Key.Space);
         Assert.Equal((false, 0, 1f), (InHeadset, Eyes, rig.World.Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData("POWER", 25)]
+    [InlineData("pauze", -40)]
+    public void BesideAControlTheDotLiesAsFarAsTheControlAndNotOnTheWallBehind(string control, float aside)
+    {
+        Enter();
+        Look(control);
+        rig.Feed.MovePointer(default, new(aside, 0));
+        rig.Step(2);
+        SceneObject head = rig.World.MainCamera!.Owner, dot = rig.Get<OnGazedSurface>().Reticle;
+        Assert.NotEqual(control, rig.World.Physics.Cast(new(head.Position, head.Forward))?.Collider.Owner.Name);
+        float wanted = Vector3.Distance(head.Position, rig.Scene.Find(control)!.Position);
+        Assert.InRange(Vector3.Distance(head.Position, dot.Position), 0.9f * wanted, 1.1f * wanted);
     }
 
     [Fact]

@@ -67,6 +67,31 @@ public sealed class AutopilotTests
         }
     }
 
+    [Fact]
+    public void ThePanelStartsAtTheRunwayAndTheFieldSaysWhatItLacksAndEngagesEachHold()
+    {
+        using TestFlight flight = new(Keys.DiamondDA42, airport: "VNLK");
+        (raycastcentertime cockpit, AutopilotBar bar) = (flight.Cockpit, flight.Hud.Autopilot);
+        AutopilotUnit.Light<DA42_AUTOPILOT>(flight.Plane.Owner.Create("Panel"), 0.1f, flight.Plane);
+        Label advice = bar.Advice!;
+        Assert.Equal((239f, 10_400f), (flight.Plane.hdgdeg, cockpit.altdigit));
+        Assert.Equal("", advice.Text);
+
+        flight.Rig.Click(bar.Engage);
+        Assert.Equal("It needs the master switch and avionics", advice.Text);
+        (cockpit.power, cockpit.apu) = (true, true);
+        flight.Rig.Step();
+        Assert.Equal("It holds nothing: click HDG or ALT", advice.Text);
+
+        flight.Rig.Click(bar.HeadingHold);
+        flight.Rig.Click(bar.AltitudeHold);
+        Assert.Equal((true, true, true, ""), (cockpit.autopilot_ap, cockpit.autopilot_hdg, cockpit.autopilot_alt, advice.Text));
+
+        // A held step repeats.
+        flight.Rig.Click(bar.Heading.More, frames: (int)(3 / flight.Rig.FrameSeconds));
+        Assert.InRange(flight.Plane.hdgdeg, 254, 269);
+    }
+
     private static TestFlight Cruising(string aircraft, out AutopilotBase autopilot)
     {
         TestFlight flight = new(aircraft);

@@ -23,7 +23,7 @@ public sealed class NavigationTests
         {
             LineSegment line = marker.Owner.Parent!.Get<LineSegment>();
             Vector3 leg = line.From - line.To;
-            float course = float.RadiansToDegrees(MathF.Atan2(leg.X, leg.Z));
+            float course = float.RadiansToDegrees(MathF.Atan2(leg.X, leg.Z)) - flight.Plane.compass_slip;
             Assert.Equal(0, Maths.AngleBetween(course, Figure(1, row)), 0.6f);
             Assert.Equal(0, Maths.AngleBetween(course, marker.heading_waypoint), 0.6f);
             Assert.Equal(leg.Length() / 1852, Figure(2, row), 0.006f);
@@ -47,6 +47,26 @@ public sealed class NavigationTests
         Label[] table = rig.Load("SABA").Get<Navi>().lines;
         Assert.Equal(" TNCS", table[4].Text);
         Assert.EndsWith("TFFJ\n", table[0].Text);
+    }
+
+    [Fact]
+    public void EveryRunwayShowsOnTheMapAlongItsHeadingAndAtItsTrueSizeWhenZoomedIn()
+    {
+        using TestFlight flight = new(airport: "TFFJ");
+        Camera camera = flight.Rig.Get<Map_Target_Size>().Target_camera;
+        foreach ((float range, bool trueLength) in (ReadOnlySpan<(float, bool)>)[(Map_Target_Size.UsualRange, false), (500, true)])
+        {
+            camera.OrthographicSize = range;
+            flight.Rig.Step();
+            foreach (Airport airport in Region.Of("TFFJ").Airports)
+            {
+                SceneObject runway = flight.Rig.Scene.Find($"{airport.Code} runway")!;
+                float pixel = 2 * range / camera.Target!.Width;
+                Assert.Equal(0, Maths.AngleBetween(runway.Euler.Y, airport.Heading), 0.01f);
+                Assert.True(runway.LocalScale.X >= 3 * pixel && runway.LocalScale.Z >= airport.Length);
+                Assert.Equal(trueLength, runway.LocalScale.Z == airport.Length);
+            }
+        }
     }
 
     [Fact]

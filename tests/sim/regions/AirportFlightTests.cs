@@ -95,6 +95,36 @@ public sealed class AirportFlightTests
         Assert.InRange(flight.Plane.Altitude / FeetPerMetre, metres - within, metres + within);
     }
 
+    /// <summary>One airport in each region, with the region's magnetic variation, east positive.</summary>
+    [Theory]
+    [InlineData("TFFJ", -14.8f)]
+    [InlineData("PAJN", 17.5f)]
+    [InlineData("UBBB", 6.5f)]
+    [InlineData("VNLK", 0.3f)]
+    public void TheCompassReadsMagneticSoThatTheRunwayNumberTheWindAndTheBearingsAgree(string code, float variation)
+    {
+        using TestFlight flight = new(airport: code);
+        AeroplaneController plane = flight.Plane;
+        float trueHeading = Maths.Wrap(plane.Owner.LocalEuler.Y, 360);
+        Assert.Equal(variation, plane.compass_slip);
+        Assert.Equal(Maths.Wrap(trueHeading - variation, 360), plane.hdgreal, 0.01f);
+
+        // The start poses lie up to a few degrees off the real runways, whose numbers they keep.
+        foreach (Airport each in Region.Of(code).Airports)
+            Assert.InRange(Maths.AngleBetween(Maths.Wrap(each.Heading - variation, 360), each.Number * 10), -7, 7);
+        Assert.Equal($"Heading\n {(int)plane.hdgreal:000}°M", flight.Hud.Readouts.Heading.Text);
+
+        weather air = flight.Rig.Get<weather>();
+        Assert.InRange(Maths.AngleBetween(air.wind_direction, plane.hdgreal), -6, 6);
+        foreach (Airport_Info marker in flight.Rig.Scene.AllObjects().Select(part => part.Find<Airport_Info>()).OfType<Airport_Info>())
+            Assert.InRange(marker.heading, 0, 360);
+
+        // Tapped, the readout tells the true heading.
+        flight.Rig.Get<AeroplaneGUI>().hdgguiclicked = true;
+        flight.Rig.Step();
+        Assert.Equal($"Heading\n {(int)MathF.Round(plane.Owner.LocalEuler.Y, MidpointRounding.AwayFromZero):000}°T", flight.Hud.Readouts.Heading.Text);
+    }
+
     [Theory]
     [InlineData(0, 20_000, 0)]
     [InlineData(-35_400, -23_900, 600)]

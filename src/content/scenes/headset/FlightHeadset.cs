@@ -23,6 +23,9 @@ internal static class FlightHeadset
 
         Image key = hud.Toolbar.AddKey("Headset", Icon.Headset, Controls.Headset);
         key.Shortcut = Controls.Headset;
+
+        // Leaving by the gaze pauses the flight, and the key must still be there to go back.
+        hud.Toolbar.Lift(hud.Canvas, key);
         (SceneObject screen, Image back) = InformationScreen.Build(hud.Panel.Owner.Parent!.Get<Widget>(), Controls.Headset);
         SceneObject[] pivots = [.. rigs.Select(rig => rig.Camera.Owner.Parent!)];
         root.Add(new VR
@@ -95,7 +98,7 @@ internal static class FlightHeadset
         raycastcentertime cockpit = aircraft.Cockpit;
         SceneObject pointer = root.Create("Gaze pointer");
         pointer.Active = false;
-        pointer.Add(new HeadPointer { EscapePauses = true });
+        pointer.Add(new HeadPointer { PauseFreesPointer = false });
         SceneObject reticle = Reticles.Dot(pointer, cockpit.ox);
         Reticles.AddRing(reticle, cockpit.ox, captioned: true);
 
@@ -110,6 +113,7 @@ internal static class FlightHeadset
             cams = cockpit.cams,
             s = aircraft.Plane,
             gyrom = cockpit.gyrom,
+            pauze = cockpit.pauze,
             ox = mark,
             braketext = Hint("Click to set or release"),
             trimtext = Hint("Click for a step"),

@@ -63,6 +63,10 @@ internal static class GazeKeys
     {
         SceneObject plane = parent.Create("Keys");
         (plane.Layer, plane.LocalScale) = (Layers.Default, new(Reach));
+
+        // Just behind the keys: a gaze between two of them rests at their distance, so that both eyes see the dot beside the
+        // same key. Its name is no control's, so it starts no dwell.
+        plane.Create("Between the keys", new(0, y, 1.01f)).Add(new BoxCollider(new(keys.Length * Pitch, Pitch, 0.01f)));
         return [.. keys.Select((key, place) => Add(plane, key, new((place - (keys.Length - 1) / 2f) * Pitch, y, 1)))];
     }
 

@@ -28,15 +28,16 @@ internal static class Reticles
     public static void AddRing(SceneObject reticle, Material gaze, bool captioned)
     {
         Material ring = reticle.Add(new Model(Mesh.Quad(0.075f, 0.075f), new Material("reticle").OnTop())).Material;
+        // Beside the ring: under it lies the next switch down, which the caption would hide.
         if (captioned)
-            Write(reticle.Create("Caption", new(0, -0.095f, 0)), "", 0.034f);
+            Write(reticle.Create("Caption", new(0.05f, 0, 0)), "", 0.034f, Anchors.Left);
         reticle.Add(new reticleloading { reticle_loading = ring, reticle_mat = gaze, explaination = captioned });
     }
 
     /// <summary>White lettering with a dark copy behind it, so that it can be read against the sky and the panel alike.</summary>
-    public static Text3D Write(SceneObject on, string text, float size)
+    public static Text3D Write(SceneObject on, string text, float size, Vector2? align = null)
     {
-        TextStyle style = new(size, Anchors.Centre) { Bold = true };
+        TextStyle style = new(size, align ?? Anchors.Centre) { Bold = true };
         Text3D front = on.Add(new Text3D(text, style));
         Text3D shadow = on.Create("Shadow", new Vector3(1, -1, 0) * size / 14).Add(new Text3D(text, style) { Color = Color.Black });
         front.Material.OnTop(Order + 1);

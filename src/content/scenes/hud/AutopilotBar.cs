@@ -1,3 +1,4 @@
+using Skavel.Sim;
 using static Skavel.Content.HudKit;
 
 namespace Skavel.Content;
@@ -16,6 +17,33 @@ public sealed class AutopilotBar
         Caption = Engage.Place("Caption", 0, 0, new Label("AP", new(15, Anchors.Centre) { Bold = true }));
         (Heading, HeadingHold) = AddSelector("Selected heading", 58, 2 * Gap);
         (Altitude, AltitudeHold) = AddSelector("Selected altitude", 68, Gap);
+    }
+
+    /// <summary>Says under the bar what the pilot must still do while the autopilot is on and holds nothing.</summary>
+    internal void AddAdvice(Widget panel, raycastcentertime cockpit, Image mapWindow)
+    {
+        Image card = panel.Card("Autopilot advice", Anchors.TopRight, -Margin, -BarHeight - Margin - Gap, Card.Size.X, 26);
+        Advice = card.Write("", new(12, Anchors.Centre), 0, 0, UiKit.Ink);
+        card.Owner.Add(new ShowAdvice(cockpit, Advice, mapWindow, card));
+    }
+
+    public Label? Advice { get; private set; }
+
+    private sealed class ShowAdvice(raycastcentertime cockpit, Label text, Image mapWindow, Image card) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            // The light aircraft's autopilot works only with the master switch and the avionics on.
+            text.Text = !cockpit.autopilot_ap ? ""
+                : !(cockpit.power && cockpit.apu) && World.Find<AutopilotBase>() is not null ? "It needs the master switch and avionics"
+                : !cockpit.autopilot_hdg && !cockpit.autopilot_alt ? "It holds nothing: click HDG or ALT"
+                : "";
+
+            // Below the map while that is open.
+            card.Enabled = text.Enabled = text.Text != "";
+            float below = mapWindow.Enabled ? mapWindow.Position.Y - mapWindow.Size.Y : -BarHeight - Margin;
+            card.Position = card.Position with { Y = below - Gap };
+        }
     }
 
     public Image Card { get; }

@@ -26,7 +26,7 @@ public sealed class Hud
         MapWindow.Enabled = false;
         CrashPanel = Notices.AddCrashPanel(flying);
         PauseOverlay = new(Canvas, Toolbar.Pause, flying.Owner);
-        Toolbar.LiftPauseKey(Canvas);
+        Toolbar.Lift(Canvas, Toolbar.Pause);
     }
 
     public Canvas Canvas { get; }
@@ -49,6 +49,7 @@ public sealed class Hud
         Toolbar.Connect(plane.skript);
         Switches.Connect(plane.skript);
         Notices.AddStartHint(Panel, plane, type.HasMixture);
+        Autopilot.AddAdvice(Panel, plane.skript, MapWindow);
         ConnectPanel(plane);
         ConnectReadouts(plane);
         Panel.Owner.Add(GaugeCards.Build(Readouts, plane));

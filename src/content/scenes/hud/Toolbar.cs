@@ -30,11 +30,11 @@ public sealed class Toolbar
         return key;
     }
 
-    /// <summary>Leaves the pause key where it is, but over everything on the canvas, so that a second tap can resume.</summary>
-    internal void LiftPauseKey(Canvas canvas)
+    /// <summary>Leaves a key where it is, but over everything on the canvas, so that it can be tapped while paused.</summary>
+    internal void Lift(Canvas canvas, Image key)
     {
-        Pause.Owner.SetParent(canvas.Owner);
-        Pause.Position += card.Position;
+        key.Owner.SetParent(canvas.Owner);
+        key.Position += card.Position;
     }
 
     internal void Connect(raycastcentertime cockpit) => nextCamera.Owner.Add(new OnTap(() => cockpit.cameraclicked = 1));

@@ -12,7 +12,7 @@ internal static class MapArt
     public const int Pixels = 400;
 
     // From the bottom up; the legs take order 1.
-    private const int RunwayOrder = 2, SymbolOrder = 3, PlateOrder = 4, LabelOrder = 5, AircraftOrder = 6;
+    private const int SymbolOrder = 2, RunwayOrder = 3, PlateOrder = 4, LabelOrder = 5, AircraftOrder = 6;
 
     /// <summary>Subdues the land under the symbols.</summary>
     private static readonly Color Tint = new(0.8f, 0.82f, 0.86f);
@@ -34,10 +34,30 @@ internal static class MapArt
         }
     }
 
-    /// <summary>At its true length, but wide enough to be seen.</summary>
-    public static void Runway(SceneObject middle, Airport airport) =>
-        Shapes.Quad(airport.Length / 60 + 2 * airport.Width, airport.Length).Turn(90, airport.Heading, 0)
-            .Show(middle, Flat(White, RunwayOrder));
+    /// <summary>
+    /// Across the airport's ring, so that its direction shows: at its true size where that can be seen, and otherwise as long
+    /// and as wide as the map needs.
+    /// </summary>
+    public static void Runway(SceneObject middle, Airport airport, Camera camera)
+    {
+        // Beside the airport's point, whose children are its marker's.
+        SceneObject runway = middle.Parent!.Create($"{airport.Code} runway", middle.LocalPosition);
+        runway.LocalEuler = new(0, airport.Heading, 0);
+        Shapes.Quad(1, 1).Turn(90, 0, 0).Show(runway, Flat(White, RunwayOrder));
+        runway.Add(new RunwaySize(camera, airport.Length, airport.Width));
+    }
+
+    private sealed class RunwaySize(Camera camera, float length, float width) : Component
+    {
+        /// <summary>Pixels of the map's picture: a little longer than the ring is wide, and a bar that can be seen.</summary>
+        private const float LeastLength = 30, LeastWidth = 3;
+
+        protected override void OnLateFrame()
+        {
+            float metresPerPixel = 2 * camera.OrthographicSize / Pixels;
+            Owner.LocalScale = new(MathF.Max(width, LeastWidth * metresPerPixel), 1, MathF.Max(length, LeastLength * metresPerPixel));
+        }
+    }
 
     public static LineSegment Leg(AssetCache assets) => new(Flat(Course, 0, assets.Get("map leg", () =>
         Texture.Generate(8, 1, (u, _) => Color.White with { A = MathF.Abs(u - 0.5f) < 0.35f ? 1 : 0 }))));

@@ -73,7 +73,7 @@ internal sealed class MovingMap
     private SceneObject AddAirport(Airport airport)
     {
         SceneObject point = AddPoint(land, airport.Code + " on the map", FlightPlan.PlaceOf(airport));
-        MapArt.Runway(point, airport);
+        MapArt.Runway(point, airport, Camera);
         AddMarker(point, airport.Code, ownPosition, waypoint: false);
         return point;
     }

@@ -37,7 +37,7 @@ public sealed partial class LogView : Widget
     private void Take(LogLevel level, string text)
     {
         GroupCollection parts = Entry().Match(text).Groups;
-        string line = parts["line"].Value[..Math.Min(parts["line"].Length, LongestRow)];
+        string line = Shorten(parts["line"].Value);
         Color color = (level, parts["kind"].Value) switch
         {
             (not LogLevel.Info, _) or (_, "ERROR" or "EXCEPTION") => Trouble,
@@ -53,6 +53,23 @@ public sealed partial class LogView : Widget
             if (rows.Count > MostRows)
                 rows.RemoveAt(0);
         }
+    }
+
+    private static readonly char[] Breaks = [' ', '[', ']', ',', ';'];
+
+    /// <summary>
+    /// A line too long for a row loses its middle, between words, so that its end, which often names the peer, still shows.
+    /// </summary>
+    public static string Shorten(string line)
+    {
+        if (line.Length <= LongestRow)
+            return line;
+        int keep = (LongestRow - 3) / 2;
+        int head = line.LastIndexOfAny(Breaks, keep);
+        int tail = line.IndexOfAny(Breaks, line.Length - keep);
+        head = head < keep / 2 ? keep : head + 1;
+        tail = tail < 0 || tail > line.Length - keep / 2 ? line.Length - keep : tail;
+        return $"{line[..head].TrimEnd()} … {line[tail..].TrimStart()}";
     }
 
     private sealed record Row(string Line, Color Color, int Count)

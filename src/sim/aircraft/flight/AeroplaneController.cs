@@ -138,6 +138,10 @@ public sealed partial class AeroplaneController : Component
         vertical_speed = Altitude_AGL > 1 ? -airspeed * angle_pitch : 0;
         airspeed = 2 * ForwardSpeed;
         hdgreal = angles.Y - compass_slip + (angles.Y < compass_slip ? 360 : 0);
+
+        // A westerly variation would otherwise read past 360.
+        if (hdgreal >= 360)
+            hdgreal -= 360;
     }
 
     private static float Folded(float degrees) => degrees > 180 ? degrees - 360 : degrees;

@@ -17,21 +17,27 @@ public sealed class Pause : Component
         Clock.Scale = Clock.Scale == 0 ? 1 : 0;
     }
 
+    /// <summary>The headset view shows the pause on its gaze key: a flat overlay would lie across both eyes.</summary>
+    private bool InHeadset => Settings.IsChosen(Keys.Headset);
+
     // The overlay follows the time scale, whoever has set it.
     protected override void OnLateFrame()
     {
-        if (ButtonsPaused[0].Active == (Clock.Scale == 0))
+        bool shown = Clock.Scale == 0 && !InHeadset;
+        if (ButtonsPaused[0].Active == shown)
             return;
-        foreach (SceneObject shown in ButtonsPaused)
-            shown.Active = Clock.Scale == 0;
+        foreach (SceneObject part in ButtonsPaused)
+            part.Active = shown;
         ButtonsPaused[HelpButton].Active &= Settings.GetText(Keys.HelpAddress) != "";
-        foreach (SceneObject shown in ButtonsOther)
-            shown.Active = Clock.Scale != 0;
+        foreach (SceneObject part in ButtonsOther)
+            part.Active = !shown;
     }
 
     protected override void OnFrame()
     {
-        if (pause.Enabled && pause.Tapped || Input.Button(Controls.Pause).Pressed)
+        // In the headset view Esc frees the pointer instead.
+        bool keyed = Input.Button(Controls.Pause).Pressed && !(InHeadset && Input[Key.Escape].Pressed);
+        if (pause.Enabled && pause.Tapped || keyed)
             Toggle();
         if (ButtonsPaused[HelpButton].Get<Widget>().Tapped)
             Device.OpenLink(Settings.GetText(Keys.HelpAddress));

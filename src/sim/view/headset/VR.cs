@@ -82,7 +82,13 @@ public sealed class VR : Component
 
     private void ReadKeys()
     {
-        if (click && vr.Tapped)
+        // The key is hidden in the headset view, but its shortcut leaves it, as a click on the gaze's "vr" does.
+        if (!click && VRCLICK == Settled && vrcol.Color == On && Input.Button(Controls.Headset).Pressed)
+        {
+            Settings.SetInt(Keys.Headset, 0);
+            vrcol.Color = KeyColors.Off;
+        }
+        else if (click && vr.Tapped)
         {
             (VRCLICK, Clock.Scale) = (Entering, 1);
             Device.Play(Haptic.LightImpact);

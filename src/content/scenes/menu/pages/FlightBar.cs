@@ -33,7 +33,9 @@ internal sealed class FlightBar
     public void Show(vrmenuactivation menu, Exhibit? onShow, Destination? destination)
     {
         Exhibit? picked = menu.aircraft == vrmenuactivation.Nothing ? null : onShow;
-        Fill(aircraft, picked?.Name ?? "Aircraft", picked?.Kind ?? "Click one in the list", caution: picked is null);
+        // The one on show is lit in the list from the last time, but a flight needs it clicked again.
+        string name = picked?.Name ?? onShow?.Name ?? "Aircraft";
+        Fill(aircraft, name, picked?.Kind ?? (onShow is null ? "Click one in the list" : "Click it in the list"), caution: picked is null);
 
         bool tooShort = destination?.Airport is { } field && picked?.Fits(field) == false;
         string runway = destination is null ? "Not available" : $"{destination.Code}  ·  {destination.Airport!.Length:N0} m";

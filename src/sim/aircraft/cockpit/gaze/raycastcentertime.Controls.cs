@@ -109,19 +109,23 @@ public sealed partial class raycastcentertime
     public void TogglePause()
     {
         RigidBody body = Aircraft.Get<RigidBody>();
-        body.IsKinematic = !body.IsKinematic;
+        body.IsKinematic = bodyHeld = !body.IsKinematic;
         pauze.Color = body.IsKinematic ? VR.On : KeyColors.Off;
     }
 
-    // There is one pause: the ordinary one takes over from the gaze's, and the flat view, which has no gaze key, ends it.
+    // There is one pause, the stopped clock: it takes over from the dwell's hold of the aircraft as soon as anything stops the
+    // clock, or the flat view, which has no gaze key, comes back. The pause key shows it, whoever stopped the clock.
     protected override void OnLateFrame()
     {
         bool leftHeadset = wasInHeadset && !Settings.IsChosen(Keys.Headset);
         wasInHeadset = Settings.IsChosen(Keys.Headset);
-        if (pauze.Color != VR.On || Clock.Scale != 0 && !leftHeadset)
-            return;
-        TogglePause();
-        Clock.Scale = 0;
+        if (bodyHeld && (Clock.Scale == 0 || leftHeadset))
+        {
+            TogglePause();
+            Clock.Scale = 0;
+        }
+        if (!bodyHeld)
+            pauze.Color = Clock.Scale == 0 ? VR.On : KeyColors.Off;
     }
 
     private void LeaveHeadsetView()

@@ -38,10 +38,11 @@ public sealed partial class raycastcentertime
     private (string Label, int Percent, string Text) percentCaption;
     private HoverMarkers? markers;
     private double dwellActedAt = double.NegativeInfinity;
-    private bool wasInHeadset;
+    private bool wasInHeadset, bodyHeld;
 
-    /// <summary>A click that comes as the dwell completes is meant as the same press.</summary>
-    public bool DwellHasJustActed => say == 0 && Clock.Now - dwellActedAt < 1;
+    /// <summary>A click that comes as the dwell completes is meant as the same press. A pause stops the clock, so it is timed
+    /// in real seconds.</summary>
+    public bool DwellHasJustActed => say == 0 && Clock.RealNow - dwellActedAt < 1;
 
     /// <summary>After a click: no dwell acts until the gaze has left the controls.</summary>
     public void SpendDwell() => (say, timeout) = (0, false);
@@ -68,7 +69,7 @@ public sealed partial class raycastcentertime
         if (girdi == 1 && !timeout)
             (s.yaw, s.rolling, girdi) = (0, 0, 0);
         if (timeout && Operate(target.Name))
-            (timeout, dwellActedAt) = (false, Clock.Now);
+            (timeout, dwellActedAt) = (false, Clock.RealNow);
         (markers ??= new(Scene)).Show(target.Name, Settings.GetInt(Keys.Gamepad) != 0);
     }
 

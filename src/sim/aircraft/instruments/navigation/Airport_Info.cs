@@ -57,6 +57,8 @@ public sealed class Airport_Info : Component
         heading = (int)MathF.Round(Owner.LocalEuler.Y - compassSlip);
         if (heading < 0)
             heading += 360;
+        else if (heading > 360)
+            heading -= 360;
         heading_waypoint = heading >= 180 ? heading - 180 : heading + 180;
     }
 

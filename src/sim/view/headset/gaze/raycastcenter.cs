@@ -33,6 +33,9 @@ public sealed class raycastcenter : Component
     /// <summary>The material whose colour tells the view.</summary>
     public required Material gyrom;
 
+    /// <summary>The pause key's material, green while the flight is paused.</summary>
+    public required Material pauze;
+
     internal static Color ReticleColor(bool onTarget) => onTarget ? VR.On : Color.Bytes(255, 0, 0, 150);
 
     protected override void OnFrame()
@@ -42,9 +45,11 @@ public sealed class raycastcenter : Component
             return;
         ShowReticle(name);
 
-        // A free pointer is busy with an overlay.
-        bool clicked = Input.Pointer.Pressed && Input.PointerLocked || Input.Button(Controls.Jump).Pressed;
-        if (clicked && Clock.Scale > 0 && !s.skript.DwellHasJustActed && Operate(name))
+        // A free pointer may be on an on-screen button, which takes the press instead. A paused flight still hears the click,
+        // which is how the pause key ends it.
+        bool clicked = Input.Pointer.Pressed && (Input.PointerLocked || !World.IsOverUi(Input.PointerPosition))
+            || Input.Button(Controls.Jump).Pressed;
+        if (clicked && !s.skript.DwellHasJustActed && Operate(name))
             s.skript.SpendDwell();
     }
 
@@ -59,6 +64,13 @@ public sealed class raycastcenter : Component
         trimtext?.Active = name is "PLUS" or "MINUS";
     }
 
+    /// <summary>Stops time, and so the clock, the weather and the traffic with the aircraft; the sound follows the pause.</summary>
+    private void TogglePause()
+    {
+        Clock.Scale = Clock.Scale == 0 ? 1 : 0;
+        pauze.Color = Clock.Scale == 0 ? VR.On : KeyColors.Off;
+    }
+
     private bool Operate(string name)
     {
         switch (name)
@@ -71,7 +83,7 @@ public sealed class raycastcenter : Component
             case "gear": gear?.Color = KeyColors.Caption(gear.Color != Color.Green); break;
             case "PLUS" when s.trimmer > -1: s.trimmer -= TrimStep; break;
             case "MINUS" when s.trimmer < 1: s.trimmer += TrimStep; break;
-            case "pauze": s.skript.TogglePause(); break;
+            case "pauze": TogglePause(); break;
             case "menu": World.Scenes.Load(MainMenu.SceneName); break;
             case "reset": World.Scenes.Load(Scene.Name); break;
             case "virtual reality": Log.Info("SALAM"); break;

@@ -1,13 +1,13 @@
 namespace Skavel.Sim;
 
 /// <summary>
-/// While it runs the gyroscope is on and the mouse is the head. The pointer is free while the game is paused or a panel wants
-/// it; Esc frees it too, until the next click.
+/// While it runs the gyroscope is on and the mouse is the head. The pointer is free while a panel wants it, or while the game
+/// is paused if the pause is worked on the screen; Esc frees it too, until the next click.
 /// </summary>
 public sealed class HeadPointer : Component
 {
-    /// <summary>Whether Esc pauses the scene, so that going on takes the pointer back without a click.</summary>
-    public bool EscapePauses;
+    /// <summary>Whether a pause frees the pointer. A flight's is ended by looking at its key, so the head must go on turning.</summary>
+    public bool PauseFreesPointer = true;
 
     private bool freed;
 
@@ -15,11 +15,11 @@ public sealed class HeadPointer : Component
 
     protected override void OnLateFrame()
     {
-        if (Input[Key.Escape].Pressed && !EscapePauses)
+        if (Input[Key.Escape].Pressed)
             freed = !freed;
         else if (Input.Pointer.Released)
             freed = false;
-        bool wanted = freed || Clock.Scale == 0 || World.Find<StandaloneInputModule>() is { Enabled: true };
+        bool wanted = freed || Clock.Scale == 0 && PauseFreesPointer || World.Find<StandaloneInputModule>() is { Enabled: true };
         Input.PointerLocked = Input.MouseTurnsDevice = !wanted;
     }
 
