@@ -44,7 +44,7 @@ public sealed class SmallSampleTests : Lan
         Assert.StartsWith("16 : System.ArgumentException", lines[15]);
     }
 
-    [Theory]
+    [PrivateNetworkTheory]
     [InlineData(40)]
     [InlineData(400)]
     public void ALongLogLineLosesItsMiddleBetweenWordsAndKeepsItsPeer(int padding)
