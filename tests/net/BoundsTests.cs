@@ -43,7 +43,10 @@ public sealed class BoundsTests : TcpTest
         flooder.Send([.. Enumerable.Range(0, count).SelectMany(NumberFrame)]);
         WaitUntil(() => flooded.Unhandled.IsParked);
         quiet.Send(NumberFrame(-1));
-        WaitUntil(() => heard.TotalRecvSize == 8);
+        WaitUntil(() => heard.Unhandled.Queued > 0);
+
+        // The message goes on the queue a moment after it is counted.
+        Thread.Sleep(100);
 
         Tcp.DipatchNetworkInterMessage();
         Assert.Equal([-1], heard.Numbers);
@@ -69,7 +72,7 @@ public sealed class BoundsTests : TcpTest
 
         DrainUntil(() => session.Events == "accept disconnect");
         Assert.Equal(1, Logged($"TCPSession({session}) has 8192 messages waiting to be sent, and is disconnected"));
-        Assert.Equal(0, Logged("LOG_TYPE_EXCEPTION"));
+        Assert.Empty(LinesWith("LOG_TYPE_EXCEPTION"));
         peer.Close();
     }
 
@@ -110,7 +113,7 @@ public sealed class BoundsTests : TcpTest
 
         DrainUntil(() => session.Events == "accept disconnect");
         Assert.Equal(1, Logged($"TCPSession({session}) disconnect"));
-        Assert.Equal(0, Logged("LOG_TYPE_EXCEPTION"));
+        Assert.Empty(LinesWith("LOG_TYPE_EXCEPTION"));
     }
 
     [Fact]
@@ -126,6 +129,6 @@ public sealed class BoundsTests : TcpTest
         Tcp.Stop();
         Tcp.Start(false);
 
-        Assert.Equal(0, Logged("LOG_TYPE_EXCEPTION"));
+        Assert.Empty(LinesWith("LOG_TYPE_EXCEPTION"));
     }
 }

@@ -72,5 +72,8 @@ public abstract class NetworkTest : ILogWriter, IDisposable
     /// <summary>How many lines, from any thread, hold the text.</summary>
     protected int Logged(string text) => lines.Count(line => line.Text.Contains(text));
 
+    /// <summary>The lines, from any thread, that hold the text.</summary>
+    protected IEnumerable<string> LinesWith(string text) => lines.Select(line => line.Text).Where(line => line.Contains(text));
+
     private void Record(string text) => lines.Enqueue((Environment.CurrentManagedThreadId, text));
 }
