@@ -26,6 +26,9 @@ Picture[] pictures =
     new("stbarth-final", Keys.Cessna172, "TFFJ", Keys.Day, From: new(0, 70, -600), Turn: 0, Speed: 40, Orbit: new(15, 12)),
     new("737-baku", Keys.Boeing737, "UBBB", Keys.Day, From: new(6000, 600, -9000), Turn: 149, Speed: 110, Orbit: new(-20, 6)),
 
+    new("737-flaps", Keys.Boeing737, "PAJN", Keys.Day, From: new(0, 300, -3000), Turn: 0, Speed: 80, Orbit: new(35, 6),
+        Flaps: 10),
+
     // Each aircraft on its wheels, with its shadow.
     new("cessna-ground", Keys.Cessna172, "TFFJ", Keys.Day, From: new(0, 0, 40), Turn: 0, Speed: 0, Orbit: new(130, 10)),
     new("da42-ground", Keys.DiamondDA42, "VNLK", Keys.Day, From: new(0, 0, 12), Turn: 0, Speed: 0, Orbit: new(150, 8)),
@@ -82,6 +85,7 @@ void Stage(Picture picture)
             ? new(0, airport.Heading + picture.Turn, 0)
             : new(picture.Orbit is null ? 1 : -3, airport.Heading + picture.Turn, picture.Orbit is null ? 0 : 10);
         (plane.Body.Velocity, plane.Body.AngularVelocity) = (plane.Owner.Forward * picture.Speed, Vector3.Zero);
+        plane.flaps = picture.Flaps;
         if (picture.Orbit is { } orbit)
             LookFromOutside(cockpit, orbit);
         world.Step(1 / 30f);
@@ -98,6 +102,8 @@ void LookFromOutside(raycastcentertime cockpit, Vector2 orbit)
 /// <param name="From">Metres right of, above and along the runway from its start.</param>
 /// <param name="Turn">Degrees off the runway's heading.</param>
 /// <param name="Speed">Metres a second; at 0 the aircraft stands on its wheels, and the height is ignored.</param>
+/// <param name="Flaps">The flap setting in degrees.</param>
 /// <param name="Orbit">The orbit camera's yaw and pitch in degrees; without it the picture is from the cockpit.</param>
 internal sealed record Picture(
-    string Name, string Aircraft, string Airport, string Time, Vector3 From, float Turn, float Speed, Vector2? Orbit = null);
+    string Name, string Aircraft, string Airport, string Time, Vector3 From, float Turn, float Speed, Vector2? Orbit = null,
+    float Flaps = 0);
