@@ -74,7 +74,7 @@ void Stage(Picture picture)
     Airport airport = Region.Of(picture.Airport).Airports.First(airport => airport.Code == picture.Airport);
     cockpit.power = cockpit.apu = cockpit.mixture = cockpit.key = cockpit.nav_switch = true;
     (plane.StarterEnginePower, plane.PWR.Value, plane.a) = (AeroplaneController.EngineRunning, 0.6f, 1);
-    cockpit.gear = picture.Orbit is not null || picture.Speed == 0;
+    cockpit.gear = picture.Orbit is not null && picture.Speed > 0;
     for (int frame = 0; frame < 400; frame++)
     {
         Vector3 place = airport.ToScenery(picture.From.X, picture.From.Z) with { Y = airport.Position.Y + picture.From.Y };

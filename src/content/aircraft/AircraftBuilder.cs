@@ -18,6 +18,7 @@ internal static class AircraftBuilder
         root.Add(new FlightVolume { Aircraft = body });
         AeroplaneController plane = AddFlightModel(root, frame, hud);
         AddCrashSensor(root, frame, hud);
+        ContactShade.Build(root, frame);
 
         AircraftSetup setup = root.Add(type.NewSetup());
         (setup.plane, setup.kamera) = (root, hud.Toolbar.Viewpoint);
