@@ -21,10 +21,10 @@ Picture[] pictures =
     new("737-cockpit", Keys.Boeing737, "UBBB", Keys.Dawn, From: new(0, 130, -2300), Turn: 0, Speed: 75),
 
     // Each region as a pilot who knows it looks for it.
-    new("lukla-final", Keys.Cessna172, "VNLK", Keys.Day, From: new(0, 30, 1500), Turn: 180, Speed: 40),
-    new("lukla-top", Keys.Cessna172, "VNLK", Keys.Day, From: new(0, 0, 12), Turn: 0, Speed: 0, Orbit: new(0, 22)),
-    new("stbarth-final", Keys.Cessna172, "TFFJ", Keys.Day, From: new(0, 70, -600), Turn: 0, Speed: 40, Orbit: new(15, 12)),
-    new("737-baku", Keys.Boeing737, "UBBB", Keys.Day, From: new(6000, 600, -9000), Turn: 149, Speed: 110, Orbit: new(-20, 6)),
+    new("lukla-final", Keys.Cessna172, "VNLK", Keys.Day, From: new(0, 12, 1050), Turn: 180, Speed: 40),
+    new("lukla-top", Keys.Cessna172, "VNLK", Keys.Day, From: new(0, 0, 12), Turn: 0, Speed: 0, Orbit: new(0, 16)),
+    new("stbarth-final", Keys.Cessna172, "TFFJ", Keys.Day, From: new(0, 120, -850), Turn: 0, Speed: 40, Orbit: new(-28, 20)),
+    new("737-baku", Keys.Boeing737, "UBBB", Keys.Day, From: new(15300, 500, -12400), Turn: 207, Speed: 110, Orbit: new(15, 6)),
 
     new("737-flaps", Keys.Boeing737, "PAJN", Keys.Day, From: new(0, 300, -3000), Turn: 0, Speed: 80, Orbit: new(35, 6),
         Flaps: 10),
