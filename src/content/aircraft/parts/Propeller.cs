@@ -22,7 +22,8 @@ public sealed class Propeller
             .Show(Blades, finishes.Satin, castsShadow: true);
 
         Disc = parent.Create("Propeller disc", hub);
-        Material blur = Material.Unlit(Color.White, blending: Blending.Alpha);
+        // Lit, so that the pale tips do not glow at night.
+        Material blur = Material.Lit(Color.White with { A = 0.999f });
         (blur.TwoSided, Disc.Active) = (true, false);
         Blur().Scale(radius).Show(Disc, blur);
     }
