@@ -48,7 +48,7 @@ Drop = 150,
         {
             Beach = Color.Hex(0x9C9888),
             Grass = Color.Hex(0x6C7042),
-            DryGrass = Color.Hex(0x8A7C56),
+            DryGrass = Color.Hex(0x7C7052),
             Forest = Color.Hex(0x263E2A),
             Rock = Color.Hex(0x6E6660),
             River = Color.Hex(0x84B4B4),
