@@ -2,7 +2,8 @@
 #:project ../src/desktop/Skavel.Desktop.csproj
 #:property PublishAot=false
 
-// Photographs real flights for the README's pictures in docs/pictures.
+// Photographs real flights for the pictures in docs/pictures: the README's, each region's signature, each aircraft on its
+// wheels and each region at night. The flights look for peers on the local network, as the program does.
 // Usage, from the project's root: dotnet run -c Release scripts/make-gallery.cs [NAME...]
 
 using System.Numerics;
