@@ -22,10 +22,12 @@ public sealed class Propeller
             .Show(Blades, finishes.Satin, castsShadow: true);
 
         Disc = parent.Create("Propeller disc", hub);
-        // Lit, so that the pale tips do not glow at night.
-        Material blur = Material.Lit(Color.White with { A = 0.999f });
+        Material blur = Material.Unlit(Color.White, blending: Blending.Alpha);
         (blur.TwoSided, Disc.Active) = (true, false);
         Blur().Scale(radius).Show(Disc, blur);
+
+        // It shows its own colour, which is cheaper than lighting it where it fills a cockpit's view; at night it goes dark.
+        Disc.Add(new ByNight(night => blur.Color = night ? Color.Hex(0x202020) : Color.White));
     }
 
     /// <summary>Turns about its own y.</summary>
