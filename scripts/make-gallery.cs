@@ -2,7 +2,8 @@
 #:project ../src/desktop/Skavel.Desktop.csproj
 #:property PublishAot=false
 
-// Photographs real flights for the README's pictures in docs/pictures.
+// Photographs real flights for the pictures in docs/pictures: the README's, each region's signature, each aircraft on its
+// wheels and each region at night. The flights look for peers on the local network, as the program does.
 // Usage, from the project's root: dotnet run -c Release scripts/make-gallery.cs [NAME...]
 
 using System.Numerics;
@@ -19,6 +20,26 @@ Picture[] pictures =
     new("da42-lukla", Keys.DiamondDA42, "VNLK", Keys.Day, From: new(0, 260, 700), Turn: 10, Speed: 70, Orbit: new(145, 0)),
     new("737-juneau", Keys.Boeing737, "PAJN", Keys.Day, From: new(0, 420, 2500), Turn: 180, Speed: 110, Orbit: new(140, 4)),
     new("737-cockpit", Keys.Boeing737, "UBBB", Keys.Dawn, From: new(0, 130, -2300), Turn: 0, Speed: 75),
+
+    // Each region as a pilot who knows it looks for it.
+    new("lukla-final", Keys.Cessna172, "VNLK", Keys.Day, From: new(0, 12, 1050), Turn: 180, Speed: 40),
+    new("lukla-top", Keys.Cessna172, "VNLK", Keys.Day, From: new(0, 0, 12), Turn: 0, Speed: 0, Orbit: new(0, 16)),
+    new("stbarth-final", Keys.Cessna172, "TFFJ", Keys.Day, From: new(0, 120, -850), Turn: 0, Speed: 40, Orbit: new(-28, 20)),
+    new("737-baku", Keys.Boeing737, "UBBB", Keys.Day, From: new(15300, 500, -12400), Turn: 207, Speed: 110, Orbit: new(15, 6)),
+
+    new("737-flaps", Keys.Boeing737, "PAJN", Keys.Day, From: new(0, 300, -3000), Turn: 0, Speed: 80, Orbit: new(35, 6),
+        Flaps: 10),
+
+    // Each aircraft on its wheels, with its shadow.
+    new("cessna-ground", Keys.Cessna172, "TFFJ", Keys.Day, From: new(0, 0, 40), Turn: 0, Speed: 0, Orbit: new(130, 10)),
+    new("da42-ground", Keys.DiamondDA42, "VNLK", Keys.Day, From: new(0, 0, 12), Turn: 0, Speed: 0, Orbit: new(150, 8)),
+    new("737-ground", Keys.Boeing737, "PAJN", Keys.Day, From: new(0, 0, 300), Turn: 0, Speed: 0, Orbit: new(130, 10)),
+
+    // Each region at night, on the approach.
+    new("night-stbarth", Keys.Cessna172, "TFFJ", Keys.Night, From: new(0, 110, -1400), Turn: 0, Speed: 45),
+    new("night-juneau", Keys.Boeing737, "PAJN", Keys.Night, From: new(0, 300, -5500), Turn: 0, Speed: 75),
+    new("night-baku", Keys.Boeing737, "UBBB", Keys.Night, From: new(0, 300, -5500), Turn: 0, Speed: 75),
+    new("night-lukla", Keys.DiamondDA42, "VNLK", Keys.Night, From: new(0, 40, 1600), Turn: 180, Speed: 45),
 ];
 
 using Window window = new("Gallery", 1280, 720);
@@ -54,13 +75,18 @@ void Stage(Picture picture)
     Airport airport = Region.Of(picture.Airport).Airports.First(airport => airport.Code == picture.Airport);
     cockpit.power = cockpit.apu = cockpit.mixture = cockpit.key = cockpit.nav_switch = true;
     (plane.StarterEnginePower, plane.PWR.Value, plane.a) = (AeroplaneController.EngineRunning, 0.6f, 1);
-    cockpit.gear = picture.Orbit is not null;
+    cockpit.gear = picture.Orbit is not null && picture.Speed > 0;
     for (int frame = 0; frame < 400; frame++)
     {
         Vector3 place = airport.ToScenery(picture.From.X, picture.From.Z) with { Y = airport.Position.Y + picture.From.Y };
+        if (picture.Speed == 0)
+            place = airport.ToScenery(picture.From.X, picture.From.Z) + new Vector3(0, StartPose.HeightAbovePavement, 0);
         plane.Owner.Position = world.Scene.Anchor!.ToWorldPoint(place);
-        plane.Owner.Euler = new(picture.Orbit is null ? 1 : -3, airport.Heading + picture.Turn, picture.Orbit is null ? 0 : 10);
+        plane.Owner.Euler = picture.Speed == 0
+            ? new(0, airport.Heading + picture.Turn, 0)
+            : new(picture.Orbit is null ? 1 : -3, airport.Heading + picture.Turn, picture.Orbit is null ? 0 : 10);
         (plane.Body.Velocity, plane.Body.AngularVelocity) = (plane.Owner.Forward * picture.Speed, Vector3.Zero);
+        plane.flaps = picture.Flaps;
         if (picture.Orbit is { } orbit)
             LookFromOutside(cockpit, orbit);
         world.Step(1 / 30f);
@@ -76,7 +102,9 @@ void LookFromOutside(raycastcentertime cockpit, Vector2 orbit)
 
 /// <param name="From">Metres right of, above and along the runway from its start.</param>
 /// <param name="Turn">Degrees off the runway's heading.</param>
-/// <param name="Speed">Metres a second.</param>
+/// <param name="Speed">Metres a second; at 0 the aircraft stands on its wheels, and the height is ignored.</param>
+/// <param name="Flaps">The flap setting in degrees.</param>
 /// <param name="Orbit">The orbit camera's yaw and pitch in degrees; without it the picture is from the cockpit.</param>
 internal sealed record Picture(
-    string Name, string Aircraft, string Airport, string Time, Vector3 From, float Turn, float Speed, Vector2? Orbit = null);
+    string Name, string Aircraft, string Airport, string Time, Vector3 From, float Turn, float Speed, Vector2? Orbit = null,
+    float Flaps = 0);

@@ -18,6 +18,7 @@ internal static class AircraftBuilder
         root.Add(new FlightVolume { Aircraft = body });
         AeroplaneController plane = AddFlightModel(root, frame, hud);
         AddCrashSensor(root, frame, hud);
+        ContactShade.Build(root, frame);
 
         AircraftSetup setup = root.Add(type.NewSetup());
         (setup.plane, setup.kamera) = (root, hud.Toolbar.Viewpoint);
@@ -34,11 +35,18 @@ internal static class AircraftBuilder
             NoseWheel = nose,
             LeftWheel = AddWheel(root, "Left wheel", frame.MainWheel, side: -1),
             RightWheel = AddWheel(root, "Right wheel", frame.MainWheel, side: 1),
-            CockpitLight = root.Create("Cockpit light", type.Seats[0] with { X = 0 } + new Vector3(0, 0.15f, 0))
-                .Add(new Light(LightKind.Point) { Range = 2.5f, Intensity = 0.45f, Layers = Layers.Cabins }),
+            CockpitLight = CockpitLight(root.Create("Cockpit light", type.Seats[0] with { X = 0 } + new Vector3(0, 0.15f, 0))),
             Cameras = new(type, plane, setup, hud),
             Hud = hud,
         };
+    }
+
+    /// <summary>By day a little white light in the cabin's shade; at night the warm, dim flood of the panel's lamps.</summary>
+    private static Light CockpitLight(SceneObject lamp)
+    {
+        Light light = lamp.Add(new Light(LightKind.Point) { Range = 2.5f, Intensity = 0.45f, Layers = Layers.Cabins });
+        lamp.Add(new ByNight(night => light.Color = night ? new Color(0.56f, 0.45f, 0.33f) : Color.White));
+        return light;
     }
 
     private static AeroplaneController AddFlightModel(SceneObject root, Airframe frame, Hud hud)

@@ -25,7 +25,7 @@ internal static class Caribbean
                 Apron = new(-62, 130, 36, 170),
                 Facilities = [Hangar(20), Lodge(56), Tower(11), Lodge(26)],
                 Roof = 0xB8402E,
-                Setting = (35, 190, 0.15f),
+                Setting = (25, 110, 0.2f),
             },
             new(StartPose.TNCE, "Sint Eustatius", 6, 1300, 30)
             {

@@ -22,8 +22,10 @@ internal static class Khumbu
                 Apron = new(22, -20, 44, 60),
                 Facilities = [Lodge(36), Tower(11)],
                 Roof = 0x2F7458,
-                Setting = (45, 700, 0.5f),
-                Drop = 420,
+                Setting = (40, 150, 1.6f),
+                Drop = 280,
+                Wall = 4,
+                DropLength = 90,
             },
             new(StartPose.VNPL, "Phaplu", 2, 671, 20)
             {
@@ -46,18 +48,18 @@ internal static class Khumbu
         Biome = new()
         {
             Beach = Color.Hex(0x9C9888),
-            Grass = Color.Hex(0x648044),
-            DryGrass = Color.Hex(0x8C8A58),
-            Forest = Color.Hex(0x2E522E),
-            Rock = Color.Hex(0x726A64),
+            Grass = Color.Hex(0x6C7042),
+            DryGrass = Color.Hex(0x7C7052),
+            Forest = Color.Hex(0x263E2A),
+            Rock = Color.Hex(0x6E6660),
             River = Color.Hex(0x84B4B4),
             Tundra = Color.Hex(0x8C7C58),
-            TreeLine = 3700,
-            SnowLine = 4750,
+            TreeLine = 3900,
+            SnowLine = 4150,
             Woodland = 0.12f,
             Farmland = 0.7f,
-            CliffGradient = 1.4f,
-            Trees = [TreeKind.Conifer, TreeKind.Conifer, TreeKind.Broadleaf],
+            CliffGradient = 1.05f,
+            Trees = [TreeKind.Conifer, TreeKind.Conifer, TreeKind.Conifer, TreeKind.Broadleaf],
             TreeHeight = 16,
             Roofs = [0x2F7458, 0x3868A8, 0x4080C0, 0xA84430, 0x9098A0],
             Walls = [0xE8E4D8, 0xB0A898, 0x988C7C],
@@ -95,7 +97,9 @@ internal static class Khumbu
             new(3000, (28.1059, 86.6842, 7916)), new(2400, (27.7755, 86.9798, 7319)), new(2300, (27.9568, 86.3369, 7134)),
             new(1500, (27.8611, 86.8611, 6812)), new(1900, (27.7926, 86.8170, 6782)), new(2200, (27.7092, 86.8683, 6476)),
             new(1500, (27.8484, 86.7093, 5761)), new(2900, (27.8900, 87.0890, 8485)), new(2100, (27.7560, 86.5740, 6958)),
-            new(2100, (27.7310, 86.7900, 6367)), new(2200, (27.7330, 86.6230, 6511)), new(1900, (27.7950, 86.6400, 6187)),
+            new(2100, (27.7310, 86.7900, 6367)),
+            // The mountainside that rises behind the top of Lukla's runway.
+            new(800, (27.6900, 86.7375, 3200)), new(2200, (27.7330, 86.6230, 6511)), new(1900, (27.7950, 86.6400, 6187)),
         ],
         Valleys =
         [
@@ -121,7 +125,7 @@ internal static class Khumbu
         ],
         Towns =
         [
-            new((27.6895, 86.7300), 520, 0.62f), new((27.8053, 86.7106), 500, 0.62f), new((27.5150, 86.5860), 1100, 0.35f),
+            new((27.6888, 86.7302), 360, 0.66f), new((27.8053, 86.7106), 500, 0.62f), new((27.5150, 86.5860), 1100, 0.35f),
             new((27.3040, 86.5480), 1200, 0.28f), new((27.1715, 87.0461), 900, 0.45f), new((27.6980, 86.7200), 700, 0.25f),
         ],
     };

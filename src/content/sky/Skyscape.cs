@@ -21,7 +21,7 @@ public static class Skyscape
     {
         scenery.Scene.Anchor = scenery;
         SceneObject sky = scenery.Create("Sky"), sun = Luminary(sky, "Sun"), moon = Luminary(sky, "Moon");
-        moon.LocalEuler = new(24, 305, 0);
+        moon.LocalEuler = new(14, 292, 0);
         sky.Add(new NimbraManager
         {
             clouds = CloudField.Build(scenery, cloudBase),

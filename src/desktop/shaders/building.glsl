@@ -33,11 +33,15 @@ void main()
     vec2 blur = fwidth(vUv) + 1e-5, inside = clamp((vec2(0.3, 0.24) - abs(fract(vUv) - 0.5)) / blur + 0.5, 0.0, 1.0);
     float far = smoothstep(0.3, 0.9, max(blur.x, blur.y)), pane = mix(inside.x * inside.y, 0.29, far);
 
+    // Below the ground floor, where a slope bares the footing, the wall is a windowless plinth.
+    float plinth = clamp(-vUv.y / blur.y, 0.0, 1.0);
+    pane *= 1.0 - plinth;
+
     // From afar, windows are lit in groups, so that a town still sparkles.
     vec2 room = floor(vUv / exp2(floor(log2(max(blur * 3.0, 1.0)))));
     float lit = step(0.55 + 0.15 * far, fract(dot(room * (room.yx + 7.0), vec2(0.317, 0.173)) + 0.6)) * (1.0 + 1.5 * far);
 
-    vec3 normal = normalize(vNormal), color = mix(vColor, vec3(0.03, 0.055, 0.08), pane);
+    vec3 normal = normalize(vNormal), color = mix(vColor * (1.0 - 0.25 * plinth), vec3(0.03, 0.055, 0.08), pane);
 
     // Sunlit ground lights the walls that the sun itself misses.
     vec3 bounce = uSunLight.rgb * (0.2 * max(uSunDirection.y, 0.0) * (1.0 - max(normal.y, 0.0)));

@@ -29,8 +29,11 @@ internal static class BoeingWings
         MainWing.Panel(root + 0.02f, tip - 0.02f, FlapChord).Map(BoeingPlan.FromAbove)
             .Add(new(FlapTracks.Where(x => x > root && x < tip).Select(x => Canoe(x, aft: true))));
 
-    /// <summary>A flap turns about a line below the wing, so that it runs out aft as it goes down.</summary>
-    public static Vector3 FlapHinge(float x) => MainWing.Point(x, FlapChord) - new Vector3(0, 0.42f, 0);
+    /// <summary>
+    /// A flap turns about a line well below the wing, so that it runs out aft as it goes down and opens a slot, as the tracks
+    /// carry it.
+    /// </summary>
+    public static Vector3 FlapHinge(float x) => MainWing.Point(x, FlapChord) - new Vector3(0, 1.6f, 0);
 
     /// <summary>A row of panels about a metre and a half long.</summary>
     public static Shape Spoiler(float root, float tip)

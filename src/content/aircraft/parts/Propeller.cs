@@ -22,9 +22,12 @@ public sealed class Propeller
             .Show(Blades, finishes.Satin, castsShadow: true);
 
         Disc = parent.Create("Propeller disc", hub);
-        Material blur = Material.Unlit(Color.Hex(0x16181C), blending: Blending.Alpha);
+        Material blur = Material.Unlit(Color.White, blending: Blending.Alpha);
         (blur.TwoSided, Disc.Active) = (true, false);
         Blur().Scale(radius).Show(Disc, blur);
+
+        // It shows its own colour, which is cheaper than lighting it where it fills a cockpit's view; at night it goes dark.
+        Disc.Add(new ByNight(night => blur.Color = night ? Color.Hex(0x202020) : Color.White));
     }
 
     /// <summary>Turns about its own y.</summary>
@@ -63,13 +66,20 @@ public sealed class Propeller
             new(Rotations.Euler(90 - pitch, 0, 0).Rotate(new(x, 0, chord * 0.45f)), chord, thickness, Incidence: pitch - 90);
     }
 
-    // Dense near the hub, and clearer where the white bands pass.
+    // Dense near the hub and thinning out to the tips, where the white bands draw a pale ring that shows the disc's full size.
     private static Shape Blur()
     {
         (float Radius, float Cover)[] rings =
-            [(0.1f, 0.5f), (0.45f, 0.2f), (0.82f, 0.1f), (0.86f, 0.02f), (0.9f, 0.1f), (0.94f, 0.02f), (0.98f, 0.09f), (1, 0)];
+        [
+            (0.1f, 0.5f), (0.45f, 0.24f), (0.8f, 0.15f), (0.84f, 0.14f), (0.86f, 0.16f), (0.9f, 0.12f), (0.94f, 0.16f),
+            (0.98f, 0.12f), (1, 0),
+        ];
         Func<float, float> cover = Curve.Through(rings);
-        return Shapes.Lathe(40, rings.Select(ring => (ring.Radius, 0f)))
-            .Paint(point => Color.White with { A = cover(point.Length()) });
+        Color dark = Color.Hex(0x16181C), pale = Color.Hex(0xC8CACC);
+        return Shapes.Lathe(40, rings.Select(ring => (ring.Radius, 0f))).Paint(point =>
+        {
+            float radius = point.Length();
+            return Color.Lerp(dark, pale, radius > 0.85f && radius < 0.99f ? 0.8f : 0) with { A = cover(radius) };
+        });
     }
 }

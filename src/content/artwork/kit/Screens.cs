@@ -18,8 +18,17 @@ public sealed class Screens
         front.LocalPosition += new Vector3(area.Centre, 0);
         Shapes.Quad(area.Width, area.Height).Show(Twin(front, DarkScreen), Material.Lit(Color.Hex(0x07090C), gloss: 0.5f));
         DarkScreen.Active = false;
-        return new(Twin(front, Screen), artwork);
+        SceneObject screen = Twin(front, Screen);
+
+        // At night a pilot turns the displays down, so that they do not dazzle.
+        SceneObject dimmer = screen.Create("Dimmer", new(0, 0, -0.1f));
+        Shapes.Quad(area.Width, area.Height).Show(dimmer, Material.Unlit(Color.Hex(0, NightDimming), blending: Blending.Alpha));
+        dimmer.Add(new ByNight(night => dimmer.Active = night));
+        return new(screen, artwork);
     }
+
+    /// <summary>The share of a display's light that is turned down at night.</summary>
+    private const float NightDimming = 0.35f;
 
     /// <summary>A child of another parent in the same place.</summary>
     internal static SceneObject Twin(SceneObject of, SceneObject parent)

@@ -42,6 +42,12 @@ public sealed record Airport(StartPose Start, string Name, int Number, float Len
     /// <inheritdoc cref="Earthworks.Drop"/>
     internal float Drop { get; init; }
 
+    /// <summary>Metres of the stone wall that holds the hillside back behind the start end, if it has one.</summary>
+    internal float Wall { get; init; }
+
+    /// <inheritdoc cref="Earthworks.DropLength"/>
+    internal float DropLength { get; init; } = 400;
+
     /// <summary>1 if the apron is to the right of the runway, otherwise -1.</summary>
     internal float Side => MathF.Sign(Apron.Centre.X);
 
@@ -80,6 +86,7 @@ public sealed record Airport(StartPose Start, string Name, int Number, float Len
             WayIn = Setting.WayIn,
             WayOut = IsMajor ? 0.025f : 0.05f,
             Drop = Drop,
+            DropLength = DropLength,
         };
     }
 

@@ -25,7 +25,7 @@ internal static class AirportBuilder
         lights.Add(new Model(AirportLights.Make(airport), flares) { VisibleWithin = SeenWithin });
         site.Add(new Runway_Lights { RunwayLights = lights });
 
-        new Shape(Buildings(airport), Windsock(airport)).Show(site, NewMaterial()).VisibleWithin = SeenWithin;
+        new Shape(Buildings(airport), Windsock(airport), Wall(airport)).Show(site, NewMaterial()).VisibleWithin = SeenWithin;
         for (int i = 0; i < 5; i++)
         {
             float x = airport.BuildingLine - airport.Side * (3 + i * 7 % 5);
@@ -49,6 +49,16 @@ internal static class AirportBuilder
             z += facility.Frontage + gap;
         }
         return all;
+    }
+
+    /// <summary>Across the start end, from the far bank to the apron's, sunk a little so that no slope shows under it.</summary>
+    private static Shape Wall(Airport airport)
+    {
+        if (airport.Wall <= 0)
+            return new();
+        float z = airport.Runway.Y - 12, from = -airport.Side * (airport.Width / 2 + 14), to = airport.BuildingLine;
+        return Block(MathF.Abs(to - from), airport.Wall + 2, 1.4f, 0x8C867C)
+            .Move((from + to) / 2, airport.Profile.At(z) - 2, z);
     }
 
     /// <summary>It stands opposite the apron and shows a light headwind for the take-off.</summary>

@@ -12,11 +12,22 @@ internal sealed class RunwayMarkings(Airport airport)
         "24 04 02 22 20 00", "24 04 00 20 22 02", "04 24 20", "02 04 24 20 00 02 22", "00 20 24 04 02 22",
     ];
 
+    /// <summary>Metres, as painted on every runway: the threshold's stripes, and the designator's figures.</summary>
+    private const float StripeWidth = 1.8f, StripeLength = 30, StripesFrom = 6, FigureHeight = 9, FigureWidth = 3,
+        FigureStroke = 0.8f;
+
+    /// <summary>The threshold's stripes for each width of runway, the widest that it reaches.</summary>
+    private static readonly (float Width, int Stripes)[] Stripes = [(0, 4), (23, 6), (30, 8), (45, 12), (60, 16)];
+
     private readonly Paving paving = new(airport.Profile);
     private readonly Rect runway = airport.Runway;
 
-    /// <summary>Markings are this share of their size on a runway for airliners.</summary>
+    /// <summary>The tyre marks' spread is this share of that on a runway for airliners.</summary>
     private readonly float scale = Math.Clamp(airport.Width / 45, 0.45f, 1);
+
+    /// <summary>Narrow runways have thinner side and centre lines.</summary>
+    private readonly float edge = airport.Width >= 30 ? 0.9f : 0.45f,
+        centre = airport.IsMajor ? 0.9f : airport.Width >= 30 ? 0.45f : 0.3f;
 
     public (Mesh Slabs, Mesh Paint) Make()
     {
@@ -27,12 +38,20 @@ internal sealed class RunwayMarkings(Airport airport)
         Stands();
         End(runway.Y, 1, airport.Number);
         End(runway.Max.Y, -1, (airport.Number + 17) % 36 + 1);
-        foreach (float x in (float[])[runway.X + 0.8f, runway.Max.X - 0.8f])
-            paving.Line(new(x, runway.Y), new(x, runway.Max.Y), 0.8f * scale, White);
-        for (float z = runway.Y + 84 * scale; z < runway.Max.Y - 114 * scale; z += 50 * scale)
-            paving.Line(new(0, z), new(0, z + 30 * scale), 0.8f * scale, White);
+        foreach (float x in (float[])[runway.X + edge / 2, runway.Max.X - edge / 2])
+            paving.Line(new(x, runway.Y), new(x, runway.Max.Y), edge, White);
+
+        // Dashes of 30 m with gaps of 20 m, from beyond one designator to beyond the other.
+        float from = runway.Y + Designator + 12, to = runway.Max.Y - Designator - 12;
+        int dashes = Math.Max((int)((to - from + 20) / 50), 1);
+        float dash = (to - from - 20 * (dashes - 1)) / dashes;
+        for (int i = 0; i < dashes; i++)
+            paving.Line(new(0, from + i * (dash + 20)), new(0, from + i * (dash + 20) + dash), centre, White);
         return paving.Finish();
     }
+
+    /// <summary>Metres from the threshold to the far side of its designator.</summary>
+    private static float Designator => StripesFrom + StripeLength + 12 + FigureHeight;
 
     private void Taxiway(Rect area)
     {
@@ -56,16 +75,27 @@ internal sealed class RunwayMarkings(Airport airport)
     private void End(float threshold, float direction, int number)
     {
         TyreMarks(threshold, direction);
-        for (float x = 2.7f * scale; x < runway.Width / 2 - 2.5f * scale; x += 3.5f * scale)
-            Pair(x, 5 * scale, 30 * scale, 1.8f * scale);
-        Figure(number / 10, -7.5f * scale);
-        Figure(number % 10, 2 * scale);
-        float aim = MathF.Min(runway.Height * 0.22f, 400);
-        Pair(runway.Width * 0.24f, aim, 45 * scale, 6 * scale);
+        int stripes = Stripes.Last(row => row.Width <= airport.Width).Stripes;
+        for (int i = 0; i < stripes / 2; i++)
+            Pair(StripeWidth * (1.5f + 2 * i), StripesFrom, StripeLength, StripeWidth);
+        float figures = StripesFrom + StripeLength + 12;
+        Figure(number / 10, -FigureWidth - 0.9f, figures);
+        Figure(number % 10, 0.9f, figures);
+
+        // The aiming point and the touchdown zone, as far in and as large as the runway's length calls for.
+        if (airport.Length < 800)
+            return;
+        (float aim, float length, float width, float inside) = airport.Length switch
+        {
+            < 1200 => (250f, 45f, 6f, 9f),
+            < 2400 => (300f, 45f, 6f, 18f),
+            _ => (400f, 60f, airport.Width >= 45 ? 10f : 6f, airport.Width >= 60 ? 22.5f : 18f),
+        };
+        Pair(inside / 2 + width / 2, aim, length, width);
         for (float z = 150; airport.IsMajor && z < 950; z += z == 300 ? 300 : 150)
         {
-            for (int bar = 0; bar < 3 - (int)(z / 350); bar++)
-                Pair(9.5f + 3.2f * bar, z, 22, 1.8f);
+            for (int bar = 0; bar < (z <= 300 ? 3 : z <= 750 ? 2 : 1); bar++)
+                Pair(inside / 2 + 0.9f + 3.3f * bar, z, 22.5f, 1.8f);
         }
 
         Vector2 At(float x, float z) => new(x * direction, threshold + z * direction);
@@ -76,14 +106,16 @@ internal sealed class RunwayMarkings(Airport airport)
             paving.Line(At(-x, z), At(-x, z + length), width, White);
         }
 
-        void Figure(int figure, float left)
+        // A figure's strokes run through a grid of 3 by 5 points, from its left edge and the edge nearer the threshold.
+        void Figure(int figure, float left, float near)
         {
-            Vector2[] path = [.. Figures[figure].Split(' ')
-                .Select(p => At(left + (p[0] - '0') * 2.75f * scale, (54 + (p[1] - '0') * 4.5f) * scale))];
+            Vector2 step = new((FigureWidth - FigureStroke) / 2, (FigureHeight - FigureStroke) / 4);
+            Vector2[] path = [.. Figures[figure].Split(' ').Select(p => At(
+                left + FigureStroke / 2 + (p[0] - '0') * step.X, near + FigureStroke / 2 + (p[1] - '0') * step.Y))];
             foreach ((Vector2 from, Vector2 to) in path.Zip(path.Skip(1)))
             {
-                Vector2 overlap = (to - from).Normalized() * 0.7f * scale;
-                paving.Line(from - overlap, to + overlap, 1.4f * scale, White);
+                Vector2 overlap = (to - from).Normalized() * FigureStroke / 2;
+                paving.Line(from - overlap, to + overlap, FigureStroke, White);
             }
         }
     }

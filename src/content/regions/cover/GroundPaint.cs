@@ -49,6 +49,11 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         float dry = 0.5f + 0.55f * Fractal.Clouds(point, 2300, 1000, 90) + 0.45f * ragged
             + 0.12f * ground.Crest - 0.3f * ground.Stream;
         Color = Color.Lerp(biome.Grass, biome.DryGrass, float.Lerp(dry, 0.3f + 0.4f * ragged, 0.6f * ground.Cleared));
+
+        // Tufts, clover and bare patches, a few metres to a hundred across, so that no meadow is one flat green.
+        float tufts = Fractal.Clouds(point, 120, MathF.Max(2 * spacing, 3), 96, 0.65f);
+        Color = Color.Lerp(Color, tufts > 0 ? biome.Forest : biome.DryGrass, MathF.Min(MathF.Abs(tufts) * 0.22f, 0.2f))
+            .Shade(1 + 0.06f * Fractal.Clouds(point, 40, MathF.Max(2 * spacing, 3), 98));
         Coat(biome.Tundra.Shade(1 + 0.15f * ragged),
             Maths.SmoothStep(0.95f, 1.3f, ground.Height / biome.TreeLine + 0.1f * ragged));
     }

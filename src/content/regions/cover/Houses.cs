@@ -44,7 +44,12 @@ internal sealed class Houses(Landscape land, Biome biome)
         Vector2 half = flats
             ? new(10, 7 + 3 * TownPlan.Chance(lot, 12))
             : new(5.5f + 3 * TownPlan.Chance(lot, 12), 3.6f + 1.4f * size);
+        // Each house is turned a little off the street's line, and about a third have gables instead of hips.
+        float skew = (TownPlan.Chance(lot, 15) - 0.5f) * 0.14f;
+        street = new(street.X * MathF.Cos(skew) - street.Y * MathF.Sin(skew), street.X * MathF.Sin(skew) + street.Y * MathF.Cos(skew));
         Vector3 along = TownPlan.Chance(lot, 13) < 0.5f ? new(street.X, 0, street.Y) : new(-street.Y, 0, street.X);
+        bool gabled = TownPlan.Chance(lot, 16) < 0.35f;
+        float pitch = 0.35f + 0.4f * TownPlan.Chance(lot, 17);
         Vector3 across = Vector3.Cross(along, Vector3.UnitY);
         uint wall = TownPlan.Pick(biome.Walls, lot, 14).Pack(), roof = TownPlan.RoofOf(biome, lot).Pack();
         float eaves = storeys * Masonry.Storey, firstWindow = (int)(size * 50);
@@ -69,13 +74,18 @@ internal sealed class Houses(Landscape land, Biome biome)
         {
             (Vector2 from, Vector2 to) = (Corners[side], Corners[(side + 1) % 4]);
             Vector3 normal = Vector3.Cross(Eave(to) - Eave(from), Ridge(to) - Eave(from)).Normalized();
-            mesh.AddQuad(Roof(Eave(from), normal), Roof(Eave(to), normal), Roof(Ridge(to), normal), Roof(Ridge(from), normal));
+
+            // A gable's end is wall up to the ridge.
+            bool end = gabled && from.X == to.X;
+            mesh.AddQuad(Roof(Eave(from), normal, end), Roof(Eave(to), normal, end), Roof(Ridge(to), normal, end),
+                Roof(Ridge(from), normal, end));
         }
 
         Vector3 At(Vector2 plan, float y) => foot + along * plan.X + across * plan.Y + new Vector3(0, y, 0);
-        Vector3 Eave(Vector2 corner) => At(corner * (half + new Vector2(0.6f)), eaves - 0.2f);
-        Vector3 Ridge(Vector2 corner) => At(new(corner.X * (half.X - 0.8f * half.Y), 0), eaves + 0.55f * half.Y);
-        Vertex Roof(Vector3 position, Vector3 normal) => new(position, normal, default, roof);
+        Vector3 Eave(Vector2 corner) => At(corner * (half + new Vector2(gabled ? 0.15f : 0.6f, 0.6f)), eaves - 0.2f);
+        Vector3 Ridge(Vector2 corner) =>
+            At(new(corner.X * (gabled ? half.X + 0.15f : half.X - 0.8f * half.Y), 0), eaves + pitch * half.Y);
+        Vertex Roof(Vector3 position, Vector3 normal, bool gableEnd = false) => new(position, normal, default, gableEnd ? wall : roof);
         Vertex Flat(int corner) => Roof(At(Corners[corner] * half, eaves), Vector3.UnitY);
     }
 }

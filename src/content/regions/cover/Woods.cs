@@ -41,7 +41,8 @@ internal sealed class Woods(Landscape land, Biome biome)
     private void Plant(Mesh mesh, Vector3 foot, TreeKind kind, float reach, RandomSource random)
     {
         float height = random.Between(0.7f, 1.3f) * (kind == TreeKind.Shrub ? 4.5f : biome.TreeHeight);
-        float width = height * TreeAtlas.WidthOf(kind);
+        // Slender and broad ones stand together, so that a wood is not one tree repeated.
+        float width = height * TreeAtlas.WidthOf(kind) * random.Between(0.75f, 1.25f);
         float fresh = random.Between(0, kind == TreeKind.Conifer ? 0.2f : 0.55f);
         uint color = Color.Lerp(biome.Forest, biome.DryGrass, fresh * random.Next()).Shade(random.Between(0.8f, 1.25f)).Pack();
         Rect cell = TreeAtlas.CellOf(kind);

@@ -33,6 +33,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
     /// <summary>Metres by which the land falls away beyond its far end.</summary>
     public float Drop { get; init; }
 
+    /// <summary>Metres beyond the far end within which most of the drop is made.</summary>
+    public float DropLength { get; init; } = 400;
+
     /// <summary>
     /// Draws the broad land toward the works, within a share of their surroundings, and opens the ways in and out.
     /// </summary>
@@ -46,7 +49,7 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
 
         // The funnel's floor curves up in the distance, where an aircraft has had room to turn.
         float aside = MathF.Max(MathF.Abs(local.X) - 40 - 0.06f * beyond, 0), far = MathF.Max(beyond - 2500, 0);
-        float floor = local.Y > end ? beyond * WayOut - Drop * (1 - MathF.Exp(-beyond / 400)) : beyond * wayIn;
+        float floor = local.Y > end ? beyond * WayOut - Drop * (1 - MathF.Exp(-beyond / DropLength)) : beyond * wayIn;
         return MathF.Min(height, level + floor + aside * (0.35f + aside * 0.0005f) + far * far * 4e-6f);
     }
 
@@ -68,8 +71,9 @@ internal sealed class Earthworks(Vector3 origin, float heading, Rect[] areas, Pr
             ground.Paved = MathF.Max(ground.Paved,
                 Maths.Clamp01(1 - 1.5f * Strip.DistanceTo(local) / spacing) * MathF.Min(Strip.Width / spacing, 1));
 
+        // Nothing is flown over a hillside that rises steeply behind the start, so it keeps its rock and trees.
         float beyond = MathF.Max(local.Y - end, start - local.Y);
-        float underFlightPath = WayIn is null
+        float underFlightPath = WayIn is not { } way || (local.Y < start && way > 1)
             ? 0
             : Maths.SmoothStep(130, 10, MathF.Abs(local.X)) * Maths.SmoothStep(420, 60, beyond);
         ground.Cleared = MathF.Max(ground.Cleared, MathF.Max(Maths.SmoothStep(22, 0, outside), 0.45f * underFlightPath));

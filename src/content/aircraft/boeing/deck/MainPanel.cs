@@ -57,9 +57,36 @@ internal sealed class MainPanel
     public SceneObject FlapNeedle { get; }
     public Text3D FlapsOut { get; }
 
-    private static Text3D Caption(SceneObject parent, string text, Vector2 at) =>
-        parent.Create(text, new(at / 1000, -0.002f))
+    private static Text3D Caption(SceneObject parent, string text, Vector2 at)
+    {
+        Text3D caption = parent.Create(text, new(at / 1000, -0.002f))
             .Add(new Text3D(text, new(0.012f, new(0.5f)) { Bold = true }) { Color = Color.Grey });
+        string[] lines = text.Split('\n');
+        caption.Owner.Add(new SmokedWhileUnlit(caption,
+            Lens(caption.Owner, new(0.0078f * lines.Max(line => line.Length) + 0.008f, 0.016f * lines.Length + 0.004f))));
+        return caption;
+    }
+
+    /// <summary>The smoked glass of an annunciator, through which its legend hardly shows until it lights.</summary>
+    /// <summary>In front of the caption, inside its own object, where nothing looks for other captions.</summary>
+    private static SceneObject Lens(SceneObject caption, Vector2 size)
+    {
+        SceneObject lens = caption.Create("Lens", new(0, 0, -0.001f));
+        Material smoke = Material.Unlit(Color.Hex(0x08090A, 0.72f), blending: Blending.Alpha);
+        smoke.TwoSided = true;
+        Shapes.Quad(size.X, size.Y).Show(lens, smoke);
+        return lens;
+    }
+
+    /// <summary>A caption in grey is unlit, one in any colour lit.</summary>
+    private sealed class SmokedWhileUnlit(Text3D caption, SceneObject lens) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            Color color = caption.Color;
+            lens.Active = MathF.Max(color.R, MathF.Max(color.G, color.B)) - MathF.Min(color.R, MathF.Min(color.G, color.B)) < 0.2f;
+        }
+    }
 
     private static SceneObject FitGearLever(SceneObject face, Switchboard board)
     {
