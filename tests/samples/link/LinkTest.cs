@@ -25,9 +25,13 @@ public abstract class LinkTest : Lan
 
     /// <summary>Waits until the display shows its instruments with a status line of this text and a lamp that is not green.</summary>
     protected static Peer AwaitStatus(Peer display, string status) => display.Await(() => display.Ask(static rig =>
-        rig.Get<GARMIN_CLIENT>() is { PFD.Active: true } shown && shown.green.Material().Color != Color.Green
+    {
+        GARMIN_CLIENT shown = rig.Get<GARMIN_CLIENT>();
+        return shown.PFD.Active && shown.green.Material().Color != Color.Green
             ? shown.connection_status.Text
-            : ""), $"^{Regex.Escape(status)}$");
+            : $"lamp {shown.green.Material().Color}, instruments {(shown.PFD.Active ? "on" : "off")}, "
+                + $"{rig.World.Clock.RealNow - (VKT_ChatClient.Instance(rig.World)?.LastHeardAt ?? 0):0.0} s since a record";
+    }), $"^{Regex.Escape(status)}$");
 
     /// <summary>Holds the flight still, which does not stop the broadcast, until the display has all of its values.</summary>
     protected static void AssertFollows(Peer display, Peer flight)
