@@ -34,8 +34,9 @@ public sealed class LinkBetweenHostsTests : LinkTest
         Peer display = OpenOnSecondHost(DisplayScene.Name), flight = PressLink(OpenFlight());
         AwaitInstruments(display.Do(static rig => rig.Press(Key.Enter)));
 
+        Assert.Equal("", Caption(PressLink(flight)));
         AwaitStatus(display, GARMIN_CLIENT.StaleText);
-        PressLink(flight);
+        Assert.Equal("ACTIVE", Caption(PressLink(flight)));
         AwaitInstruments(display);
 
         // Unplugged, the flight's machine sends nothing more, not even a reset.
