@@ -19,9 +19,6 @@ internal sealed class SeatSide(AircraftSetup setup, bool[] onTheRight, Quadrant 
     private Vector2? stickAtRest;
     private bool right;
 
-    /// <summary>Whether the controls are laid out for the right seat.</summary>
-    public bool Right => right;
-
     protected override void OnLateFrame()
     {
         bool wanted = setup.kokpit_camera.Active && onTheRight[setup.kokpit_say];
