@@ -27,9 +27,9 @@ Postcard[] airports =
     new("VNRT", new(270, 150, -330), Pitch: 8),
 ];
 
-// Each region's weather and times of day, seen past an aircraft in flight. The weather is seen near the ground, since fog hides
-// all beyond a few hundred metres; the times from where more of the distance and the sky shows. A view may also give the point,
-// right of and along the runway, toward which the camera turns.
+// Each region's weather at each time of day, and its times of day, seen past an aircraft in flight. The weather is seen near the
+// ground, since fog hides all beyond a few hundred metres; the times from where more of the distance and the sky shows. A view
+// may also give the point, right of and along the runway, toward which the camera turns.
 (View Weather, View Time)[] flypasts =
 [
     (new("TFFJ", new(150, 130, -520), Pitch: 2), new("TNCE", new(-420, 110, -320), Pitch: 2)),
@@ -39,12 +39,17 @@ Postcard[] airports =
     (new("VNLK", new(330, 70, 720), Pitch: 0), new("VNLK", new(-300, 150, 1200), Pitch: -6.5f, Toward: new(5850, -13100))),
 ];
 
-// Named as the menu asks for them: the option's command and the region's scene, as in clear-SABA.
+// Named as the menu asks for them: the option's command and the region's scene, as in clear-SABA; a weather at another time
+// than day also by the time's command, as in rainy-night-SABA.
 Postcard[] postcards =
 [
     .. airports,
-    .. flypasts.SelectMany(flypast => MenuOptions.Weather.Options.Select(option =>
-        Flypast($"{option.Command}-{Region.Of(flypast.Weather.Airport).Scene}", flypast.Weather, option.Key, Keys.Day))),
+    .. from flypast in flypasts
+       from weather in MenuOptions.Weather.Options
+       from time in MenuOptions.Time.Options
+       select Flypast(
+           Skavel.Content.Postcard.PictureInRegion(weather.Command, flypast.Weather.Airport, time.Command), flypast.Weather, weather.Key,
+           time.Key),
     .. flypasts.SelectMany(flypast => MenuOptions.Time.Options.Select(option =>
         Flypast($"{option.Command}-{Region.Of(flypast.Time.Airport).Scene}", flypast.Time, Keys.Clear, option.Key))),
 ];

@@ -48,6 +48,7 @@ public static class FlightScene
         buildRegion(scenery, root);
         Skyscape.Build(scenery, root, aircraft.CockpitLight.Owner, cloudBase);
         hud.Connect(aircraft.Plane);
+        hud.FollowSeat(aircraft.Setup);
         LinkKey.Add(hud.Toolbar, root);
         FlightHeadset.Build(aircraft);
 

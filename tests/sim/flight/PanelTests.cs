@@ -89,6 +89,34 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void FromTheRightSeatTheQuadrantAndRudderLeaveTheDisplaysAtTheLeftAndStillWork()
+    {
+        Widget card = Hud.Quadrant.Card, rudder = Hud.Steering.Rudder.Owner.Get<Widget>();
+        Widget stick = Hud.Steering.Knob.Owner.Parent!.Get<Widget>();
+        Rect[] Places() => [card.ScreenRect, rudder.ScreenRect, stick.ScreenRect];
+        Rect[] atTheLeft = Places();
+
+        // The viewpoints go pilot's seat, low over the panel, right seat, behind.
+        Rig.Press(Key.V);
+        Assert.Equal(atTheLeft, Places());
+        Rig.Press(Key.V);
+        Rig.Run(1);
+        Rect[] atTheRight = Places();
+        Assert.All(atTheRight[..2], rect => Assert.True(rect.X > 640, $"{rect}"));
+        foreach ((Rect one, Rect other) in new[] { (atTheRight[0], atTheRight[1]), (atTheRight[0], atTheRight[2]) })
+        {
+            bool apart = one.Max.X <= other.X || other.Max.X <= one.X || one.Max.Y <= other.Y || other.Max.Y <= one.Y;
+            Assert.True(apart, $"{one} overlaps {other}");
+        }
+        Rig.Click(Hud.Quadrant.Flaps.More);
+        Assert.Equal("FLAPS\n10°", Hud.Quadrant.Flaps.Readout.Text);
+
+        Rig.Press(Key.V);
+        Rig.Run(1);
+        Assert.Equal(atTheLeft, Places());
+    }
+
+    [Fact]
     public void SelectorsStepRepeatAfterASecondAndStayInRange()
     {
         AutopilotBar bar = Hud.Autopilot;

@@ -149,6 +149,35 @@ public sealed class HeadsetFlightTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    public void BothEyesSeeTheEndKeysOfEachRowWithinTheLensAndWideEyesTheRowsAsLaidOut(int width, int height)
+    {
+        rig.World.ScreenSize = new(width, height);
+        Enter();
+        rig.Run(2);
+        foreach (string name in (string[])["MINUS", "ZOOM", "pauze", "vr"])
+        {
+            SceneObject key = rig.Scene.Find(name)!;
+            float half = key.Get<BoxCollider>().LocalBounds.Size.X / 2;
+            foreach (string side in (string[])["Left eye", "Right eye"])
+            {
+                Camera eye = rig.Scene.Find(side)!.Get<Camera>();
+                foreach (float edge in (float[])[-half, half])
+                {
+                    // Whatever the lens bends, it shows this much of the eye's half width.
+                    float across = (eye.ToScreen(key.ToWorldPoint(new(edge, 0, 0))).X - eye.PixelRect.Centre.X) / (eye.PixelRect.Width / 2);
+                    Assert.True(MathF.Abs(across) <= 0.88f, $"{name} in the {side} at {width}x{height}: {across}");
+                }
+            }
+            if (9 * width >= 16 * height)
+                Assert.Equal(key.Parent!.LocalScale.Z, key.Parent.LocalScale.X);
+        }
+    }
+
     [Fact]
     public void TheCompassStillHoldsTheHeadingAfterAReturnToTheHeadsetView()
     {

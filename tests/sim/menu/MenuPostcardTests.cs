@@ -15,8 +15,12 @@ public sealed class MenuPostcardTests
         [
             ("SETTINGS weather", "clear-SABA"), ("rainy", "rainy-SABA"), ("MISSIONS AFRICA VNPL SETTINGS weather", "rainy-VNLK"),
             ("time dusk", "dusk-VNLK"), ("MISSIONS ASIA UBTT SETTINGS time", "dusk-UBBB"),
-            ("MISSIONS EUROPE LOGK SETTINGS time", "dusk-UBBB"), ("MISSIONS SOUTHAMERICA PAGS SETTINGS weather", "rainy-PAJN"),
-            ("MISSIONS TNCS SETTINGS weather", "rainy-SABA"),
+            ("MISSIONS EUROPE LOGK SETTINGS time", "dusk-UBBB"), ("MISSIONS SOUTHAMERICA PAGS SETTINGS weather", "rainy-dusk-PAJN"),
+            ("MISSIONS TNCS SETTINGS weather", "rainy-dusk-SABA"),
+
+            // The weather is seen at the chosen time of day, and the times in clear weather.
+            ("time night weather", "rainy-night-SABA"), ("stormy", "stormy-night-SABA"), ("time", "night-SABA"),
+            ("dawn weather", "stormy-dawn-SABA"), ("time day weather", "stormy-SABA"),
         ];
         foreach ((string clicks, string shown) in steps)
         {
@@ -35,17 +39,22 @@ public sealed class MenuPostcardTests
     }
 
     [Fact]
-    public void EveryRegionHasItsOwnPictureOfEachWeatherAndTimeOfDay()
+    public void EveryRegionHasItsOwnPictureOfEachWeatherAtEachTimeOfDayAndOfEachTimeOfDay()
     {
         string[] airports = [.. Region.All.SelectMany(region => region.Airports).Select(airport => airport.Code), "LOGK", ""];
         string[] wanted =
         [
             .. (from airport in airports
-                from options in new[] { MenuOptions.Weather, MenuOptions.Time }
-                from option in options.Options
-                select Postcard.PictureInRegion(option.Command, airport)).Distinct(),
+                from time in MenuOptions.Time.Options
+                from weather in MenuOptions.Weather.Options
+                select Postcard.PictureInRegion(weather.Command, airport, time.Command))
+            .Concat(
+                from airport in airports
+                from time in MenuOptions.Time.Options
+                select Postcard.PictureInRegion(time.Command, airport)).Distinct(),
         ];
-        Assert.Equal(Region.All.Count * (MenuOptions.Weather.Options.Length + MenuOptions.Time.Options.Length), wanted.Length);
+        int times = MenuOptions.Time.Options.Length;
+        Assert.Equal(Region.All.Count * (MenuOptions.Weather.Options.Length + 1) * times, wanted.Length);
         Assert.All(wanted, name => Assert.NotNull(Decode(name)));
     }
 

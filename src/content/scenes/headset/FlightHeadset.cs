@@ -6,7 +6,7 @@ namespace Skavel.Content;
 internal static class FlightHeadset
 {
     /// <summary>Degrees of view, at which the displays can still be read, and zoomed in.</summary>
-    private const int FieldOfView = 76, Zoomed = 34;
+    internal const int FieldOfView = 76, Zoomed = 34;
 
     /// <summary>Shrinks the set-up's shift of the buttons for a gamepad to a nudge.</summary>
     private const float ButtonMountScale = 0.02f;

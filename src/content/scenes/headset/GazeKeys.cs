@@ -67,6 +67,7 @@ internal static class GazeKeys
         // Just behind the keys: a gaze between two of them rests at their distance, so that both eyes see the dot beside the
         // same key. Its name is no control's, so it starts no dwell.
         plane.Create("Between the keys", new(0, y, 1.01f)).Add(new BoxCollider(new(keys.Length * Pitch, Pitch, 0.01f)));
+        plane.Add(new FitToEyes { HalfWidth = ((keys.Length - 1) * Pitch + Width) / 2 });
         return [.. keys.Select((key, place) => Add(plane, key, new((place - (keys.Length - 1) / 2f) * Pitch, y, 1)))];
     }
 
@@ -90,4 +91,34 @@ internal static class GazeKeys
 
     private static Mesh Rim(Outline inner, float width) => Shape.Skin(((Outline[])[inner, inner.Grown(width)])
         .Select(edge => edge.Points.Append(edge.Points[0]).Select(point => new Vector3(point, 0)))).ToMesh();
+
+    /// <summary>
+    /// Draws a row's keys closer together, keys and all, while the eyes are too narrow for it, as in a window narrower than 16:9,
+    /// so that neither eye sees its end keys cut by the lens. Its distance stays, and so does the row in wider eyes.
+    /// </summary>
+    private sealed class FitToEyes : Component
+    {
+        /// <summary>
+        /// Of the eye's half width, a little less than the lens shows wherever a row lies (it bulges the picture, but enlarges it
+        /// by 1 / 0.88 first); and how far an eye sees a row shifted, on the plane one unit away.
+        /// </summary>
+        private const float LensShows = 0.86f, EyeShift = StereoRig.EyeDistance / 2 / Reach;
+
+        /// <summary>Of the row, on the plane one unit away.</summary>
+        public float HalfWidth { get; init; }
+
+        private Camera? head, eye;
+
+        protected override void OnLateFrame()
+        {
+            Camera? main = World.MainCamera;
+            if (main != head)
+                (head, eye) = (main, main?.Owner.AllBelow<ChangeCameraEye>().FirstOrDefault()?.Owner.Get<Camera>());
+            if (eye is null)
+                return;
+            float shown = LensShows * eye.Aspect * MathF.Tan(FlightHeadset.FieldOfView * Maths.RadiansPerDegree / 2);
+            float share = Math.Clamp((shown - EyeShift) / HalfWidth, 0.5f, 1);
+            Owner.LocalScale = new(Reach * share, Reach * share, Reach);
+        }
+    }
 }

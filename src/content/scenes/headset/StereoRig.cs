@@ -9,7 +9,7 @@ namespace Skavel.Content;
 internal sealed record StereoRig(VRCamera Tracker, Camera Head, SceneObject Eyes)
 {
     /// <summary>Metres.</summary>
-    private const float EyeDistance = 0.064f;
+    public const float EyeDistance = 0.064f;
 
     public static StereoRig Build(SceneObject root, LayerMask seen)
     {

@@ -55,6 +55,10 @@ public sealed class Hud
         Panel.Owner.Add(GaugeCards.Build(Readouts, plane));
     }
 
+    /// <summary>Keeps the quadrant off the displays from every seat of the cockpit.</summary>
+    internal void FollowSeat(AircraftSetup setup) =>
+        Panel.Owner.Add(new SeatSide(setup, [.. type.Seats.Select(eye => eye.X > SeatSide.RightOfMiddle)], Quadrant, Steering));
+
     private void ConnectPanel(AeroplaneController plane) => Canvas.Owner.Add(new AUTO_PİLOT_PanelControl
     {
         plane = plane,

@@ -3,7 +3,9 @@ using static Skavel.Content.HudKit;
 
 namespace Skavel.Content;
 
-/// <summary>Bottom left, where the pilot sees only the cabin wall: throttle, trim, flaps, brake and gear.</summary>
+/// <summary>
+/// Bottom left, where the pilot sees only the cabin wall: throttle, trim, flaps, brake and gear. From the right seat, bottom right.
+/// </summary>
 public sealed class Quadrant
 {
     private const float Column = 62, StepHeight = 24, ReadoutHeight = 42, CaptionHeight = 38;
@@ -22,6 +24,9 @@ public sealed class Quadrant
         Gear = AddCaption("GEAR", Column + 2 * Gap, Column, Controls.Gear);
         Gear.Owner.Parent!.Active = hasGear;
     }
+
+    /// <summary>The card that holds them all.</summary>
+    public Image Card => card;
 
     public Slider Throttle { get; }
     public Stepper Trim { get; }

@@ -41,7 +41,7 @@ internal static class SettingsPage
             if (options == MenuOptions.Control)
                 ListKeys(card, byPad: key == Keys.Gamepad);
             else
-                Postcard.HangInRegion(card, command);
+                Postcard.HangInRegion(card, command, atTime: options == MenuOptions.Weather);
         }
         foreach ((int row, (string command, string key)) in options.Options.Index())
             panel.Entry(command, Row(row), Option.For(key).Name, Option.For(key).Note, Option.For(key).Icon);
