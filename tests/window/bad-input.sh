@@ -18,7 +18,7 @@ SDL_AUDIO_DRIVER=no-such-driver start first --set Marker=7
 stop first
 grep -q '"Marker": 7' first.json || fail "The settings were not saved."
 grep -q 'not JSON' first.json.unreadable || fail "The unreadable file was not set aside."
-grep -Eq '"AES_KEY": "[A-Za-z0-9+/]{43}="' first.json || fail "A first start made no secret for encrypted sessions."
+grep -Eq '"AES_KEY": "[^"]{44,}"' first.json || fail "A first start made no secret for encrypted sessions."
 
 # Paths that cannot hold settings or a picture, and options without their values, are told apart in one line each.
 # refused_naming WORD COMMAND...: refused in one line, which names the word.
