@@ -119,9 +119,7 @@ public sealed class BoundsTests : TcpTest
     [Fact]
     public void A_clean_stop_logs_no_exception()
     {
-        Listen<SmallSession>();
-        var client = Connect<SmallSession>();
-        var server = Accepted<SmallSession>(client.Socket!);
+        var (client, server) = ConnectPair<SmallSession>();
 
         Tcp.StopAccept();
         client.Disconnect();

@@ -84,9 +84,7 @@ public sealed class TcpFrontTests : TcpTest
     [Fact]
     public void Each_start_chooses_anew_where_handlers_run()
     {
-        Listen<SmallSession>();
-        var client = Connect<SmallSession>();
-        var server = Accepted<SmallSession>(client.Socket!);
+        var (client, server) = ConnectPair<SmallSession>();
 
         Tcp.Stop();
         client.AsyncSend((int)Id.Echo, new PACK_Echo { n = 1 });

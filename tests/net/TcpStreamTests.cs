@@ -47,9 +47,7 @@ public sealed class TcpStreamTests : TcpTest
     [Fact]
     public void Large_and_small_messages_keep_their_order()
     {
-        Listen<LargeSession>();
-        var client = Connect<LargeSession>();
-        var server = Accepted<LargeSession>(client.Socket!);
+        var (client, server) = ConnectPair<LargeSession>();
         var bytes = Noise(new Random(1), 262_144);
 
         // Twelve chunks stay within what one session may have waiting to be sent.

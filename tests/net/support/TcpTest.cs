@@ -40,6 +40,14 @@ public abstract class TcpTest : NetworkTest
         return session;
     }
 
+    /// <summary>Listens, connects, and gives both ends: the connecting session and the one that the listener made.</summary>
+    protected (TSession Client, TSession Server) ConnectPair<TSession>() where TSession : TCPSession, new()
+    {
+        Listen<TSession>();
+        var client = Connect<TSession>();
+        return (client, Accepted<TSession>(client.Socket!));
+    }
+
     /// <summary>A bare socket, and the session that the listener made for it.</summary>
     protected (Socket Peer, TSession Session) ConnectRaw<TSession>() where TSession : TCPSession
     {
