@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Skavel.Benchmarks;
 
 /// <summary>
-/// VKT against plain async sockets: 104-byte frames echoed over one loopback connection, both ends in this process.
+/// VKT against plain async sockets: 104-byte frames echoed over one loopback connection, both ends in this process. The
+/// pipelined echoes have two baselines: sockets that make one send a message, and sockets that gather what is ready.
 /// </summary>
 internal static class NetworkSuite
 {
@@ -21,15 +22,22 @@ internal static class NetworkSuite
     private static IEnumerable<Result> Echoes()
     {
         using var plain = new PlainEcho();
+        using var coalesced = new CoalescedEcho(Window);
         using var vkt = new VktEcho();
 
-        var seconds = Compare(() => vkt.Echo(PipelinedEchoes, window: Window), () => plain.Pipeline(PipelinedEchoes));
+        var seconds = Compare(
+            () => vkt.Echo(PipelinedEchoes, window: Window),
+            () => plain.Pipeline(PipelinedEchoes),
+            () => coalesced.Echo(PipelinedEchoes, window: Window));
         yield return new(
-            "pipelined echoes", PipelinedEchoes / seconds.Ours, "/s", PipelinedEchoes / seconds.Plain, "ratio at least 0.8");
+            "pipelined echoes", PipelinedEchoes / seconds.Ours, "/s", PipelinedEchoes / seconds.Plain[0], "ratio at least 0.8");
+        yield return new(
+            "pipelined echoes, against coalesced sends", PipelinedEchoes / seconds.Ours, "/s", PipelinedEchoes / seconds.Plain[1],
+            "ratio at least 0.25");
 
         seconds = Compare(() => vkt.Echo(RoundTrips, window: 1), () => plain.PingPong(RoundTrips));
         yield return new(
-            "round trip", seconds.Ours * 1e6 / RoundTrips, "µs", seconds.Plain * 1e6 / RoundTrips, "ratio at most 4");
+            "round trip", seconds.Ours * 1e6 / RoundTrips, "µs", seconds.Plain[0] * 1e6 / RoundTrips, "ratio at most 2.5");
 
         var idle = Result.Median(Enumerable.Range(0, 5).Select(_ => IdleLoad()));
         yield return new("share of a core, connected and idle", idle, "%");
@@ -46,12 +54,17 @@ internal static class NetworkSuite
     }
 
     /// <summary>
-    /// Median seconds of each. They take turns, so that noise on the machine hits both; the first round warms up.
+    /// Median seconds of ours and of each baseline. They take turns, so that noise on the machine hits all; the first round
+    /// warms up.
     /// </summary>
-    private static (double Ours, double Plain) Compare(Func<Task> ours, Func<Task> plain)
+    private static (double Ours, double[] Plain) Compare(Func<Task> ours, params Func<Task>[] plain)
     {
-        var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => (Ours: Seconds(ours), Plain: Seconds(plain))).ToList()[1..];
-        return (Result.Median(rounds.Select(round => round.Ours)), Result.Median(rounds.Select(round => round.Plain)));
+        var rounds = Enumerable.Range(0, Rounds + 1)
+            .Select(_ => (Ours: Seconds(ours), Plain: plain.Select(Seconds).ToArray()))
+            .ToList()[1..];
+        return (
+            Result.Median(rounds.Select(round => round.Ours)),
+            [.. plain.Select((_, i) => Result.Median(rounds.Select(round => round.Plain[i])))]);
     }
 
     private static double Seconds(Func<Task> work)

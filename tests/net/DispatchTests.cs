@@ -76,6 +76,42 @@ public sealed class DispatchTests : NetworkTest
     }
 
     [Fact]
+    public void A_worker_that_never_times_out_misses_no_message_of_racing_producers()
+    {
+        // Without its time-out the worker runs only when woken: a wake-up lost between it and a producer hangs the test.
+        var worker = new DispatcherThread(DISPATCH_TYPE.DISPATCH_DB);
+        worker.Start(isRunThread: true);
+        worker.ThreadAdapter!.WaitTime = Timeout.Infinite;
+        try
+        {
+            // One producer waits for each answer, as a round trip does; the others push in bursts and pauses.
+            var bursts = Enumerable.Range(1, 3).Select(producer => new Thread(() =>
+            {
+                for (var i = 0; i < 2_000; i++)
+                {
+                    worker.Dispatcher.pushMessage(Job(producer));
+                    if (i % 50 == producer)
+                        Thread.Sleep(1);
+                }
+            })).ToList();
+            bursts.ForEach(burst => burst.Start());
+            for (var i = 0; i < 2_000; i++)
+            {
+                var answered = ran.Count(number => number == 0);
+                worker.Dispatcher.pushMessage(Job(0));
+                WaitUntil(() => ran.Count(number => number == 0) > answered);
+            }
+            Assert.All(bursts, burst => Assert.True(burst.Join(Patience)));
+            WaitUntil(() => ran.Count == 8_000);
+        }
+        finally
+        {
+            worker.Stop();
+        }
+        Assert.All(Enumerable.Range(0, 4), producer => Assert.Equal(2_000, ran.Count(number => number == producer)));
+    }
+
+    [Fact]
     public void A_worker_tells_signals_from_time_outs_and_runs_once()
     {
         var wakes = new ConcurrentQueue<bool>();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace VKT;
 
 /// <summary>A queue of messages that any thread fills and one thread runs, in order.</summary>
@@ -20,11 +22,59 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
     /// </summary>
     public int MessagesPerSessionPerPass { get; set; } = int.MaxValue;
 
+    // Whether the consumer has to be woken: it may be asleep, it has been told of work, or it is awake and looks for work
+    // itself. Only the first message after the consumer fell asleep pays for waking it.
+    private const int Asleep = 0, Told = 1, Awake = 2;
+    private int wake;
+    private int ranInPass;
+
     public bool pushMessage(IMessage message)
     {
         dispatchMessageQueue.Append(message);
-        eventNotifier.notify();
+        Tell();
         return true;
+    }
+
+    /// <summary>Queues the messages in their order, with one wake-up of the consumer for them all.</summary>
+    internal void PushMessages(List<IMessage> messages)
+    {
+        if (messages.Count == 0)
+            return;
+        dispatchMessageQueue.AppendAll(messages);
+        Tell();
+    }
+
+    private void Tell()
+    {
+        if (Volatile.Read(ref wake) != Told && Interlocked.Exchange(ref wake, Told) == Asleep)
+            eventNotifier.notify();
+    }
+
+    /// <summary>
+    /// For a worker between passes: true when there is work already. After a pass that ran something it looks for a while,
+    /// since an answer often follows at once, and waking a sleeping thread costs more than the whole message. False when
+    /// the worker is to sleep until it is signalled; producers then signal it.
+    /// </summary>
+    internal bool AwaitWork(long spinTicks, Func<bool> isStopping)
+    {
+        var until = ranInPass > 0 ? Stopwatch.GetTimestamp() + spinTicks : 0;
+        while (true)
+        {
+            switch (Volatile.Read(ref wake))
+            {
+                case Told:
+                    return true;
+                case Asleep:
+                    return false;
+            }
+            if (Stopwatch.GetTimestamp() >= until || isStopping())
+            {
+                if (Interlocked.CompareExchange(ref wake, Asleep, Awake) == Awake)
+                    return false;
+                continue;
+            }
+            Thread.SpinWait(20);
+        }
     }
 
     /// <summary>
@@ -33,6 +83,8 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
     /// <param name="isSignal">Unused: it gives the method the shape of a worker's handler.</param>
     public void dispatchMessage(bool isSignal)
     {
+        // Before the queue is read: whatever is pushed from here on tells the consumer again.
+        Interlocked.Exchange(ref wake, Awake);
         pass++;
         mostInPass = 0;
         var count = 0;
@@ -50,8 +102,12 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
             Log.WriteSystemDebug("Dispatcher({0}) dispatch count({1})", dispatchType, count);
 
         // A worker comes back for what was set aside at once, not after its wait.
+        ranInPass = count;
         if (setAside.Count > 0)
+        {
+            Volatile.Write(ref wake, Told);
             eventNotifier.notify();
+        }
     }
 
     private static LogManager Log => LogManager.Instance;

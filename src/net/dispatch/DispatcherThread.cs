@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace VKT;
 
 /// <summary>A dispatcher with the worker that drains it, if it has one. The queue outlives any number of workers.</summary>
 public sealed class DispatcherThread
 {
+    /// <summary>How long a worker that has just run something looks for more before it sleeps: about one round trip.</summary>
+    private static readonly long LookingTicks = Stopwatch.Frequency / 20_000;
+
     private readonly DISPATCH_TYPE dispatchType;
     private bool isStarted;
 
@@ -24,8 +29,11 @@ public sealed class DispatcherThread
     {
         if (isRunThread && !isStarted)
         {
-            ThreadAdapter = new ThreadAdapter(MessageEvent);
-            ThreadAdapter.ThreadEvent += RunPass;
+            var adapter = new ThreadAdapter(MessageEvent);
+            Func<bool> isStopping = () => !adapter.IsRunning();
+            adapter.LookForWork = () => Dispatcher.AwaitWork(LookingTicks, isStopping);
+            adapter.ThreadEvent += RunPass;
+            ThreadAdapter = adapter;
             ThreadAdapter.Start();
         }
         isStarted = true;

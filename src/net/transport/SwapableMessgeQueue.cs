@@ -28,6 +28,16 @@ public sealed class SwapableMessgeQueue<T>
         }
     }
 
+    /// <summary>Appends the items in their order from any thread, under one taking of the lock.</summary>
+    internal void AppendAll(List<T> items)
+    {
+        lock (this)
+        {
+            foreach (var item in items)
+                writableQueue.Enqueue(item);
+        }
+    }
+
     /// <summary>Gives back the room of the queues that are empty, after a flood.</summary>
     internal void TrimEmpty()
     {

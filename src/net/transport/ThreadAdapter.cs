@@ -14,6 +14,12 @@ public class ThreadAdapter(AutoResetEvent? messageEvent = null) : IDisposable
 
     public event ThreadEventHandler? ThreadEvent;
 
+    /// <summary>
+    /// Asked before each wait: true when there is work already, and the thread then runs its handlers at once, as if
+    /// signalled. It is to give up soon once <see cref="IsRunning"/> is false.
+    /// </summary>
+    internal Func<bool>? LookForWork { get; set; }
+
     /// <summary>The wait's time-out in milliseconds. Setting it wakes the thread, so that it applies at once.</summary>
     public int WaitTime
     {
@@ -66,7 +72,7 @@ public class ThreadAdapter(AutoResetEvent? messageEvent = null) : IDisposable
         bool isLastRound;
         do
         {
-            var isSignal = messageEvent.WaitOne(waitTime);
+            var isSignal = (!isStop && LookForWork?.Invoke() == true) || messageEvent.WaitOne(waitTime);
 
             // Read before the handlers run, so that they see all the work that was queued ahead of Stop.
             isLastRound = isStop;

@@ -82,40 +82,72 @@ public static partial class AsyncIO
             throw new InvalidDataException($"TCPSession({session} copy received data({count}) failed");
     }
 
+    // The frames cut from one receive, queued together; each receiving thread has its own.
+    [ThreadStatic]
+    private static List<IMessage>? cut;
+
     /// <summary>
-    /// Queues the whole frames in the ring. False when the session's handlers are too far behind: the rest stays in the ring
-    /// and the record is kept until they catch up, while the peer's window fills.
+    /// Queues the whole frames in the ring, with one wake-up of the handlers for them all. False when the session's
+    /// handlers are too far behind: the rest stays in the ring and the record is kept until they catch up, while the
+    /// peer's window fills.
     /// </summary>
     private static bool CutFrames(TCPSession session, SocketAsyncEventArgs record)
     {
-        while (true)
+        var messages = cut ??= [];
+        try
         {
-            if (session.Unhandled.Park(record))
-                return false;
-
-            var result = new ParsingResult();
-            session.DeserializeMessage(ref result);
-            if (result.parsingResultEnum == PARSING_COMPLETE)
+            while (true)
             {
-                Queue(session, result);
-                continue;
-            }
+                // The frames cut so far go first: they are what the handlers are to take the queue down with.
+                if (session.Unhandled.IsFull)
+                {
+                    Queue(messages);
+                    if (session.Unhandled.Park(record))
+                        return false;
+                }
 
-            // A ring that is still full after its frames were cut holds the start of a frame too long for it.
-            if (result.parsingResultEnum != PARSING_INCOMPLETE || session.RecvCircularBuffer.WritableSize == 0)
-            {
-                throw new InvalidDataException($"TCPSession({session} copy received data({record.BytesTransferred}) failed");
+                var result = new ParsingResult();
+                session.DeserializeMessage(ref result);
+                if (result.parsingResultEnum == PARSING_COMPLETE)
+                {
+                    messages.Add(Charged(session, result));
+                    continue;
+                }
+
+                // A ring that is still full after its frames were cut holds the start of a frame too long for it.
+                if (result.parsingResultEnum != PARSING_INCOMPLETE || session.RecvCircularBuffer.WritableSize == 0)
+                {
+                    throw new InvalidDataException($"TCPSession({session} copy received data({record.BytesTransferred}) failed");
+                }
+                return true;
             }
-            return true;
+        }
+        finally
+        {
+            Queue(messages);
         }
     }
 
-    private static void Queue(TCPSession session, ParsingResult result)
+    private static IMessage Charged(TCPSession session, ParsingResult result)
     {
         var message = session.DispatchHelper.CreateMessage(session, result.dispatcher, result.message);
         message.Charge = result.messageSize + Inbox.Overhead;
         session.Unhandled.Charge(message.Charge);
-        DispatcherCollection.Instance.PushMessage(DISPATCH_TYPE.DISPATCH_NETWORK_INTERNAL, message);
+        return message;
+    }
+
+    private static void Queue(List<IMessage> messages)
+    {
+        if (messages.Count == 0)
+            return;
+        try
+        {
+            DispatcherCollection.Instance.GetDispatcher(DISPATCH_TYPE.DISPATCH_NETWORK_INTERNAL)?.PushMessages(messages);
+        }
+        finally
+        {
+            messages.Clear();
+        }
     }
 
     /// <summary>

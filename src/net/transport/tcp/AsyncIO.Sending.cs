@@ -61,7 +61,8 @@ public static partial class AsyncIO
     {
         while (session.Outbox.Take() is { } batch)
         {
-            var record = NewRecord(new AsyncIOResult(session, batch));
+            // One batch is in flight at a time, so one record serves all of a session's sends.
+            var record = session.SendRecord ??= NewRecord(session);
             record.SetBuffer(batch.Bytes, 0, batch.Length);
             try
             {
@@ -79,7 +80,8 @@ public static partial class AsyncIO
     /// <summary>Ends one send and returns its session.</summary>
     private static TCPSession ProcessSend(SocketAsyncEventArgs record)
     {
-        var (session, batch) = (AsyncIOResult)record.UserToken!;
+        var session = (TCPSession)record.UserToken!;
+        var batch = session.Outbox.InFlight!;
         if (IsTracing && record.SocketError == SocketError.Success)
             Log.WriteSystemDebug("TCPSession({0}) sent({1}) bytes to server", session.EndPoint, record.BytesTransferred);
         Interlocked.Add(ref totalSend, (ulong)record.BytesTransferred);
@@ -91,12 +93,13 @@ public static partial class AsyncIO
             if (!IsOrdinaryError(record.SocketError) && !session.IsNotifyDisconnect)
             {
                 var reason = new IOException($"Send session({record.GetType()}) is error({record.SocketError})");
-                Log.WriteException(reason, "TCPSession({0}) send callback proc failed", typeof(AsyncIOResult));
+                Log.WriteException(reason, "TCPSession({0}) send callback proc failed", session);
             }
             ProcSessionDisconnect(session);
         }
 
-        record.Dispose();
+        // The record is kept for the next batch; only the frames, which the pool lends, must go back.
+        record.SetBuffer(null, 0, 0);
         session.Outbox.Finish(batch);
         return session;
     }

@@ -43,6 +43,9 @@ internal sealed class Outbox
     private long inFlightSince;
     private int announced;
 
+    /// <summary>The batch that the operating system is taking, from <see cref="Take"/> until <see cref="Finish"/>.</summary>
+    public Batch? InFlight { get; private set; }
+
     /// <summary>Framed bytes that may wait on this session: several of its largest frames. Set before the first send.</summary>
     public int MostBacklog { get; set; } = 1 << 20;
 
@@ -116,6 +119,7 @@ internal sealed class Outbox
             if (batch == filling)
                 filling = null;
             isSending = true;
+            InFlight = batch;
             Volatile.Write(ref inFlightSince, Environment.TickCount64);
             framesInFlight = batch.Frames;
             return batch;
@@ -131,6 +135,7 @@ internal sealed class Outbox
             frames -= batch.Frames;
             framesInFlight = 0;
             isSending = false;
+            InFlight = null;
             if (waiting.Count == 0 && mostWaiting > 64)
             {
                 waiting.TrimExcess();

@@ -44,6 +44,9 @@ public abstract class TCPSession : SessionBase
 
     internal Outbox Outbox { get; } = new();
 
+    /// <summary>The record of this session's sends, made with its first one; one send is under way at a time.</summary>
+    internal SocketAsyncEventArgs? SendRecord { get; set; }
+
     /// <summary>What has been received and waits for its handler; as large as the ring. Made by <see cref="Init"/>.</summary>
     internal Inbox Unhandled { get; private set; } = new(int.MaxValue);
 
