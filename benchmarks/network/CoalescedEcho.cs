@@ -28,8 +28,9 @@ internal sealed class CoalescedEcho : IDisposable
     /// <summary>Keeps the window under way: each batch of replies is answered with as many new requests in one send.</summary>
     public async Task Echo(int count, int window)
     {
+        // The first window goes out while the replies are read, so that neither end waits for the other's buffers to drain.
         var unsent = count - window;
-        await client.SendAsync(requests.AsMemory(0, window * FrameBytes));
+        var first = client.SendAsync(requests.AsMemory(0, window * FrameBytes)).AsTask();
         for (long answered = 0; answered < (long)count * FrameBytes;)
         {
             var received = await client.ReceiveAsync(replies);
@@ -44,6 +45,7 @@ internal sealed class CoalescedEcho : IDisposable
                 await client.SendAsync(requests.AsMemory(0, more * FrameBytes));
             }
         }
+        await first;
     }
 
     public void Dispose() => client.Dispose();
