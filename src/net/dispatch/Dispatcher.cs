@@ -52,12 +52,14 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
 
     /// <summary>
     /// For a worker between passes: true when there is work already. After a pass that ran something it looks for a while,
-    /// since an answer often follows at once, and waking a sleeping thread costs more than the whole message. False when
-    /// the worker is to sleep until it is signalled; producers then signal it.
+    /// since an answer often follows at once, and waking a sleeping thread costs more than the whole message; it yields its
+    /// core now and then meanwhile, for a busy machine's other threads. False when the worker is to sleep until it is
+    /// signalled; producers then signal it.
     /// </summary>
     internal bool AwaitWork(long spinTicks, Func<bool> isStopping)
     {
         var until = ranInPass > 0 ? Stopwatch.GetTimestamp() + spinTicks : 0;
+        var spinner = new SpinWait();
         while (true)
         {
             switch (Volatile.Read(ref wake))
@@ -73,7 +75,7 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
                     return false;
                 continue;
             }
-            Thread.SpinWait(20);
+            spinner.SpinOnce(sleep1Threshold: -1);
         }
     }
 
