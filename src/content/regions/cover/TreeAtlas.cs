@@ -9,13 +9,22 @@ internal static class TreeAtlas
 {
     private const int Cell = 256, Kinds = 4;
 
+    /// <summary>The palm's picture is of its parts: a strip of bark on the left, one frond beside it, lying along y.</summary>
+    public static readonly (float Left, float Right) PalmBark = (-0.5f, -0.38f), PalmFrond = (-0.33f, 0.47f);
+
     public static Rect CellOf(TreeKind kind) => new((int)kind / (float)Kinds, 0, 1f / Kinds, 1);
+
+    /// <summary>A point of a palm's part, from -1 to 1 across it and from 0 to 1 along it.</summary>
+    public static Vector2 OnPalm((float Left, float Right) part, float across, float along)
+    {
+        Rect cell = CellOf(TreeKind.Palm);
+        return cell.Min + cell.Size * new Vector2(float.Lerp(part.Left, part.Right, (across + 1) / 2) + 0.5f, along);
+    }
 
     /// <summary>How wide its picture is drawn, as a share of its height.</summary>
     public static float WidthOf(TreeKind kind) => kind switch
     {
         TreeKind.Conifer => 0.5f,
-        TreeKind.Palm => 0.8f,
         TreeKind.Shrub => 1.6f,
         _ => 1.1f,
     };
@@ -64,19 +73,21 @@ internal static class TreeAtlas
 
         void Palm()
         {
-            Vector2 top = new(0.04f, 0.72f);
-            Bark(new(-0.04f, 0), new(0.02f, 0.4f), 0.04f);
-            Bark(new(0.02f, 0.4f), top, 0.034f);
-            for (int frond = 0; frond < 15; frond++)
+            for (float y = 0; y < 1; y += 0.03f)
             {
-                Vector2 aim = new(MathF.Cos(frond * 0.28f - 0.4f), MathF.Sin(frond * 0.28f - 0.4f));
-                float shade = random.Between(0.5f, 0.9f);
-                for (float t = 0.05f; t < 1; t += 0.04f)
-                {
-                    Vector2 spine = top + aim * (0.42f * t) - new Vector2(0, 0.2f * t * t);
-                    Leaves(spine, spine + new Vector2(aim.X * 0.02f, -0.07f * MathF.Sin(t * 2.9f)), 0.016f, shade);
-                }
+                Bark(new(PalmBark.Left + 0.015f, y + 0.015f), new(PalmBark.Right - 0.015f, y + 0.015f), 0.03f);
+                Stroke(new(PalmBark.Left + 0.003f, y + 0.029f), new(PalmBark.Right - 0.003f, y + 0.029f), 0.006f, new(0.55f, 0.3f, 0.42f));
             }
+
+            // Leaflets on both sides of the midrib, sloping towards the tip, longest a little past the middle.
+            float midrib = (PalmFrond.Left + PalmFrond.Right) / 2, reach = (PalmFrond.Right - PalmFrond.Left) / 2;
+            for (float y = 0.05f; y < 0.97f; y += 0.021f)
+            {
+                float length = reach * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, y * 1.05f)), 0.6f) * random.Between(0.8f, 1);
+                foreach (float side in (float[])[-1, 1])
+                    Leaves(new(midrib, y), new(midrib + side * length, y + 0.35f * length), 0.013f, random.Between(0.55f, 0.85f));
+            }
+            Bark(new(midrib, 0), new(midrib, 0.98f), 0.012f);
         }
 
         void Leaves(Vector2 from, Vector2 to, float width, float shade) =>

@@ -40,6 +40,11 @@ internal sealed class Woods(Landscape land, Biome biome)
 
     private void Plant(Mesh mesh, Vector3 foot, TreeKind kind, float reach, RandomSource random)
     {
+        if (kind == TreeKind.Palm)
+        {
+            Palm(mesh, foot, reach, random);
+            return;
+        }
         float height = random.Between(0.7f, 1.3f) * (kind == TreeKind.Shrub ? 4.5f : biome.TreeHeight);
         // Slender and broad ones stand together, so that a wood is not one tree repeated.
         float width = height * TreeAtlas.WidthOf(kind) * random.Between(0.75f, 1.25f);
@@ -52,5 +57,53 @@ internal sealed class Woods(Landscape land, Biome biome)
 
         Vertex Corner(float x, float y) =>
             new(foot, new((x - 0.5f) * width, y * height, reach), cell.Min + cell.Size * new Vector2(x, y), color);
+    }
+
+    /// <summary>
+    /// A trunk that leans from its foot and curves upright, as a ribbon that turns to the camera, and a crown of fronds that
+    /// arch out and droop, which stand still in the world so that the crown keeps its shape from every side.
+    /// </summary>
+    private void Palm(Mesh mesh, Vector3 foot, float reach, RandomSource random)
+    {
+        const int Rings = 4, Fronds = 8, Steps = 3;
+        float height = random.Between(0.7f, 1.3f) * biome.TreeHeight, turn = random.Between(0, MathF.Tau);
+        Vector3 lean = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * (height * random.Between(0.06f, 0.22f));
+        uint bark = biome.Forest.Shade(random.Between(0.9f, 1.1f)).Pack();
+        uint leaves = Color.Lerp(biome.Forest, biome.DryGrass, random.Between(0, 0.35f)).Shade(random.Between(0.85f, 1.2f)).Pack();
+
+        // Steep at the foot, upright at the top.
+        Vector3 Trunk(float t) => foot + lean * (1 - (1 - t) * (1 - t)) + new Vector3(0, height * t, 0);
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            mesh.AddQuad(Bark(ring, -1), Bark(ring + 1, -1), Bark(ring + 1, 1), Bark(ring, 1));
+
+            Vertex Bark(int at, float side)
+            {
+                float t = at / (float)Rings, half = height * (0.022f - 0.008f * t);
+                return new(Trunk(t), new(side * half, 0, reach), TreeAtlas.OnPalm(TreeAtlas.PalmBark, side, t), bark);
+            }
+        }
+
+        Vector3 crown = Trunk(1);
+        float length = height * random.Between(0.36f, 0.44f), width = length * 0.24f;
+        for (int frond = 0; frond < Fronds; frond++)
+        {
+            // The upper fronds rise before they droop; the lower ones hang.
+            float aim = turn + (frond + random.Between(-0.3f, 0.3f)) * MathF.Tau / Fronds;
+            float rise = frond % 2 == 0 ? random.Between(0.45f, 0.8f) : random.Between(-0.1f, 0.3f), droop = random.Between(0.7f, 1);
+            Vector3 outward = new(MathF.Cos(aim), 0, MathF.Sin(aim)), side = new(-outward.Z, 0, outward.X);
+            for (int step = 0; step < Steps; step++)
+                mesh.AddQuad(Leaf(step, -1), Leaf(step + 1, -1), Leaf(step + 1, 1), Leaf(step, 1));
+
+            Vertex Leaf(int at, float across)
+            {
+                float s = at / (float)Steps;
+                Vector3 spine = crown + length * (outward * s * MathF.Cos(rise) + Vector3.UnitY * (s * MathF.Sin(rise) - droop * s * s));
+
+                // The leaflets hang from the midrib, so the frond's edges lie a little lower than its middle.
+                Vector3 edge = side * (across * width) - Vector3.UnitY * (0.25f * width);
+                return new(spine + edge, new(0, 0, -reach), TreeAtlas.OnPalm(TreeAtlas.PalmFrond, across, s), leaves);
+            }
+        }
     }
 }
