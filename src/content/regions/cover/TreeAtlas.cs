@@ -3,33 +3,37 @@ using SkiaSharp;
 namespace Skavel.Content;
 
 /// <summary>
-/// One picture for each <see cref="TreeKind"/>, side by side. They are nearly grey: each tree brings its own green.
+/// One picture for each <see cref="TreeKind"/>, side by side, and one of a shaped palm's parts. They are nearly grey: each tree
+/// brings its own green.
 /// </summary>
 internal static class TreeAtlas
 {
-    private const int Cell = 256, Kinds = 4;
+    private const int Cell = 256, Kinds = 4, Pictures = Kinds + 1;
 
     /// <summary>The palm's picture is of its parts: a strip of bark on the left, one frond beside it, lying along y.</summary>
     public static readonly (float Left, float Right) PalmBark = (-0.5f, -0.38f), PalmFrond = (-0.33f, 0.47f);
 
-    public static Rect CellOf(TreeKind kind) => new((int)kind / (float)Kinds, 0, 1f / Kinds, 1);
+    public static Rect CellOf(TreeKind kind) => CellAt((int)kind);
 
     /// <summary>A point of a palm's part, from -1 to 1 across it and from 0 to 1 along it.</summary>
     public static Vector2 OnPalm((float Left, float Right) part, float across, float along)
     {
-        Rect cell = CellOf(TreeKind.Palm);
+        Rect cell = CellAt(Kinds);
         return cell.Min + cell.Size * new Vector2(float.Lerp(part.Left, part.Right, (across + 1) / 2) + 0.5f, along);
     }
+
+    private static Rect CellAt(int picture) => new(picture / (float)Pictures, 0, 1f / Pictures, 1);
 
     /// <summary>How wide its picture is drawn, as a share of its height.</summary>
     public static float WidthOf(TreeKind kind) => kind switch
     {
         TreeKind.Conifer => 0.5f,
+        TreeKind.Palm => 0.8f,
         TreeKind.Shrub => 1.6f,
         _ => 1.1f,
     };
 
-    public static Texture Paint() => Texture.Paint(Cell * Kinds, Cell, canvas =>
+    public static Texture Paint() => Texture.Paint(Cell * Pictures, Cell, canvas =>
     {
         RandomSource random = new(3);
         using SKPaint brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -37,7 +41,7 @@ internal static class TreeAtlas
         // Each is painted with its foot at the origin, y up, and a height of 1.
         canvas.Translate(Cell / 2f, Cell);
         canvas.Scale(Cell, -Cell);
-        foreach (Action paint in (Action[])[() => Crown(0.55f, 0.35f), () => Crown(0.46f, 0.38f), Conifer, Palm])
+        foreach (Action paint in (Action[])[() => Crown(0.55f, 0.35f), () => Crown(0.46f, 0.38f), Conifer, Palm, PalmParts])
         {
             paint();
             canvas.Translate(1, 0);
@@ -72,6 +76,23 @@ internal static class TreeAtlas
         }
 
         void Palm()
+        {
+            Vector2 top = new(0.04f, 0.72f);
+            Bark(new(-0.04f, 0), new(0.02f, 0.4f), 0.04f);
+            Bark(new(0.02f, 0.4f), top, 0.034f);
+            for (int frond = 0; frond < 15; frond++)
+            {
+                Vector2 aim = new(MathF.Cos(frond * 0.28f - 0.4f), MathF.Sin(frond * 0.28f - 0.4f));
+                float shade = random.Between(0.5f, 0.9f);
+                for (float t = 0.05f; t < 1; t += 0.04f)
+                {
+                    Vector2 spine = top + aim * (0.42f * t) - new Vector2(0, 0.2f * t * t);
+                    Leaves(spine, spine + new Vector2(aim.X * 0.02f, -0.07f * MathF.Sin(t * 2.9f)), 0.016f, shade);
+                }
+            }
+        }
+
+        void PalmParts()
         {
             for (float y = 0; y < 1; y += 0.03f)
             {

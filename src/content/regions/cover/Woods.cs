@@ -1,28 +1,45 @@
 namespace Skavel.Content;
 
-/// <summary>Plants the trees: a sparse stand that is seen from far, and a dense one that fills it in near the camera.</summary>
+/// <summary>
+/// Plants the trees: a sparse stand that is seen from far, and a dense one that fills it in near the camera. Palms near the
+/// camera are shaped, in a stand of their own; further out they are cards, which grow in as the shaped ones thin out.
+/// </summary>
 internal sealed class Woods(Landscape land, Biome biome)
 {
-    private readonly Material material = new("tree") { Texture = TreeAtlas.Paint(), TwoSided = true };
+    /// <summary>Metres within which palms are shaped.</summary>
+    private const float PalmReach = 300;
+
+    private readonly Material material =
+        new Material("tree") { Texture = TreeAtlas.Paint(), TwoSided = true }.Set("_Handover", PalmReach);
 
     public TerrainCover[] Covers() =>
-        [Stand(cell: 384, reach: 1300, treesAcross: 15), Stand(cell: 192, reach: 480, treesAcross: 15)];
+    [
+        Stand(cell: 384, reach: 1300, treesAcross: 15), Stand(cell: 192, reach: 480, treesAcross: 15),
+        .. biome.GardenTree == TreeKind.Palm || biome.Trees.Contains(TreeKind.Palm)
+            ? [Stand(cell: 128, reach: PalmReach, treesAcross: 10, shapedPalms: true)]
+            : Array.Empty<TerrainCover>(),
+    ];
 
-    private TerrainCover Stand(float cell, float reach, int treesAcross) => new(cell, reach, material, square =>
-    {
-        Mesh mesh = new();
-        RandomSource random = new((int)Noise.Hash((int)square.X, (int)square.Y, (int)cell));
-        for (int i = 0; i < treesAcross * treesAcross; i++)
+    private TerrainCover Stand(float cell, float reach, int treesAcross, bool shapedPalms = false) => new(cell, reach, material,
+        square =>
         {
-            Vector2 local = new Vector2(i % treesAcross + random.Next(), i / treesAcross + random.Next()) * (cell / treesAcross);
-            Ground ground = land.At(square.Min + local, TerrainData.FinestSpacing);
-            if (Choose(square.Min + local, ground, random) is { } kind)
-                Plant(mesh, new(local.X, ground.Height - 0.4f - 2 * ground.Slope, local.Y), kind,
-                    reach * random.Between(0.7f, 1), random);
-        }
-        mesh.Commit().Bounds = mesh.Bounds.Grown(1.4f * biome.TreeHeight);
-        return mesh;
-    });
+            Mesh mesh = new();
+            RandomSource random = new((int)Noise.Hash((int)square.X, (int)square.Y, (int)cell));
+            for (int i = 0; i < treesAcross * treesAcross; i++)
+            {
+                Vector2 local = new Vector2(i % treesAcross + random.Next(), i / treesAcross + random.Next()) * (cell / treesAcross);
+                Ground ground = land.At(square.Min + local, TerrainData.FinestSpacing);
+                if (Choose(square.Min + local, ground, random) is not { } kind || (shapedPalms && kind != TreeKind.Palm))
+                    continue;
+                Vector3 foot = new(local.X, ground.Height - 0.4f - 2 * ground.Slope, local.Y);
+                if (shapedPalms)
+                    Palm(mesh, foot, reach * random.Between(0.85f, 1), random);
+                else
+                    Plant(mesh, foot, kind, reach * random.Between(0.7f, 1), random);
+            }
+            mesh.Commit().Bounds = mesh.Bounds.Grown(1.4f * biome.TreeHeight);
+            return mesh;
+        });
 
     private TreeKind? Choose(Vector2 point, in Ground ground, RandomSource random)
     {
@@ -40,16 +57,14 @@ internal sealed class Woods(Landscape land, Biome biome)
 
     private void Plant(Mesh mesh, Vector3 foot, TreeKind kind, float reach, RandomSource random)
     {
-        if (kind == TreeKind.Palm)
-        {
-            Palm(mesh, foot, reach, random);
-            return;
-        }
         float height = random.Between(0.7f, 1.3f) * (kind == TreeKind.Shrub ? 4.5f : biome.TreeHeight);
         // Slender and broad ones stand together, so that a wood is not one tree repeated.
         float width = height * TreeAtlas.WidthOf(kind) * random.Between(0.75f, 1.25f);
         float fresh = random.Between(0, kind == TreeKind.Conifer ? 0.2f : 0.55f);
-        uint color = Color.Lerp(biome.Forest, biome.DryGrass, fresh * random.Next()).Shade(random.Between(0.8f, 1.25f)).Pack();
+        Color tint = Color.Lerp(biome.Forest, biome.DryGrass, fresh * random.Next()).Shade(random.Between(0.8f, 1.25f));
+
+        // A palm's card is clear of alpha, which tells the shader to keep it out of the shaped palms' reach.
+        uint color = (kind == TreeKind.Palm ? tint with { A = 0 } : tint).Pack();
         Rect cell = TreeAtlas.CellOf(kind);
         if (random.Next() < 0.5f)
             cell = cell with { X = cell.Max.X, Width = -cell.Width };
@@ -65,7 +80,7 @@ internal sealed class Woods(Landscape land, Biome biome)
     /// </summary>
     private void Palm(Mesh mesh, Vector3 foot, float reach, RandomSource random)
     {
-        const int Rings = 4, Fronds = 8, Steps = 3;
+        const int Rings = 3, Fronds = 7, Steps = 3;
         float height = random.Between(0.7f, 1.3f) * biome.TreeHeight, turn = random.Between(0, MathF.Tau);
         Vector3 lean = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * (height * random.Between(0.06f, 0.22f));
         uint bark = biome.Forest.Shade(random.Between(0.9f, 1.1f)).Pack();
