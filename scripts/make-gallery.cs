@@ -3,7 +3,8 @@
 #:property PublishAot=false
 
 // Photographs real flights for the pictures in docs/pictures: the README's, each region's signature, each aircraft on its
-// wheels and each region at night. The flights look for peers on the local network, as the program does.
+// wheels and each region at night. The flights look for peers on the local network, as the program does. Each picture's line
+// tells the median time of its last frames, which settles what a change of the scenery costs.
 // Usage, from the project's root: dotnet run -c Release scripts/make-gallery.cs [NAME...]
 
 using System.Numerics;
@@ -62,8 +63,8 @@ foreach (Picture picture in pictures.Where(picture => args is [] || args.Contain
     world.Scenes.Load(Region.Of(picture.Airport).Scene);
     world.Step(0);
     Stage(picture);
-    for (int frame = 0; frame < 10; frame++)
-        host.RunTimedFrame(1 / 30f);
+    double[] times = [.. Enumerable.Range(0, 30).Select(_ => host.RunTimedFrame(1 / 30f).TotalMilliseconds).Skip(10).Order()];
+    Console.WriteLine($"{picture.Name,-16} {times[times.Length / 2],7:F1} ms a frame (median of {times.Length})");
     File.WriteAllBytes($"docs/pictures/{picture.Name}.jpg", host.Capture().Encode(SKEncodedImageFormat.Jpeg, 85));
 }
 

@@ -50,6 +50,9 @@ internal static class Absheron
             TreeHeight = 9,
             Roofs = [0x9C5C48, 0x9A9890, 0xB8B0A0, 0x7A4C40, 0x8A8C90, 0xC4BCA8],
             Walls = [0xE0CCA4, 0xD4BC90, 0xECE4D0, 0xC8C4BC],
+            FlatRoofs = 0.7f,
+            Gables = 0.15f,
+            Pitch = (0.3f, 0.45f),
         },
         Landmarks =
         [

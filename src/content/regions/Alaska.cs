@@ -51,6 +51,9 @@ internal static class Alaska
             TreeHeight = 22,
             Roofs = [0x505860, 0x3C6A50, 0x8A3A30, 0x3E6484, 0x8A9096],
             Walls = [0xE4E0D4, 0x9A7C5C, 0x8CA0B0, 0xC8B888],
+            FlatRoofs = 0.04f,
+            Gables = 0.75f,
+            Pitch = (0.6f, 1),
         },
     };
 

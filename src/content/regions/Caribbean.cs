@@ -56,6 +56,9 @@ internal static class Caribbean
             TreeHeight = 11,
             Roofs = [0xC0442E, 0xB8402E, 0xCC5A3A, 0xA83828, 0x4A8C74, 0xE8E4DC],
             Walls = [0xF6F2E8, 0xF6F2E8, 0xF0E0B8, 0xD8E8EC],
+            FlatRoofs = 0.22f,
+            Gables = 0.3f,
+            Pitch = (0.35f, 0.6f),
         },
     };
 

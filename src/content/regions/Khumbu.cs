@@ -63,6 +63,9 @@ internal static class Khumbu
             TreeHeight = 16,
             Roofs = [0x2F7458, 0x3868A8, 0x4080C0, 0xA84430, 0x9098A0],
             Walls = [0xE8E4D8, 0xB0A898, 0x988C7C],
+            FlatRoofs = 0.08f,
+            Gables = 0.65f,
+            Pitch = (0.2f, 0.35f),
         },
     };
 

@@ -166,8 +166,8 @@ internal static class Boeing
         });
         SceneObject shadow = PaintedShadow.Build(root,
             (0.3f, 17.3f), (1.4f, 14.8f), (1.88f, 11), (1.88f, 3.2f), (3.8f, 1.8f), (3.8f, 4.3f), (5.9f, 4.3f), (5.9f, 0.5f),
-            (17.6f, -5.6f), (17.6f, -7), (5.8f, -4), (1.88f, -4), (1.7f, -12), (1, -16.8f), (7.1f, -21), (7.1f, -22.2f),
-            (0.3f, -20.3f));
+            (17.6f, -5.6f), (17.6f, -7), (5.8f, -4), (1.88f, -4), (1.7f, -13.5f), (1, -18.3f), (7.1f, -22.5f), (7.1f, -23.7f),
+            (0.3f, -21.8f));
         root.Add(new cessna_shadow { shadow = shadow });
     }
 }

@@ -6,7 +6,7 @@ namespace Skavel.Content;
 /// <summary>The 737's outside lights: one group for each switch.</summary>
 internal sealed class BoeingLights
 {
-    private static readonly Vector3 Tip = new(17, 3.46f, -5.2f), TipRear = new(17, 3.46f, -6.75f), Tail = new(0, 4.32f, -20.75f);
+    private static readonly Vector3 Tip = new(17, 3.46f, -5.2f), TipRear = new(17, 3.46f, -6.75f), Tail = new(0, 4.32f, -22.25f);
     private static readonly Vector3 Crown = new(0, 4.9f, 3.6f), Keel = new(0, 0.68f, 0.5f), Root = new(2.3f, 1.87f, 2.8f);
     private static readonly Vector3 NoseLeg = new(0, 0.72f, 13.3f), Mirror = new(-1, 1, 1);
 

@@ -27,11 +27,11 @@ internal static class BoeingLines
         new(12, 1.83f, 0.86f, 4.77f, 2.05f, 2, 0.52f),
         new(10, 1.88f, 0.85f, 4.86f, Waist: 0.53f),
         new(-6.5f, 1.88f, 0.85f, 4.86f, Waist: 0.53f),
-        new(-10, 1.84f, 1.08f, 4.86f, Waist: 0.53f),
-        new(-13, 1.62f, 1.68f, 4.83f, Waist: 0.53f),
-        new(-17, 1.02f, 2.72f, 4.66f, Waist: 0.55f),
-        new(-19.6f, 0.48f, 3.38f, 4.42f),
-        new(-20.7f, 0.2f, 3.72f, 4.2f));
+        new(-11.5f, 1.84f, 1.08f, 4.86f, Waist: 0.53f),
+        new(-14.5f, 1.62f, 1.68f, 4.83f, Waist: 0.53f),
+        new(-18.5f, 1.02f, 2.72f, 4.66f, Waist: 0.55f),
+        new(-21.1f, 0.48f, 3.38f, 4.42f),
+        new(-22.2f, 0.2f, 3.72f, 4.2f));
 
     /// <summary>The fairing between wing and body, which holds the main wheels.</summary>
     public static readonly Hull Fairing = new(
@@ -55,19 +55,19 @@ internal static class BoeingLines
         new(new(17.9f, 5.96f, -7.68f), 0.36f, 0.02f, Cant: 80));
 
     public static readonly Wing Tailplane = new(
-        new(new(0.3f, 3.85f, -16.3f), 3.9f, 0.09f),
-        new(new(7.05f, 4.68f, -20.85f), 1.3f, 0.085f),
-        new(new(7.17f, 4.7f, -21.15f), 1.05f, 0.02f))
+        new(new(0.3f, 3.85f, -17.8f), 3.9f, 0.09f),
+        new(new(7.05f, 4.68f, -22.35f), 1.3f, 0.085f),
+        new(new(7.17f, 4.7f, -22.65f), 1.05f, 0.02f))
     { Detail = 9 };
 
     /// <summary>Lying on its side: its x is the height.</summary>
     public static readonly Wing Fin = new(
-        new(new(4.4f, 0, -12.5f), 6.2f, 0.085f),
-        new(new(11.88f, 0, -18.9f), 1.95f, 0.09f),
-        new(new(12, 0, -19.25f), 1.65f, 0.02f))
+        new(new(4.4f, 0, -14), 6.2f, 0.085f),
+        new(new(11.88f, 0, -20.4f), 1.95f, 0.09f),
+        new(new(12, 0, -20.75f), 1.65f, 0.02f))
     { Detail = 10 };
 
     /// <summary>The z of each cabin window.</summary>
     public static IEnumerable<float> Windows =>
-        Enumerable.Range(0, 46).Where(frame => frame is not (9 or 14 or 31)).Select(frame => 10.9f - 0.508f * frame);
+        Enumerable.Range(0, 49).Where(frame => frame is not (9 or 14 or 31)).Select(frame => 10.9f - 0.508f * frame);
 }

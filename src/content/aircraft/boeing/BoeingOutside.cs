@@ -119,7 +119,7 @@ public sealed class BoeingOutside
         Shape pitot = Shapes.Tube(0.014f, 4, new(1.15f, 2.6f, 15.4f), new(1.3f, 2.6f, 15.45f), new(1.3f, 2.6f, 15.7f));
         return new(
             new Shape(((float[])[9, 1.5f, -5]).Select(z => blade.Copy().Move(0, Fuselage.At(z).Top, z))).Paint(Finishes.White),
-            new Shape(((float[])[7.2f, -8.5f]).Select(z => blade.Copy().Turn(0, 0, 180).Move(0, Fuselage.At(z).Bottom, z)))
+            new Shape(((float[])[7.2f, -10]).Select(z => blade.Copy().Turn(0, 0, 180).Move(0, Fuselage.At(z).Bottom, z)))
                 .Paint(Finishes.White),
             pitot.Add(pitot.Copy().Move(0, -0.25f, 0)).BothSides().Paint(Finishes.Steel));
     }

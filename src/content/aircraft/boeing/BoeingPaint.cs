@@ -9,13 +9,13 @@ public static class BoeingPaint
 {
     private const float NacelleShift = 7, WingletShift = 4;
 
-    private static readonly Rect Side = new(-21.5f, 0.2f, 39, 12.2f);
+    private static readonly Rect Side = new(-23, 0.2f, 40.5f, 12.2f);
     private static readonly Color Seam = Color.Hex(0x20242A, alpha: 0.16f), DoorEdge = Color.Hex(0x59616B);
 
     /// <summary>The side view and the name.</summary>
     public static Texture[] Textures(AssetCache assets, Livery livery) => assets.Get<Texture[]>($"737 in {livery.Name}", () =>
     [
-        Sheet.Paint(3584, 1120, Side, sheet => PaintSide(sheet, livery), keepsDetail: false),
+        Sheet.Paint(3712, 1120, Side, sheet => PaintSide(sheet, livery), keepsDetail: false),
         Sheet.Paint(1280, 160, BoeingShell.TitleArea, sheet => PaintTitle(sheet, livery)),
     ]);
 
@@ -38,29 +38,29 @@ public static class BoeingPaint
         switch (livery.Scheme)
         {
             case Scheme.Swoosh:
-                Below(sheet, Color.Hex(0xC3C8CD), (17.5f, 0.6f), (10, 1.3f), (3, 1.9f), (-21.5f, 1.9f));
-                Below(sheet, livery.Accent, (-2.5f, 0.2f), (-7, 1.9f), (-10.2f, 3.7f), (-11.6f, 5.6f), (-13.4f, 7), (-14, 13),
-                    (-21.5f, 13));
-                Below(sheet, livery.Base, (-4, 0.2f), (-8, 1.9f), (-10.8f, 3.7f), (-11.9f, 5.6f), (-13.4f, 7), (-14, 13),
-                    (-21.5f, 13));
-                Below(sheet, livery.Main, (-4.6f, 0.2f), (-8.4f, 1.9f), (-11.05f, 3.7f), (-12.05f, 5.6f), (-13.4f, 7), (-14, 13),
-                    (-21.5f, 13));
+                Below(sheet, Color.Hex(0xC3C8CD), (17.5f, 0.6f), (10, 1.3f), (3, 1.9f), (-23, 1.9f));
+                Below(sheet, livery.Accent, (-2.5f, 0.2f), (-8.5f, 1.9f), (-11.7f, 3.7f), (-13.1f, 5.6f), (-14.9f, 7), (-15.5f, 13),
+                    (-23, 13));
+                Below(sheet, livery.Base, (-4, 0.2f), (-9.5f, 1.9f), (-12.3f, 3.7f), (-13.4f, 5.6f), (-14.9f, 7), (-15.5f, 13),
+                    (-23, 13));
+                Below(sheet, livery.Main, (-4.6f, 0.2f), (-9.9f, 1.9f), (-12.55f, 3.7f), (-13.55f, 5.6f), (-14.9f, 7), (-15.5f, 13),
+                    (-23, 13));
                 break;
             case Scheme.Cheatline:
-                Below(sheet, livery.Main, (17.5f, 2.3f), (15, 2.72f), (11, 2.9f), (-11, 2.9f), (-21.5f, 4.1f));
-                Below(sheet, livery.Base, (17.5f, 2.29f), (15, 2.42f), (11, 2.48f), (-11, 2.48f), (-21.5f, 3.9f));
-                Below(sheet, livery.Accent, (17.5f, 2.27f), (15, 2.36f), (11, 2.4f), (-11, 2.4f), (-21.5f, 3.85f));
-                Below(sheet, Color.Hex(0xC3C8CD), (17.5f, 2.26f), (15, 2.27f), (11, 2.27f), (-11, 2.27f), (-21.5f, 3.8f));
-                sheet.Fill(Outline.Of((-8.3f, 4.9f), (-14, 13), (-22, 13), (-22, 4.9f)), livery.Main);
+                Below(sheet, livery.Main, (17.5f, 2.3f), (15, 2.72f), (11, 2.9f), (-12.5f, 2.9f), (-23, 4.1f));
+                Below(sheet, livery.Base, (17.5f, 2.29f), (15, 2.42f), (11, 2.48f), (-12.5f, 2.48f), (-23, 3.9f));
+                Below(sheet, livery.Accent, (17.5f, 2.27f), (15, 2.36f), (11, 2.4f), (-12.5f, 2.4f), (-23, 3.85f));
+                Below(sheet, Color.Hex(0xC3C8CD), (17.5f, 2.26f), (15, 2.27f), (11, 2.27f), (-12.5f, 2.27f), (-23, 3.8f));
+                sheet.Fill(Outline.Of((-9.8f, 4.9f), (-15.5f, 13), (-23.5f, 13), (-23.5f, 4.9f)), livery.Main);
                 break;
             case Scheme.TwoTone:
-                Below(sheet, livery.Accent, (17.5f, 1.7f), (13, 2.2f), (4, 2.6f), (-6, 2.75f), (-11.5f, 3.9f), (-13.6f, 6.6f),
-                    (-14, 13), (-21.5f, 13));
-                Below(sheet, livery.Main, (17.5f, 1.62f), (13, 2.08f), (4, 2.42f), (-6, 2.5f), (-12, 3.7f), (-13.9f, 6.6f),
-                    (-14.3f, 13), (-21.5f, 13));
+                Below(sheet, livery.Accent, (17.5f, 1.7f), (13, 2.2f), (4, 2.6f), (-6, 2.75f), (-13, 3.9f), (-15.1f, 6.6f),
+                    (-15.5f, 13), (-23, 13));
+                Below(sheet, livery.Main, (17.5f, 1.62f), (13, 2.08f), (4, 2.42f), (-6, 2.5f), (-13.5f, 3.7f), (-15.4f, 6.6f),
+                    (-15.8f, 13), (-23, 13));
                 break;
         }
-        sheet.Placed(-17.8f, 8.3f, 0, () => PaintEmblem(sheet, livery));
+        sheet.Placed(-19.3f, 8.3f, 0, () => PaintEmblem(sheet, livery));
         PaintNacelleAndWinglet(sheet, livery);
         DrawSeams(sheet);
         DrawOpenings(sheet);
@@ -104,19 +104,19 @@ public static class BoeingPaint
 
     private static void DrawSeams(Sheet sheet)
     {
-        foreach (float z in (float[])[16.3f, 13.7f, 11.3f, 8.1f, 4.1f, -4.1f, -8.2f, -12.4f, -15.6f, -19.3f])
+        foreach (float z in (float[])[16.3f, 13.7f, 11.3f, 8.1f, 4.1f, -4.1f, -9.7f, -13.9f, -17.1f, -20.8f])
             sheet.Line(z > 16 ? DoorEdge : Seam, 0.016f, new(z, 0.8f), new(z, Fuselage.At(z).Top));
         foreach (float y in (float[])[1.6f, 2.75f, 3.65f, 4.5f])
-            sheet.Line(Seam with { A = 0.08f }, 0.014f, new(11.3f, y), new(-12.4f, y));
-        sheet.Block(new(-21, 3.4f, 0.85f, 1.1f), Finishes.Steel);
-        sheet.Line(Finishes.Chrome, 0.3f, new(-14.3f, 6.5f), new(-18.9f, 11.88f));
+            sheet.Line(Seam with { A = 0.08f }, 0.014f, new(11.3f, y), new(-13.9f, y));
+        sheet.Block(new(-22.5f, 3.4f, 0.85f, 1.1f), Finishes.Steel);
+        sheet.Line(Finishes.Chrome, 0.3f, new(-15.8f, 6.5f), new(-20.4f, 11.88f));
     }
 
     private static void DrawOpenings(Sheet sheet)
     {
         foreach (float z in Windows)
             sheet.Fill(Opening(z, WindowLine - 0.205f, 0.31f, 0.41f), Color.Hex(0xA9AFB6));
-        foreach (float z in (float[])[12.35f, -13.7f])
+        foreach (float z in (float[])[12.35f, -15.2f])
         {
             sheet.Stroke(Opening(z, CabinFloor, 0.86f, 1.86f), Finishes.White, 0.09f);
             sheet.Stroke(Opening(z, CabinFloor, 0.86f, 1.86f), DoorEdge, 0.04f);
@@ -126,7 +126,7 @@ public static class BoeingPaint
         }
         foreach (float z in (float[])[0.74f, -0.276f])
             sheet.Stroke(Opening(z, 2.62f, 0.52f, 1), DoorEdge, 0.035f);
-        foreach (float z in (float[])[8.8f, -9.4f])
+        foreach (float z in (float[])[8.8f, -10.9f])
             sheet.Stroke(Opening(z, 1.3f, 1.22f, 0.85f), Seam with { A = 0.4f }, 0.022f);
 
         static Outline Opening(float z, float sill, float width, float height) =>

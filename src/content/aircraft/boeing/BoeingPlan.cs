@@ -7,7 +7,7 @@ namespace Skavel.Content;
 internal static class BoeingPlan
 {
     /// <summary>The tailplane is drawn in the empty corner ahead of the wing.</summary>
-    private static readonly Vector2 TailShift = new(9.5f, 20.3f);
+    private static readonly Vector2 TailShift = new(9.5f, 21.8f);
 
     private static readonly Rect Area = new(0, -7.5f, 18, 12);
     private static readonly Color Grey = Color.Hex(0xC3C8CD), Seam = Color.Hex(0x2A2E34, alpha: 0.45f);

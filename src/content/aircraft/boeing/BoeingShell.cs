@@ -33,7 +33,7 @@ internal sealed class BoeingShell
         Shape bay = fairing.Cut(WheelBay, View.Top, point => point.Y < 1.4f);
         half.Cut(WheelBay.Grown(0.1f), View.Top, point => point.Y < 1.9f);
         half.Add(fairing).Add(bay.Rim(0.3f).Flip().Add(bay.Inflate(-0.3f)).Paint(Well));
-        Skin = half.BothSides().Add(Fuselage.Bulkhead(-20.7f).Flip().Paint(Finishes.Rubber).Map(BoeingPaint.Plain));
+        Skin = half.BothSides().Add(Fuselage.Bulkhead(-22.2f).Flip().Paint(Finishes.Rubber).Map(BoeingPaint.Plain));
     }
 
     /// <summary>Where the airline's name lies in the side view.</summary>

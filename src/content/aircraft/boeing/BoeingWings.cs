@@ -50,7 +50,7 @@ internal static class BoeingWings
 
     public static Shape FinAndFillet()
     {
-        Wing fillet = new(new(new(4.75f, 0, -8.3f), 6.5f, 0.035f), new(new(6.45f, 0, -14.22f), 1.2f, 0.1f)) { Detail = 7 };
+        Wing fillet = new(new(new(4.75f, 0, -9.8f), 6.5f, 0.035f), new(new(6.45f, 0, -15.72f), 1.2f, 0.1f)) { Detail = 7 };
         return new Shape(Fin.Panel(4.4f, 4.9f), Fin.Panel(4.9f, 12, 0, RudderChord), fillet.Skin()).Turn(0, 0, 90)
             .Map(BoeingPaint.FromSide);
     }

@@ -48,6 +48,15 @@ public sealed record Biome
     public required int[] Roofs { get; init; }
     public required int[] Walls { get; init; }
 
+    /// <summary>The share of houses with a flat roof behind a parapet.</summary>
+    public float FlatRoofs { get; init; } = 0.1f;
+
+    /// <summary>The share of pitched roofs that end in gables rather than hips.</summary>
+    public float Gables { get; init; } = 0.35f;
+
+    /// <summary>The least and the most rise of a pitched roof, for each metre from its eaves to its ridge.</summary>
+    public (float Least, float Most) Pitch { get; init; } = (0.35f, 0.75f);
+
     /// <summary>How far a point is wooded, from 0 to 1.</summary>
     internal float ForestAt(Vector2 point, in Ground ground, float spacing)
     {

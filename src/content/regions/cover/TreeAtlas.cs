@@ -3,13 +3,26 @@ using SkiaSharp;
 namespace Skavel.Content;
 
 /// <summary>
-/// One picture for each <see cref="TreeKind"/>, side by side. They are nearly grey: each tree brings its own green.
+/// One picture for each <see cref="TreeKind"/>, side by side, and one of a shaped palm's parts. They are nearly grey: each tree
+/// brings its own green.
 /// </summary>
 internal static class TreeAtlas
 {
-    private const int Cell = 256, Kinds = 4;
+    private const int Cell = 256, Kinds = 4, Pictures = Kinds + 1;
 
-    public static Rect CellOf(TreeKind kind) => new((int)kind / (float)Kinds, 0, 1f / Kinds, 1);
+    /// <summary>The palm's picture is of its parts: a strip of bark on the left, one frond beside it, lying along y.</summary>
+    public static readonly (float Left, float Right) PalmBark = (-0.5f, -0.38f), PalmFrond = (-0.33f, 0.47f);
+
+    public static Rect CellOf(TreeKind kind) => CellAt((int)kind);
+
+    /// <summary>A point of a palm's part, from -1 to 1 across it and from 0 to 1 along it.</summary>
+    public static Vector2 OnPalm((float Left, float Right) part, float across, float along)
+    {
+        Rect cell = CellAt(Kinds);
+        return cell.Min + cell.Size * new Vector2(float.Lerp(part.Left, part.Right, (across + 1) / 2) + 0.5f, along);
+    }
+
+    private static Rect CellAt(int picture) => new(picture / (float)Pictures, 0, 1f / Pictures, 1);
 
     /// <summary>How wide its picture is drawn, as a share of its height.</summary>
     public static float WidthOf(TreeKind kind) => kind switch
@@ -20,7 +33,7 @@ internal static class TreeAtlas
         _ => 1.1f,
     };
 
-    public static Texture Paint() => Texture.Paint(Cell * Kinds, Cell, canvas =>
+    public static Texture Paint() => Texture.Paint(Cell * Pictures, Cell, canvas =>
     {
         RandomSource random = new(3);
         using SKPaint brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -28,7 +41,7 @@ internal static class TreeAtlas
         // Each is painted with its foot at the origin, y up, and a height of 1.
         canvas.Translate(Cell / 2f, Cell);
         canvas.Scale(Cell, -Cell);
-        foreach (Action paint in (Action[])[() => Crown(0.55f, 0.35f), () => Crown(0.46f, 0.38f), Conifer, Palm])
+        foreach (Action paint in (Action[])[() => Crown(0.55f, 0.35f), () => Crown(0.46f, 0.38f), Conifer, Palm, PalmParts])
         {
             paint();
             canvas.Translate(1, 0);
@@ -77,6 +90,25 @@ internal static class TreeAtlas
                     Leaves(spine, spine + new Vector2(aim.X * 0.02f, -0.07f * MathF.Sin(t * 2.9f)), 0.016f, shade);
                 }
             }
+        }
+
+        void PalmParts()
+        {
+            for (float y = 0; y < 1; y += 0.03f)
+            {
+                Bark(new(PalmBark.Left + 0.015f, y + 0.015f), new(PalmBark.Right - 0.015f, y + 0.015f), 0.03f);
+                Stroke(new(PalmBark.Left + 0.003f, y + 0.029f), new(PalmBark.Right - 0.003f, y + 0.029f), 0.006f, new(0.55f, 0.3f, 0.42f));
+            }
+
+            // Leaflets on both sides of the midrib, sloping towards the tip, longest a little past the middle.
+            float midrib = (PalmFrond.Left + PalmFrond.Right) / 2, reach = (PalmFrond.Right - PalmFrond.Left) / 2;
+            for (float y = 0.05f; y < 0.97f; y += 0.021f)
+            {
+                float length = reach * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, y * 1.05f)), 0.6f) * random.Between(0.8f, 1);
+                foreach (float side in (float[])[-1, 1])
+                    Leaves(new(midrib, y), new(midrib + side * length, y + 0.35f * length), 0.013f, random.Between(0.55f, 0.85f));
+            }
+            Bark(new(midrib, 0), new(midrib, 0.98f), 0.012f);
         }
 
         void Leaves(Vector2 from, Vector2 to, float width, float shade) =>

@@ -42,7 +42,7 @@ internal sealed class Landscape
     public TerrainData TerrainAt(int halvings) => terrains.GetOrAdd(Math.Clamp(halvings, 0, PatchPainter.MostHalvings), level =>
         new(() => new(new Detailed(this, level), tile.Centre, Levels, ceiling)
         {
-            Covers = [.. new Woods(this, region.Biome).Covers(), new Houses(this, region.Biome).Cover()],
+            Covers = [.. new Woods(this, region.Biome).Covers(), .. new Houses(this, region.Biome).Covers()],
         })).Value;
 
     public float HeightAt(Vector2 point, float spacing) => At(point, spacing).Height;

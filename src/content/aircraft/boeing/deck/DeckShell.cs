@@ -32,12 +32,12 @@ internal static class DeckShell
     /// <summary>
     /// The glass of a window on the right: 0 is the windscreen, 1 the window that slides. Its texture coordinates are metres.
     /// </summary>
-    public static Shape Pane(int window) => Shape.Face(Opening(window, 0.03f, 0.02f).Skip(1)).Flip()
+    public static Shape Pane(int window) => Shape.Face(Opening(window, 0.022f, 0.02f).Skip(1)).Flip()
         .Map(vertex => new(vertex.Position.X - vertex.Position.Z * 0.8f, vertex.Position.Y * 1.3f));
 
     /// <summary>The frame of the right sliding window.</summary>
     public static Shape Sash() =>
-        Shapes.Sweep(Outline.Rectangle(0.03f, 0.035f), [.. Opening(1, 0.055f, -0.02f)], Vector3.UnitX).Paint(Frame.Shade(0.8f));
+        Shapes.Sweep(Outline.Rectangle(0.03f, 0.035f), [.. Opening(1, 0.045f, -0.02f)], Vector3.UnitX).Paint(Frame.Shade(0.8f));
 
     public static Vector3 HandlePivot => OnWindow(1, new(0.55f, 0.1f), -0.045f);
 
@@ -71,12 +71,13 @@ internal static class DeckShell
         return ring.Append(ring[0]).Select(point => OnWindow(window, point / size, outward));
     }
 
-    // The moulding round a window, the recess behind it and the seal against the glass.
+    // The moulding round a window, bevelled where it meets the post, the recess behind it and the seal against the glass.
+    // Two of them make a post, which is slender where the windscreen's halves meet.
     private static Shape Surround(int window) => new(
-        Shape.Skin([Opening(window, 0, 0, rounding: 0), Opening(window, 0.012f, -0.012f, 0.02f),
-            Opening(window, 0.034f, -0.012f)]).Paint(Trim),
-        Shape.Skin([Opening(window, 0.034f, -0.012f), Opening(window, 0.042f, 0.018f)]).Paint(Frame),
-        Shape.Skin([Opening(window, 0.042f, 0.018f), Opening(window, 0.052f, 0.02f)]).Paint(Finishes.Rubber));
+        Shape.Skin([Opening(window, 0, 0, rounding: 0), Opening(window, 0.005f, -0.01f, 0.015f),
+            Opening(window, 0.013f, -0.012f)]).Paint(Trim),
+        Shape.Skin([Opening(window, 0.013f, -0.012f), Opening(window, 0.019f, 0.018f)]).Paint(Frame),
+        Shape.Skin([Opening(window, 0.019f, 0.018f), Opening(window, 0.026f, 0.02f)]).Paint(Finishes.Rubber));
 
     private static Shape Walls() => new(
         Shape.Skin([Sill[3..], Head[3..]]).Paint(Trim),
