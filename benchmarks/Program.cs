@@ -4,11 +4,12 @@ using Skavel.Benchmarks;
 var suites = new Dictionary<string, Func<IEnumerable<Result>>>
 {
     ["startup"] = StartupSuite.Run,
+    ["frame"] = FrameSuite.Run,
     ["flight"] = FlightSuite.Run,
     ["network"] = NetworkSuite.Run,
     ["soak"] = SoakSuite.Run,
 };
-string[] lengthy = ["soak"];
+string[] lengthy = ["soak", "frame"];
 
 if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
 {

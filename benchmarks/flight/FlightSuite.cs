@@ -21,7 +21,10 @@ internal static class FlightSuite
     {
         using Flights flights = new();
         DesktopHost host = flights.Host;
-        double empty = Result.Median(DrawnFrames(host));
+        (double Bare, double View) yardstick = FrameSuite.Compare(flights);
+        foreach (Result row in FrameSuite.Rows(yardstick))
+            yield return row;
+        double bare = yardstick.Bare;
         List<double> frames = [], steps = [], allocations = [], frameAllocations = [], firstFrames = [];
         int fullCollections = 0;
 
@@ -55,7 +58,7 @@ internal static class FlightSuite
                         $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB");
                     fullCollections += GC.CollectionCount(2) - collections;
                     frames.AddRange(times);
-                    yield return new($"{region.Scene}, {name}{condition}, {view}: frame", Result.Median(times), "ms", empty, "at most 33 ms");
+                    yield return new($"{region.Scene}, {name}{condition}, {view}: frame", Result.Median(times), "ms", bare, "at most 33 ms");
                     flights.World.Find<raycastcentertime>()!.cameraclicked = 1;
                 }
                 long start = GC.GetAllocatedBytesForCurrentThread();
@@ -66,9 +69,9 @@ internal static class FlightSuite
         }
 
         frames.Sort();
-        yield return new("99th percentile of all those frames", frames[frames.Count * 99 / 100], "ms", empty, "at most 50 ms");
-        yield return new("a flight's first frame", Result.Median(firstFrames), "ms", empty);
-        yield return new("a flight's first frame, slowest", firstFrames.Max(), "ms", empty);
+        yield return new("99th percentile of all those frames", frames[frames.Count * 99 / 100], "ms", bare, "at most 50 ms");
+        yield return new("a flight's first frame", Result.Median(firstFrames), "ms", bare);
+        yield return new("a flight's first frame, slowest", firstFrames.Max(), "ms", bare);
         yield return new("simulation alone, slowest flight", steps.Max(), "ms", Goal: "at most 1 ms");
         yield return new("simulation's allocation a frame, most", allocations.Max(), "KB", Goal: "at most 16 KB");
         yield return new("whole frame's allocation, most", frameAllocations.Max(), "KB", Goal: "at most 16 KB");

@@ -13,7 +13,7 @@ internal sealed class Flights : IDisposable
 
     public Flights()
     {
-        SceneCatalog scenes = new() { ["Empty"] = _ => { } };
+        SceneCatalog scenes = new() { ["Empty"] = _ => { }, [BareFrame.Scene] = BareFrame.Build };
         foreach (Region region in Region.All)
             scenes[region.Scene] = scene => FlightScene.Build(scene, region);
         World = new(scenes, new(), new()) { Random = new(1) };
@@ -56,16 +56,30 @@ internal sealed class Flights : IDisposable
         return seconds;
     }
 
+    /// <summary>Goes to the bare frame's scene and draws its first frame.</summary>
+    public void LoadBare()
+    {
+        World.Scenes.Load(BareFrame.Scene);
+        Host.RunTimedFrame(FlightSuite.FrameSeconds);
+    }
+
     /// <summary>Puts the aircraft 300 m over its runway, at full power, with its displays on.</summary>
     public void TakeOff(float metresASecond)
+    {
+        AeroplaneController plane = StartEngines();
+        plane.Owner.Position += new System.Numerics.Vector3(0, 300, 0);
+        plane.Body.Velocity = plane.Owner.Forward * metresASecond;
+    }
+
+    /// <summary>Turns the aircraft's power and displays on and its engines to full, or to idle where it is to stand.</summary>
+    public AeroplaneController StartEngines(float throttle = 1)
     {
         raycastcentertime cockpit = World.Find<raycastcentertime>()!;
         AeroplaneController plane = cockpit.s;
         cockpit.power = cockpit.apu = cockpit.mixture = cockpit.key = true;
-        (plane.StarterEnginePower, plane.PWR.Value, plane.Throttle) = (AeroplaneController.EngineRunning, 1, 1);
+        (plane.StarterEnginePower, plane.PWR.Value, plane.Throttle) = (AeroplaneController.EngineRunning, throttle, throttle);
         (plane.a, plane.b) = (1, plane.maxEnginePower);
-        plane.Owner.Position += new System.Numerics.Vector3(0, 300, 0);
-        plane.Body.Velocity = plane.Owner.Forward * metresASecond;
+        return plane;
     }
 
     /// <summary>The resident set's peak since the phase began, in MB.</summary>

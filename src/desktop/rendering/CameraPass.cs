@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Skavel.Desktop;
 
 /// <summary>Draws what one camera sees: the sky map and the shadow map first, then opaque things, the sky, and blended things.</summary>
-internal sealed class CameraPass(Gpu gpu, World world, UiPass ui) : IDisposable
+internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sightings) : IDisposable
 {
     private const int MostLamps = 3;
 
@@ -68,7 +68,9 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui) : IDisposable
             if (gpu.Use(item.Material, variant) is not { } program)
                 continue;
             program.SetLamps(lamps[..(lampCount * 3)]);
+            sightings.BeforeDraw(item.Material);
             gpu.Draw(program, item.Mesh, item.Transform, mirroredView);
+            sightings.AfterDraw();
         }
     }
 

@@ -11,6 +11,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly CameraPass cameraPass;
     private readonly EffectPass effectPass;
     private readonly UiPass uiPass;
+    private readonly Sightings sightings;
     private readonly List<Camera> cameras = [];
     private readonly UiBatch widgets = new();
     private Scene? drawnScene;
@@ -24,7 +25,8 @@ internal sealed class Renderer : IRenderer, IDisposable
         this.world = world;
         gpu = new(gl, world);
         uiPass = new(gpu);
-        cameraPass = new(gpu, world, uiPass);
+        sightings = new(gl);
+        cameraPass = new(gpu, world, uiPass, sightings);
         effectPass = new(gpu);
         world.Renderer = this;
     }
@@ -37,6 +39,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         {
             cameraPass.Forget();
             uiPass.Forget();
+            sightings.Forget();
         }
         drawnScene = world.Scene;
         Surface screen = FitSurfaces();
@@ -85,6 +88,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         multisampled?.Dispose();
         uiPass.Dispose();
         cameraPass.Dispose();
+        sightings.Dispose();
         gpu.Dispose();
     }
 
@@ -118,8 +122,12 @@ internal sealed class Renderer : IRenderer, IDisposable
             screen.Bind();
             gpu.Clear(Color.Black);
         }
+        sightings.BeginFrame(cameras);
         foreach (Camera camera in cameras)
-            Draw(camera);
+        {
+            if (!sightings.Rests(camera))
+                Draw(camera);
+        }
     }
 
     private Surface SurfaceOf(Camera camera) => camera.Target is { } target ? gpu.SurfaceOf(target) : multisampled ?? FitSurfaces();

@@ -41,6 +41,12 @@ public sealed class Camera : Component
     /// <summary>Where it draws; null is the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// For a camera whose picture only the scene's own surfaces show, as water shows its reflection: it may rest while none of
+    /// them was seen in the last frame, hidden behind hills or a panel, and then the picture keeps what it last held.
+    /// </summary>
+    public bool RestsWhileUnseen { get; set; }
+
     /// <summary>A camera that draws nothing still stands for a point of view, as the head does for two eyes.</summary>
     public bool Draws { get; set; } = true;
 

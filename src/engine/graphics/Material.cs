@@ -108,6 +108,17 @@ public sealed class Material(string shader)
 
     public Texture? FindTexture(string property) => textures.GetValueOrDefault(property);
 
+    /// <summary>Whether the texture is among the material's.</summary>
+    public bool Shows(Texture texture)
+    {
+        foreach (Texture? own in textures.Values)
+        {
+            if (own == texture)
+                return true;
+        }
+        return false;
+    }
+
     public Material SetKeyword(string keyword, bool on = true)
     {
         if (on ? keywords.Add(keyword) : keywords.Remove(keyword))

@@ -1,0 +1,41 @@
+using Skavel.Content;
+using Skavel.Sim;
+
+namespace Skavel.Benchmarks;
+
+/// <summary>
+/// The dearest view against the bare frame, taking turns so that noise on the machine hits both: a DA42 standing on the runway
+/// at PAJN, seen from the cockpit by day in clear weather, at 1280 x 720 and the first-start levels.
+/// </summary>
+internal static class FrameSuite
+{
+    private const int Rounds = 5;
+
+    public static IEnumerable<Result> Run()
+    {
+        using Flights flights = new();
+        return Rows(Compare(flights));
+    }
+
+    public static IEnumerable<Result> Rows((double Bare, double View) frames) =>
+    [
+        new($"bare frame ({BareFrame.Triangles:N0} triangles, 300 draws)", frames.Bare, "ms"),
+        new("PAJN, DA42, cockpit, on the runway: frame", frames.View, "ms", frames.Bare, "ratio at most 1.3"),
+    ];
+
+    /// <summary>Medians in milliseconds of the bare frame and of the slowest view, over rounds of each in turn.</summary>
+    public static (double Bare, double View) Compare(Flights flights)
+    {
+        List<double> bare = [], view = [];
+        Region juneau = Region.All.Single(region => region.Scene == "PAJN");
+        for (int round = 0; round < Rounds; round++)
+        {
+            flights.LoadBare();
+            bare.AddRange(FlightSuite.DrawnFrames(flights.Host));
+            flights.Load(juneau, Keys.DiamondDA42, Keys.Day, Keys.Clear);
+            flights.StartEngines(throttle: 0);
+            view.AddRange(FlightSuite.DrawnFrames(flights.Host));
+        }
+        return (Result.Median(bare), Result.Median(view));
+    }
+}
