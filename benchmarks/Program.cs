@@ -7,8 +7,9 @@ var suites = new Dictionary<string, Func<IEnumerable<Result>>>
     ["flight"] = FlightSuite.Run,
     ["network"] = NetworkSuite.Run,
     ["soak"] = SoakSuite.Run,
+    ["levels"] = LevelsSuite.Run,
 };
-string[] lengthy = ["soak"];
+string[] lengthy = ["soak", "levels"];
 
 if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
 {
