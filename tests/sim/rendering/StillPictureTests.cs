@@ -7,8 +7,12 @@ namespace Skavel.Sim.Tests;
 /// The renderer's judgement that a frame would show the last one's picture, which lets a still screen go undrawn. It runs on a
 /// real OpenGL context, in SDL's window that is never shown.
 /// </summary>
+[Collection(UsesSdl)]
 public sealed class StillPictureTests
 {
+    /// <summary>The tests that start SDL run one at a time: closing a window ends all of SDL in the process.</summary>
+    public const string UsesSdl = "SDL";
+
     /// <summary>What changes on screen between two frames; "nothing" is the picture standing still.</summary>
     private static readonly Dictionary<string, Action<Stage>> Changes = new()
     {
