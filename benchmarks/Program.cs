@@ -8,8 +8,9 @@ var suites = new Dictionary<string, Func<IEnumerable<Result>>>
     ["flight"] = FlightSuite.Run,
     ["network"] = NetworkSuite.Run,
     ["soak"] = SoakSuite.Run,
+    ["levels"] = LevelsSuite.Run,
 };
-string[] lengthy = ["soak", "frame"];
+string[] lengthy = ["soak", "levels", "frame"];
 
 if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
 {

@@ -6,9 +6,17 @@ namespace Skavel.Desktop;
 /// <summary>Runs a world in a window: input in, one step, picture out.</summary>
 public sealed class DesktopHost(Window window, World world) : IDisposable
 {
+    /// <summary>
+    /// Seconds after which a picture that stands still is drawn again all the same, in case something changed that the
+    /// renderer's digest of a frame does not follow.
+    /// </summary>
+    internal const double LongestStill = 1;
+
     private readonly Renderer renderer = new(window.Gl, world);
     private readonly WindowEvents events = new(window, world);
     private Scene? shownScene;
+    private long drawnAt;
+    private Func<bool>? wouldLookTheSame;
     private volatile bool interrupted;
 
     /// <summary>Runs in real time, with sound, until the window is closed or the process is told to stop.</summary>
@@ -24,7 +32,7 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
         while (!events.CloseRequested && !world.QuitRequested && !interrupted)
         {
             double now = watch.Elapsed.TotalSeconds;
-            RunFrame((float)(now - previous));
+            RunFrame((float)(now - previous), mustDraw: false);
             previous = now;
 
             // Frames are due on a steady beat; after a late one the beat starts afresh instead of hurrying to catch up.
@@ -39,7 +47,7 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     {
         world.Scenes.AwaitBuilding();
         long start = Stopwatch.GetTimestamp();
-        RunFrame(seconds);
+        RunFrame(seconds, mustDraw: true);
         window.Gl.Finish();
         return Stopwatch.GetElapsedTime(start);
     }
@@ -53,13 +61,29 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
         renderer.Dispose();
     }
 
-    private void RunFrame(float seconds)
+    /// <summary>
+    /// Whether a frame must be drawn, or the picture on screen is still the right one: nothing happened to the window, the
+    /// last two frames were alike, the picture has not stood for long, and what the cameras and widgets would draw now is what
+    /// they drew last. The world steps in every frame all the same, so its clock keeps time.
+    /// </summary>
+    internal static bool IsDrawingDue(bool somethingHappened, bool settled, double secondsStill, Func<bool> wouldLookTheSame) =>
+        somethingHappened || !settled || secondsStill >= LongestStill || !wouldLookTheSame();
+
+    /// <summary>For tests: whether the renderer would draw the last frame's picture again now.</summary>
+    internal bool WouldLookTheSame() => renderer.Settled && renderer.WouldLookTheSame();
+
+    private void RunFrame(float seconds, bool mustDraw)
     {
-        events.Pump();
+        bool happened = events.Pump();
         world.ScreenSize = window.PixelSize;
         world.Step(seconds);
         if (window.IsMinimised)
             return;
+        double still = Stopwatch.GetElapsedTime(drawnAt).TotalSeconds;
+        wouldLookTheSame ??= renderer.WouldLookTheSame;
+        if (!mustDraw && !IsDrawingDue(happened, renderer.Settled, still, wouldLookTheSame))
+            return;
+        drawnAt = Stopwatch.GetTimestamp();
 
         // What building the new scene left behind goes before its first frame adds OpenGL's copies of all that it shows.
         bool firstOfScene = shownScene != world.Scene;

@@ -6,6 +6,7 @@ using static SDL.SDL3;
 namespace Skavel.Sim.Tests;
 
 /// <summary>A gamepad that SDL makes up is plugged in during a flight, held over, and pulled out.</summary>
+[Collection(StillPictureTests.UsesSdl)]
 public sealed unsafe class GamepadRemovalTests
 {
     [Fact]

@@ -1,13 +1,17 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Skavel.Desktop;
 
 /// <summary>Draws what one camera sees: the sky map and the shadow map first, then opaque things, the sky, and blended things.</summary>
-internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sightings) : IDisposable
+internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sightings, FrameDigest drawn) : IDisposable
 {
     private const int MostLamps = 3;
 
     private readonly DrawList list = new();
+
+    /// <summary>What a camera would draw, gathered only to be compared.</summary>
+    private readonly DrawList looked = new();
     private readonly FrameBlock frame = new(gpu.Gl);
     private readonly ShadowPass shadows = new(gpu);
     private readonly SkyPass sky = new(gpu);
@@ -16,6 +20,7 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     {
         camera.AnnounceDrawing();
         list.Gather(camera);
+        Describe(list, drawn);
         shadows.Fit(list, world.Quality);
         frame.Upload(list, world, shadows);
         sky.BindMap(world.Scene.Atmosphere.Sky);
@@ -29,8 +34,17 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
             sky.DrawBackdrop(skyMaterial);
         DrawItems(list.Blended);
         gpu.Switch(EnableCap.ClipDistance0, false);
-        ui.DrawSceneCanvases(camera);
+        ui.DrawSceneCanvases(camera, drawn);
         camera.AnnounceDrawn();
+    }
+
+    /// <summary>Adds to a digest what the camera would draw now, as <see cref="Draw"/> adds it, but draws nothing.</summary>
+    public void Describe(Camera camera, FrameDigest digest)
+    {
+        looked.Gather(camera);
+        Describe(looked, digest);
+        looked.Clear();
+        ui.DescribeSceneCanvases(camera, digest);
     }
 
     /// <summary>For the camera that was drawn last, whose list and frame values still stand.</summary>
@@ -48,6 +62,7 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     public void Forget()
     {
         list.Clear();
+        looked.Clear();
         shadows.Forget();
     }
 
@@ -55,6 +70,59 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     {
         frame.Dispose();
         shadows.Dispose();
+    }
+
+    /// <summary>All that goes into a camera's picture besides its scene canvases.</summary>
+    private void Describe(DrawList gathered, FrameDigest digest)
+    {
+        Camera camera = gathered.Camera;
+        Atmosphere air = world.Scene.Atmosphere;
+        digest.AddIdentity(camera);
+        digest.AddIdentity(camera.Target);
+        digest.Add(camera.PixelRect);
+        digest.Add((int)camera.Backdrop);
+        digest.Add(camera.Background);
+        digest.Add(camera.Orthographic);
+        digest.Add(camera.NearPlane);
+        digest.Add(camera.ShowsHaze);
+        digest.Add(gathered.Eye.ToVector());
+        digest.Add(gathered.View);
+        digest.Add(gathered.Projection);
+        digest.Add(air.Sky);
+        (Color, Color, Color, Color, Color, float) lighting =
+            (air.AmbientSky, air.AmbientEquator, air.AmbientGround, air.AmbientTint, air.HazeTint, air.HazeDistance);
+        digest.Add(MemoryMarshal.CreateReadOnlySpan(ref lighting, 1));
+        bool timed = air.Sky is { } sky && gpu.ReadsTime(sky);
+        if (gathered.Sun is { } sun)
+        {
+            digest.Add(sun.Owner.Forward);
+            digest.Add(sun.Color);
+            digest.Add(sun.Intensity);
+        }
+        foreach (Light lamp in gathered.Lamps)
+        {
+            digest.Add(lamp.Owner.PrecisePosition - gathered.Eye);
+            digest.Add(lamp.Owner.Forward);
+            digest.Add(lamp.Color);
+            (float, float, float, int, uint) shape = (lamp.Intensity, lamp.Range, lamp.SpotAngle, (int)lamp.Kind, lamp.Layers.Bits);
+            digest.Add(MemoryMarshal.CreateReadOnlySpan(ref shape, 1));
+        }
+        foreach (List<DrawItem> items in (ReadOnlySpan<List<DrawItem>>)[gathered.Opaque, gathered.Blended, gathered.ShadowCasters])
+        {
+            digest.Add(items.Count);
+            foreach (DrawItem item in items)
+            {
+                digest.Add(item.Mesh);
+                digest.Add(item.Material);
+                digest.Add(item.Transform);
+                digest.Add(item.Layer);
+                timed = timed || gpu.ReadsTime(item.Material);
+            }
+        }
+
+        // Shaders that move with time make a new picture in every frame.
+        if (timed)
+            digest.Add(BitConverter.DoubleToUInt64Bits(world.Clock.Now));
     }
 
     private void DrawItems(List<DrawItem> items)

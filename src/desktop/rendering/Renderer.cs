@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Skavel.Engine.Texture;
 
@@ -14,8 +15,17 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly Sightings sightings;
     private readonly List<Camera> cameras = [];
     private readonly UiBatch widgets = new();
+    private readonly FrameDigest drawn = new(), looked = new();
     private Scene? drawnScene;
     private Surface? picture;
+
+    /// <summary>The digest of the last frame drawn.</summary>
+    private ulong lastDrawn;
+
+    private bool drawingFrame;
+
+    /// <summary>Whether a component has drawn or copied on its own since the last frame, which no digest follows.</summary>
+    private bool drewOnDemand = true;
 
     /// <summary>Where the cameras draw while anti-aliasing is on.</summary>
     private Surface? multisampled;
@@ -26,13 +36,19 @@ internal sealed class Renderer : IRenderer, IDisposable
         gpu = new(gl, world);
         uiPass = new(gpu);
         sightings = new(gl);
-        cameraPass = new(gpu, world, uiPass, sightings);
+        cameraPass = new(gpu, world, uiPass, sightings, drawn);
         effectPass = new(gpu);
         world.Renderer = this;
     }
 
+    /// <summary>Whether the last two frames drawn were alike, so that the picture may be standing still.</summary>
+    public bool Settled { get; private set; }
+
     public void Draw()
     {
+        drawingFrame = true;
+        drawn.Reset();
+        DescribeScreen(drawn);
         bool newScene = drawnScene != world.Scene;
         gpu.BeginFrame(releaseAll: newScene);
         if (newScene)
@@ -52,20 +68,47 @@ internal sealed class Renderer : IRenderer, IDisposable
         }
 
         screen.Bind();
-        widgets.Clear();
-        foreach (Canvas canvas in world.Running<Canvas>())
-            DrawCanvas(canvas);
+        DescribeOverlays(drawn);
         uiPass.Draw(widgets, world.ScreenSize);
         uiPass.Draw(world.Gui, world.ScreenSize);
         screen.CopyTo(null);
+
+        drawingFrame = false;
+        Settled = drawn.Value == lastDrawn && !drewOnDemand;
+        (lastDrawn, drewOnDemand) = (drawn.Value, false);
     }
 
-    public void Draw(Camera camera) => cameraPass.Draw(camera, SurfaceOf(camera));
+    /// <summary>
+    /// Whether drawing now would show just what the last frame showed. It gathers what each camera sees and lays out the
+    /// widgets, which costs a small part of drawing them.
+    /// </summary>
+    public bool WouldLookTheSame()
+    {
+        if (drewOnDemand || drawnScene != world.Scene)
+            return false;
+        looked.Reset();
+        DescribeScreen(looked);
+        foreach (Camera camera in SortCameras())
+            cameraPass.Describe(camera, looked);
+        DescribeOverlays(looked);
+        return looked.Value == lastDrawn;
+    }
 
-    public void DrawOver(Camera camera, Material material) => cameraPass.DrawOver(camera, SurfaceOf(camera), material);
+    public void Draw(Camera camera)
+    {
+        drewOnDemand |= !drawingFrame;
+        cameraPass.Draw(camera, SurfaceOf(camera));
+    }
+
+    public void DrawOver(Camera camera, Material material)
+    {
+        drewOnDemand |= !drawingFrame;
+        cameraPass.DrawOver(camera, SurfaceOf(camera), material);
+    }
 
     public void Copy(Texture source, RenderTexture target, Material material)
     {
+        drewOnDemand |= !drawingFrame;
         gpu.SurfaceOf(target).Bind();
         effectPass.Cover(material, source);
     }
@@ -95,7 +138,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     private Surface FitSurfaces()
     {
         (int width, int height) = ((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
-        int samples = world.Quality.AntiAliasing > 1 ? Math.Min(world.Quality.AntiAliasing, gpu.MostSamples) : 0;
+        (int samples, bool shadesEachSample) = world.Quality.Smoothing;
+        if (world.Quality.ShadingEachSampleOffered)
+            gpu.Switch(EnableCap.SampleShading, shadesEachSample);
         if (picture is not null && (picture.Width, picture.Height, multisampled?.Samples ?? 0) == (width, height, samples))
             return picture;
         picture?.Dispose();
@@ -106,17 +151,7 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     private void DrawCameras(Surface screen)
     {
-        cameras.Clear();
-        foreach (Camera camera in world.Running<Camera>())
-        {
-            if (!camera.Draws)
-                continue;
-            int place = cameras.Count;
-            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
-                place--;
-            cameras.Insert(place, camera);
-        }
-
+        SortCameras();
         if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Rect.Unit && camera.Backdrop != Backdrop.None))
         {
             screen.Bind();
@@ -128,6 +163,50 @@ internal sealed class Renderer : IRenderer, IDisposable
             if (!sightings.Rests(camera))
                 Draw(camera);
         }
+    }
+
+    private List<Camera> SortCameras()
+    {
+        cameras.Clear();
+        foreach (Camera camera in world.Running<Camera>())
+        {
+            if (!camera.Draws)
+                continue;
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+        return cameras;
+    }
+
+    /// <summary>What every camera's picture is drawn into.</summary>
+    private void DescribeScreen(FrameDigest digest)
+    {
+        GraphicsQuality quality = world.Quality;
+        digest.AddIdentity(world.Scene);
+        digest.Add(world.ScreenSize);
+        (int, int, int, float, int) levels =
+            (quality.AntiAliasing, (int)quality.Shadows, quality.ShadowMapSize, quality.ShadowDistance, quality.TextureLimit);
+        digest.Add(MemoryMarshal.CreateReadOnlySpan(ref levels, 1));
+    }
+
+    /// <summary>The cameras' after-effects, then the canvases, which it lays out anew, and the components' own controls.</summary>
+    private void DescribeOverlays(FrameDigest digest)
+    {
+        foreach (Camera camera in cameras)
+        {
+            if (camera is { PostEffect: { } effect, Target: null })
+            {
+                digest.Add(effect);
+                digest.Add(camera.PixelRect);
+            }
+        }
+        widgets.Clear();
+        foreach (Canvas canvas in world.Running<Canvas>())
+            DrawCanvas(canvas);
+        digest.Add(widgets);
+        digest.Add(world.Gui);
     }
 
     private Surface SurfaceOf(Camera camera) => camera.Target is { } target ? gpu.SurfaceOf(target) : multisampled ?? FitSurfaces();

@@ -34,8 +34,8 @@ internal sealed class UiPass : IDisposable
         }
     }
 
-    /// <summary>Into the picture that a camera is drawing.</summary>
-    public void DrawSceneCanvases(Camera camera)
+    /// <summary>Into the picture that a camera is drawing, and what they show into a digest.</summary>
+    public void DrawSceneCanvases(Camera camera, FrameDigest digest)
     {
         foreach (SceneCanvas canvas in camera.World.Running<SceneCanvas>())
         {
@@ -43,6 +43,7 @@ internal sealed class UiPass : IDisposable
                 continue;
             sceneWidgets.Clear();
             canvas.DrawInto(sceneWidgets);
+            Describe(placement, digest);
             vertices.Upload(CollectionsMarshal.AsSpan(sceneWidgets.Vertices), BufferUsageARB.StreamDraw);
             foreach (UiRun run in sceneWidgets.Runs)
             {
@@ -55,8 +56,28 @@ internal sealed class UiPass : IDisposable
         }
     }
 
+    /// <summary>Adds to a digest what <see cref="DrawSceneCanvases"/> would draw now, but draws nothing.</summary>
+    public void DescribeSceneCanvases(Camera camera, FrameDigest digest)
+    {
+        foreach (SceneCanvas canvas in camera.World.Running<SceneCanvas>())
+        {
+            if (canvas.PlacementFor(camera) is not { } placement)
+                continue;
+            sceneWidgets.Clear();
+            canvas.DrawInto(sceneWidgets);
+            Describe(placement, digest);
+        }
+        sceneWidgets.Clear();
+    }
+
     /// <summary>Drops the widgets of the last scene canvas, which hold on to its textures.</summary>
     public void Forget() => sceneWidgets.Clear();
 
     public void Dispose() => vertices.Dispose();
+
+    private void Describe(in Matrix4x4 placement, FrameDigest digest)
+    {
+        digest.Add(placement);
+        digest.Add(sceneWidgets);
+    }
 }

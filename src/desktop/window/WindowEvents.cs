@@ -12,15 +12,21 @@ internal sealed unsafe class WindowEvents(Window window, World world)
 
     private InputFeed Feed => world.Input.Feed;
 
-    public void Pump()
+    /// <summary>Returns whether anything happened: a key, the pointer, a controller or the window itself.</summary>
+    public bool Pump()
     {
         FollowFocus();
         if (world.Input.PointerLocked != SDL_GetWindowRelativeMouseMode(window.Handle))
             SDL_SetWindowRelativeMouseMode(window.Handle, world.Input.PointerLocked);
+        bool any = false;
         SDL_Event e;
         while (SDL_PollEvent(&e))
+        {
             Handle(e);
+            any = true;
+        }
         window.Controller.ReadAxes(world.Input.Gamepad);
+        return any;
     }
 
     private void Handle(in SDL_Event e)

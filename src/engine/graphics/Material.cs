@@ -70,6 +70,9 @@ public sealed class Material(string shader)
         set => Set(MainTiling, Tiling with { Z = value.X, W = value.Y });
     }
 
+    /// <summary>Every texture property's value, for a renderer that must know when one of them has new pixels.</summary>
+    public Dictionary<string, Texture?>.ValueCollection Textures => textures.Values;
+
     private Vector4 Tiling => FindVector(MainTiling) ?? new(1, 1, 0, 0);
 
     /// <summary>A surface under the scene's lights and haze. Gloss runs from matt at 0 to polished at 1.</summary>

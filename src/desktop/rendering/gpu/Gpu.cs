@@ -20,7 +20,10 @@ internal sealed unsafe class Gpu : IDisposable
     {
         Gl = gl;
         this.world = world;
-        MostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        world.Quality.OfferedSamples = OfferedSamples(gl);
+        world.Quality.ShadingEachSampleOffered = Version(gl) >= 40 || gl.IsExtensionPresent("GL_ARB_sample_shading");
+        if (world.Quality.ShadingEachSampleOffered)
+            gl.MinSampleShading(1);
 
         // Without clip control OpenGL squeezes depth into a range that spoils the float's precision; shaders then write a logarithm.
         bool clipControl = gl.IsExtensionPresent("GL_ARB_clip_control");
@@ -28,7 +31,10 @@ internal sealed unsafe class Gpu : IDisposable
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
         shaders = new(gl, world.Log, clipControl ? 0 : Variant.LOG_DEPTH);
 
-        bool software = gl.GetStringS(StringName.Renderer).Contains("pipe");
+        string renderer = gl.GetStringS(StringName.Renderer);
+        bool software = renderer.Contains("pipe");
+        IReadOnlyList<int> offered = world.Quality.OfferedSamples;
+        world.Log.Info($"OpenGL {Version(gl) / 10}.{Version(gl) % 10} on {renderer}; samples a pixel: {(offered.Count > 0 ? string.Join(", ", offered) : "none")}");
         bool anisotropic = !software && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         meshes = new(_ => new(gl));
         textures = new(texture => new(gl, texture, anisotropic));
@@ -43,7 +49,6 @@ internal sealed unsafe class Gpu : IDisposable
     }
 
     public GL Gl { get; }
-    public int MostSamples { get; }
 
     public void BeginFrame(bool releaseAll)
     {
@@ -90,6 +95,9 @@ internal sealed unsafe class Gpu : IDisposable
         return program;
     }
 
+    /// <inheritdoc cref="ShaderLibrary.ReadsTime"/>
+    public bool ReadsTime(Material material) => shaders.ReadsTime(material);
+
     public void Draw(ShaderProgram program, Mesh mesh, in Matrix4x4 transform, bool mirroredView = false)
     {
         Gl.FrontFace(transform.GetDeterminant() < 0 == mirroredView ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
@@ -113,5 +121,27 @@ internal sealed unsafe class Gpu : IDisposable
     public void Dispose()
     {
         BeginFrame(releaseAll: true);
+    }
+
+    private static int Version(GL gl) => gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion);
+
+    /// <summary>
+    /// The sample counts that both the colour and the depth of a <see cref="Surface"/> can have. The most that the driver names
+    /// for all formats is not enough: a driver may offer fewer for these, or only some counts below it.
+    /// </summary>
+    private static int[] OfferedSamples(GL gl)
+    {
+        if (Version(gl) < 42 && !gl.IsExtensionPresent("GL_ARB_internalformat_query"))
+            return [.. new[] { 2, 4, 8, 16, 32 }.Where(count => count <= gl.GetInteger((GetPName)GLEnum.MaxSamples))];
+        return [.. CountsFor(InternalFormat.Rgba8).Intersect(CountsFor(InternalFormat.DepthComponent32f)).Order()];
+
+        int[] CountsFor(InternalFormat format)
+        {
+            gl.GetInternalformat(GLEnum.Renderbuffer, (GLEnum)format, GLEnum.NumSampleCounts, 1, out int number);
+            int[] counts = new int[Math.Max(number, 0)];
+            if (number > 0)
+                gl.GetInternalformat(GLEnum.Renderbuffer, (GLEnum)format, GLEnum.Samples, (uint)number, counts);
+            return counts;
+        }
     }
 }

@@ -22,17 +22,13 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
 {
     private const Variant Lighting = Variant.SHADOWS | Variant.SOFT_SHADOWS | Variant.LAMPS;
 
-    private readonly Dictionary<string, (string Text, bool IsLit)> sources = [];
+    private readonly Dictionary<string, (string Text, bool IsLit, bool ReadsTime)> sources = [];
     private readonly Dictionary<(string Shader, string Keywords, Variant Variant), ShaderProgram?> programs = [];
 
     /// <summary>Null for a shader that is missing or does not compile, which is logged once.</summary>
     public ShaderProgram? Get(Material material, Variant variant)
     {
-        if (!sources.TryGetValue(material.Shader, out (string Text, bool IsLit) source))
-        {
-            string text = Read("common.glsl") + Read($"{Path.GetFileName(material.Shader).ToLowerInvariant()}.glsl");
-            sources[material.Shader] = source = (text, text.Contains("sunVisibility"));
-        }
+        (string Text, bool IsLit, bool _) source = SourceOf(material);
         variant = (source.IsLit ? variant : variant & ~Lighting) | always
             | (material.Texture is null ? 0 : Variant.TEXTURED)
             | material.Blending switch { Blending.Alpha => Variant.BLENDED, Blending.Additive => Variant.ADDITIVE, _ => 0 };
@@ -42,11 +38,24 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
         return program;
     }
 
+    /// <summary>Whether the material's shader changes what it shows with time, which it reads from the frame's values.</summary>
+    public bool ReadsTime(Material material) => SourceOf(material).ReadsTime;
+
     public void Dispose()
     {
         foreach (ShaderProgram? program in programs.Values)
             program?.Dispose();
         programs.Clear();
+    }
+
+    private (string Text, bool IsLit, bool ReadsTime) SourceOf(Material material)
+    {
+        if (!sources.TryGetValue(material.Shader, out (string Text, bool IsLit, bool ReadsTime) source))
+        {
+            string text = Read("common.glsl") + Read($"{Path.GetFileName(material.Shader).ToLowerInvariant()}.glsl");
+            sources[material.Shader] = source = (text, text.Contains("sunVisibility"), text.Contains("uEyeAndTime.w"));
+        }
+        return source;
     }
 
     private ShaderProgram? Compile(Material material, Variant variant, string source)

@@ -33,6 +33,9 @@ public sealed class GraphicsLevels(string command, int[] values, Func<World, int
 
     public void Apply(World world, int level) => write(world, values[level]);
 
+    /// <summary>What a level sets.</summary>
+    public int Value(int level) => values[level];
+
     private static void SetPhysicsRate(World world, int level)
     {
         (world.Clock.FixedStep, world.Clock.MaxStep) = Steps[level];

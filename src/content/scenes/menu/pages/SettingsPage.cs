@@ -74,10 +74,26 @@ internal static class SettingsPage
             foreach ((int level, string command) in levels.LevelCommands.Index())
             {
                 Rect area = new(Detail.X + level * (Width + 2 * Gap), ListTop, Width, 64);
-                detail.Entry(command, area, LevelNames[level], Graphics[category].Levels[level]);
+                string? shown = levels == GraphicsLevels.Render ? SmoothingNote(panel.Node.World.Quality, level) : null;
+                detail.Entry(command, area, LevelNames[level], shown ?? Graphics[category].Levels[level]);
             }
         }
         foreach ((int row, (string name, string note, Icon icon, _)) in Graphics.Index())
             panel.Entry(GraphicsLevels.All[row].Command, Row(row), name, note, icon).StartChosen(row == 0);
+    }
+
+    /// <summary>What an anti-aliasing level gives on this display; null where no renderer has said what it offers.</summary>
+    private static string? SmoothingNote(GraphicsQuality quality, int level)
+    {
+        int asked = GraphicsLevels.Render.Value(level);
+        if (quality.OfferedSamples.Count == 0 || asked == 0)
+            return null;
+        return GraphicsQuality.SmoothingFor(asked, quality.OfferedSamples, quality.ShadingEachSampleOffered) switch
+        {
+            { Samples: 0 } => "Off on this display",
+            { ShadesEachSample: true, Samples: int samples } => $"{samples} samples a pixel, each shaded",
+            { Samples: int samples } when samples == asked => $"{samples} samples a pixel",
+            { Samples: int samples } => $"{samples} samples a pixel on this display",
+        };
     }
 }
