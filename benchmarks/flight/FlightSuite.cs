@@ -21,7 +21,7 @@ internal static class FlightSuite
     {
         using Flights flights = new();
         DesktopHost host = flights.Host;
-        (double Bare, double View) yardstick = FrameSuite.Compare(flights);
+        (double Bare, double View, double First) yardstick = FrameSuite.Compare(flights);
         foreach (Result row in FrameSuite.Rows(yardstick))
             yield return row;
         double bare = yardstick.Bare;

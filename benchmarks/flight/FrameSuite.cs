@@ -17,16 +17,19 @@ internal static class FrameSuite
         return Rows(Compare(flights));
     }
 
-    public static IEnumerable<Result> Rows((double Bare, double View) frames) =>
+    public static IEnumerable<Result> Rows((double Bare, double View, double First) frames) =>
     [
         new($"bare frame ({BareFrame.Triangles:N0} triangles, 300 draws)", frames.Bare, "ms"),
         new("PAJN, DA42, cockpit, on the runway: frame", frames.View, "ms", frames.Bare, "ratio at most 1.3"),
+        new("PAJN, DA42: the flight's first frame", frames.First, "ms", frames.Bare),
     ];
 
-    /// <summary>Medians in milliseconds of the bare frame and of the slowest view, over rounds of each in turn.</summary>
-    public static (double Bare, double View) Compare(Flights flights)
+    /// <summary>
+    /// Medians in milliseconds of the bare frame, of the slowest view and of its flight's first frame, over rounds of each in turn.
+    /// </summary>
+    public static (double Bare, double View, double First) Compare(Flights flights)
     {
-        List<double> bare = [], view = [];
+        List<double> bare = [], view = [], first = [];
         Region juneau = Region.All.Single(region => region.Scene == "PAJN");
         for (int round = 0; round < Rounds; round++)
         {
@@ -34,8 +37,9 @@ internal static class FrameSuite
             bare.AddRange(FlightSuite.DrawnFrames(flights.Host));
             flights.Load(juneau, Keys.DiamondDA42, Keys.Day, Keys.Clear);
             flights.StartEngines(throttle: 0);
+            first.Add(flights.Host.RunTimedFrame(FlightSuite.FrameSeconds).TotalMilliseconds);
             view.AddRange(FlightSuite.DrawnFrames(flights.Host));
         }
-        return (Result.Median(bare), Result.Median(view));
+        return (Result.Median(bare), Result.Median(view), Result.Median(first));
     }
 }

@@ -13,6 +13,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly EffectPass effectPass;
     private readonly UiPass uiPass;
     private readonly Sightings sightings;
+    private readonly Preparation preparation;
     private readonly List<Camera> cameras = [];
     private readonly UiBatch widgets = new();
     private readonly FrameDigest drawn = new(), looked = new();
@@ -36,6 +37,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         gpu = new(gl, world);
         uiPass = new(gpu);
         sightings = new(gl);
+        preparation = new(gpu);
         cameraPass = new(gpu, world, uiPass, sightings, drawn);
         effectPass = new(gpu);
         world.Renderer = this;
@@ -56,6 +58,7 @@ internal sealed class Renderer : IRenderer, IDisposable
             cameraPass.Forget();
             uiPass.Forget();
             sightings.Forget();
+            preparation.Forget();
         }
         drawnScene = world.Scene;
         Surface screen = FitSurfaces();
@@ -121,6 +124,12 @@ internal sealed class Renderer : IRenderer, IDisposable
         source.ReadInto(into);
     }
 
+    public bool Prepare(Scene scene)
+    {
+        FitSurfaces();
+        return preparation.Prepare(scene, multisampled?.Samples ?? 0, world.Quality.Shadows);
+    }
+
     public void ReadFrame(Texture into) => picture?.ReadInto(into);
 
     public Texture Capture() => (picture ?? throw new InvalidOperationException("Nothing has been drawn yet.")).Read();
@@ -132,6 +141,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         uiPass.Dispose();
         cameraPass.Dispose();
         sightings.Dispose();
+        preparation.Dispose();
         gpu.Dispose();
     }
 

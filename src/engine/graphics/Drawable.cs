@@ -10,4 +10,12 @@ public abstract class Drawable : Component
     public float VisibleWithin { get; set; } = float.PositiveInfinity;
 
     protected internal abstract void Submit(DrawList list);
+
+    /// <summary>
+    /// Adds the meshes, where it has them yet, and the materials that it may draw with, so that a renderer can make ready to
+    /// draw them before the scene goes live.
+    /// </summary>
+    protected internal virtual void AddParts(List<(Mesh? Mesh, Material Material)> parts)
+    {
+    }
 }

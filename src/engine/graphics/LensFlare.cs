@@ -22,6 +22,8 @@ public sealed class LensFlare(Mesh mesh, Material material) : Drawable
         material.Color = material.Color with { A = strength };
     }
 
+    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((mesh, material));
+
     protected internal override void Submit(DrawList list)
     {
         if (strength > 0 && list.Camera is { CustomView: null, Orthographic: false } && IsAhead(list.Camera))

@@ -14,4 +14,6 @@ public sealed class Model(Mesh mesh, Material material) : Drawable
     public Material OwnMaterial => own == Material ? own : Material = own = Material.Copy();
 
     protected internal override void Submit(DrawList list) => list.Add(this, Mesh, Material);
+
+    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((Mesh, Material));
 }

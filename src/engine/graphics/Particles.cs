@@ -88,6 +88,8 @@ public sealed class Particles(Material material) : Drawable
         lastSource = null;
     }
 
+    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((null, material));
+
     protected internal override void Submit(DrawList list)
     {
         if (particles.Count == 0)

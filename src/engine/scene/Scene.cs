@@ -43,6 +43,20 @@ public sealed class Scene
     /// <summary>Every object, active or not, parents first.</summary>
     public IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(root => root.Subtree());
 
+    /// <summary>The meshes and materials that its drawables, live or not, may draw, and its sky.</summary>
+    public List<(Mesh? Mesh, Material Material)> Parts()
+    {
+        List<(Mesh? Mesh, Material Material)> parts = [];
+        foreach (SceneObject root in RootList)
+        {
+            foreach (Drawable drawable in root.AllBelow<Drawable>())
+                drawable.AddParts(parts);
+        }
+        if (Atmosphere.Sky is { } sky)
+            parts.Add((null, sky));
+        return parts;
+    }
+
     internal void GoLive(List<SceneObject> survivors)
     {
         IsLive = true;

@@ -50,6 +50,9 @@ public sealed class SceneLoader
     public void AwaitBuilding()
     {
         background?.Building.Wait();
+        while (background is { } load && !Prepared(load))
+        {
+        }
         foreach ((_, Task building) in parts)
             Task.WaitAny(building);
     }
@@ -70,7 +73,7 @@ public sealed class SceneLoader
             AbandonBackground();
             Activate(Build(new(world, name)));
         }
-        else if (background is { AllowActivation: true, Building.IsCompleted: true } load)
+        else if (background is { Building.IsCompleted: true } load && Prepared(load) && load.AllowActivation)
         {
             background = null;
             Activate(load.Building.Result);
@@ -94,6 +97,10 @@ public sealed class SceneLoader
             }
         }
     }
+
+    /// <summary>Whether the renderer is ready for a built scene; it gets ready while the scene waits, and the frames go on.</summary>
+    private bool Prepared(SceneLoad load) =>
+        load.Building.Status != TaskStatus.RanToCompletion || load.Building.Result is not { } scene || world.Renderer?.Prepare(scene) != false;
 
     private void AbandonBackground()
     {

@@ -45,6 +45,19 @@ public sealed class Terrain(TerrainData data) : Drawable
 
     protected override void OnDestroy() => Data.Pieces.RemoveUser();
 
+    /// <summary>The prepared patches, with and without their fine grain.</summary>
+    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts)
+    {
+        foreach (PieceKey key in needed)
+        {
+            if (Data.Pieces[key] is not { Material: { } material } piece)
+                continue;
+            parts.Add((piece.Mesh, material));
+            if (key.Cover == PieceKey.Ground)
+                parts.Add((null, material.Copy().SetKeyword("BASE_MAP", !material.Keywords.Contains("BASE_MAP"))));
+        }
+    }
+
     protected internal override void Submit(DrawList list)
     {
         bool rough = list.Camera is { Target: not null, CustomView: not null };

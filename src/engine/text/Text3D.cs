@@ -31,6 +31,8 @@ public sealed class Text3D(string text, TextStyle style) : Drawable
         set => Material.Color = value;
     }
 
+    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((mesh, Material));
+
     protected internal override void Submit(DrawList list)
     {
         PixelGrid? grid = SnapsToPixels ? PixelGrid.Under(Owner, list) : null;

@@ -78,6 +78,12 @@ internal sealed unsafe class Gpu : IDisposable
             Gl.Disable(feature);
     }
 
+    /// <summary>Gives the driver its copy of a mesh now, if it has none.</summary>
+    public void Upload(Mesh mesh) => meshes.Get(mesh);
+
+    /// <summary>The program that draws a material in a variant; null if its shader is broken.</summary>
+    public ShaderProgram? ProgramFor(Material material, Variant variant) => shaders.Get(material, variant);
+
     /// <summary>
     /// Makes a material current; null if its shader is broken. Say so if it has <paramref name="changed"/> since the last draw.
     /// </summary>

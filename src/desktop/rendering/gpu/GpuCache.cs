@@ -25,7 +25,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
             return;
         foreach ((TSource source, (TCopy copy, long lastUsed)) in entries)
         {
-            if (!releaseAll && lastUsed >= frame - IdleFrames)
+            // A new scene keeps what was made ready for it in the last frames before it went live.
+            if (lastUsed >= frame - (releaseAll ? 2 : IdleFrames))
                 continue;
             copy.Dispose();
             entries.Remove(source);

@@ -30,6 +30,8 @@ public sealed class Rainfall(Mesh drops, Material streaks) : Drawable
         lastEye = eye;
     }
 
+    protected override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((drops, streaks));
+
     protected override void Submit(DrawList list)
     {
         if (list.Camera.Orthographic)

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Texture = Skavel.Engine.Texture;
+
+namespace Skavel.Desktop;
+
+/// <summary>
+/// Draws each material of a scene that waits to go live once, out of sight, in every way that a camera may draw it: then the
+/// driver has compiled its shaders and holds its textures before the scene's first frame. It works for a few milliseconds at a
+/// time, so that the loading picture keeps moving.
+/// </summary>
+internal sealed class Preparation(Gpu gpu) : IDisposable
+{
+    private const double MillisecondsAFrame = 20;
+
+    /// <summary>A lit material may be drawn in the shadow map's reach, in the light of lamps, both or neither.</summary>
+    private static readonly Variant[] Lightings = [0, Variant.SHADOWS, Variant.LAMPS, Variant.SHADOWS | Variant.LAMPS];
+
+    private readonly Queue<(Material Material, Variant Variant, bool Draws, Mesh? Mesh)> waiting = [];
+    private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
+    private readonly Mesh triangle = new();
+    private Scene? scene;
+    private Surface? surface;
+
+    /// <summary>True once every material of the scene has been drawn.</summary>
+    public bool Prepare(Scene next, int samples, ShadowQuality shadows)
+    {
+        if (next != scene)
+            Collect(scene = next, shadows);
+        if (waiting.Count == 0)
+            return true;
+        if (surface?.Samples != samples)
+        {
+            surface?.Dispose();
+            surface = new(gpu.Gl, 8, 8, samples);
+        }
+        if (triangle.Indices.Count == 0)
+        {
+            foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[new(0, 0, 0.5f), new(0, 1, 0.5f), new(1, 0, 0.5f)])
+                triangle.AddVertex(new(corner, Vector3.UnitY));
+            triangle.AddTriangle(0, 1, 2);
+            triangle.Commit();
+        }
+
+        surface.Bind();
+        gpu.Clear(Color.Black);
+        long start = Stopwatch.GetTimestamp();
+        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame)
+        {
+            (Material material, Variant variant, bool draws, Mesh? mesh) = waiting.Dequeue();
+            if (mesh is not null)
+                gpu.Upload(mesh);
+            if (gpu.Use(material, variant, changed: true) is not { } program || !draws)
+                continue;
+            program.SetLamps([]);
+            gpu.Draw(program, triangle, Matrix4x4.Identity);
+        }
+        gpu.Clear(null);
+        return waiting.Count == 0;
+    }
+
+    /// <summary>Forgets the scene, which has gone live or was given up.</summary>
+    public void Forget()
+    {
+        scene = null;
+        waiting.Clear();
+    }
+
+    public void Dispose() => surface?.Dispose();
+
+    /// <summary>Each way of drawing that differs in its program or in what the driver compiles for its state, once.</summary>
+    private void Collect(Scene next, ShadowQuality shadows)
+    {
+        waiting.Clear();
+
+        Variant softness = shadows == ShadowQuality.Soft ? Variant.SOFT_SHADOWS : 0;
+        if (next.Atmosphere.Sky is { } sky && gpu.ProgramFor(sky, Variant.SKY_MAP) is { } map && made.Add((map, sky.Blending, true, true, null)))
+            waiting.Enqueue((sky, Variant.SKY_MAP, true, null));
+        foreach ((Mesh? mesh, Material material) in next.Parts())
+        {
+            foreach (Variant lighting in Lightings)
+            {
+                Variant variant = lighting.HasFlag(Variant.SHADOWS) ? lighting | softness : lighting;
+                if (gpu.ProgramFor(material, variant) is not { } program)
+                    continue;
+                Texture? texture = material.Texture;
+                (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
+                if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
+                    waiting.Enqueue((material, variant, true, null));
+            }
+
+            // Making it current is enough to give the driver its textures.
+            waiting.Enqueue((material, 0, false, mesh));
+        }
+    }
+}
