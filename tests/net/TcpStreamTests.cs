@@ -128,7 +128,11 @@ public sealed class TcpStreamTests : TcpTest
         // 25 MiB: more than the sockets' buffers and the session's own bound of 4 MiB together.
         var mostPending = 0;
         for (var i = 0; i < 100; i++)
+        {
+            // A message is framed at once, so the sends pile up, and meet the bound, while they are being made.
             stalled.AsyncSend((int)Id.Chunk, new PACK_Chunk());
+            mostPending = Math.Max(mostPending, stalled.PendingSends);
+        }
         DrainUntil(() => (mostPending = Math.Max(mostPending, stalled.PendingSends)) >= 0 && stalled.Events == "accept disconnect");
 
         Assert.InRange(mostPending, 2, 101);

@@ -3,26 +3,28 @@ using System.Buffers;
 namespace VKT;
 
 /// <summary>
-/// One session's frames between the send thread and the socket. Frames that follow each other closely share a batch, so a
-/// burst costs few system calls and a slow peer costs only the bytes that wait for it. One batch is in flight at a time.
+/// One session's frames between the threads that send and the socket. A message is framed on the caller's thread and
+/// appended to the batch that is filling; the send thread, or the completion of the send before, hands whole batches to
+/// the socket. Frames that follow each other closely so share a batch, a burst costs few system calls and a slow peer
+/// costs only the bytes that wait for it. One batch is in flight at a time.
 /// </summary>
 internal sealed class Outbox
 {
     /// <summary>
-    /// Messages that may wait for the send thread on one session. A session that is further behind has stopped reading, and
-    /// loses its connection; it also keeps a program that sends more than the network takes from filling its memory.
+    /// Frames that may wait for the socket on one session. A session that is further behind has stopped reading, and loses
+    /// its connection; it also keeps a program that sends more than the network takes from filling its memory.
     /// </summary>
-    public const int MostAnnounced = 8192;
+    public const int MostFrames = 8192;
 
     /// <summary>All sessions together: past this, a session that is this far behind on its own loses its connection.</summary>
-    public const int MostAnnouncedInAll = 65_536, FairAnnounced = 256;
+    public const int MostFramesInAll = 65_536, FairFrames = 256;
 
     /// <summary>All sessions' framed bytes together, and what one session may hold of them once that is reached.</summary>
     public const int MostBacklogInAll = 64 << 20, FairBacklog = 256 << 10;
 
     private const int BatchBytes = 16 << 10;
 
-    private static int announcedInAll;
+    private static int framesInAll;
     private static int backlogInAll;
 
     /// <summary>Whole frames back to back, in an array rented until they are sent.</summary>
@@ -37,11 +39,12 @@ internal sealed class Outbox
     private int mostWaiting;
     private Batch? filling;
     private bool isSending;
+    private bool isCalled;
+    private bool isAbandoned;
     private int backlog;
     private int frames;
     private int framesInFlight;
     private long inFlightSince;
-    private int announced;
 
     /// <summary>The batch that the operating system is taking, from <see cref="Take"/> until <see cref="Finish"/>.</summary>
     public Batch? InFlight { get; private set; }
@@ -49,8 +52,8 @@ internal sealed class Outbox
     /// <summary>Framed bytes that may wait on this session: several of its largest frames. Set before the first send.</summary>
     public int MostBacklog { get; set; } = 1 << 20;
 
-    /// <summary>Messages on the send queue, waiting here or in flight.</summary>
-    public int Pending => Volatile.Read(ref announced) + Volatile.Read(ref frames);
+    /// <summary>Frames waiting here or in flight.</summary>
+    public int Pending => Volatile.Read(ref frames);
 
     /// <summary>Frames that wait behind the batch that the operating system is sending.</summary>
     public int Behind => Volatile.Read(ref frames) - Volatile.Read(ref framesInFlight);
@@ -61,38 +64,29 @@ internal sealed class Outbox
     /// <summary>Framed bytes waiting here or in flight.</summary>
     public int Backlog => Volatile.Read(ref backlog);
 
-    /// <summary>Messages of all sessions on the send queue.</summary>
-    public static int AnnouncedInAll => Volatile.Read(ref announcedInAll);
+    /// <summary>Frames of all sessions, waiting or in flight.</summary>
+    public static int FramesInAll => Volatile.Read(ref framesInAll);
 
     /// <summary>Framed bytes of all sessions, waiting or in flight.</summary>
     public static int BacklogInAll => Volatile.Read(ref backlogInAll);
 
-    /// <summary>Whether one more message would put the session over its share of the send queue.</summary>
+    /// <summary>Whether one more frame would put the session over its share of what may wait.</summary>
     public bool IsFull()
     {
-        var own = Volatile.Read(ref announced);
-        return own >= MostAnnounced || (own >= FairAnnounced && AnnouncedInAll >= MostAnnouncedInAll);
+        var own = Volatile.Read(ref frames);
+        return own >= MostFrames || (own >= FairFrames && FramesInAll >= MostFramesInAll);
     }
 
-    /// <summary>A message for this session has been put on the send queue.</summary>
-    public void Announce()
-    {
-        Interlocked.Increment(ref announced);
-        Interlocked.Increment(ref announcedInAll);
-    }
-
-    /// <summary>The send thread is done with an announced message.</summary>
-    public void Withdraw()
-    {
-        Interlocked.Decrement(ref announced);
-        Interlocked.Decrement(ref announcedInAll);
-    }
-
-    /// <summary>Copies a frame in. False when sending can wait, because another message is right behind it.</summary>
+    /// <summary>
+    /// Copies a frame in. True when the send thread has to be called for it: no send is under way, and the send thread
+    /// has not been called since the last one. A session that has ended takes nothing.
+    /// </summary>
     public bool Add(ReadOnlySpan<byte> frame)
     {
         lock (waiting)
         {
+            if (isAbandoned)
+                return false;
             if (backlog + frame.Length > MostBacklog || (backlog >= FairBacklog && BacklogInAll >= MostBacklogInAll))
                 throw new PeerBehindException($"The peer is {backlog} bytes behind");
             if (filling is null || frame.Length > filling.Bytes.Length - filling.Length)
@@ -104,16 +98,25 @@ internal sealed class Outbox
             backlog += frame.Length;
             Interlocked.Add(ref backlogInAll, frame.Length);
             frames++;
+            Interlocked.Increment(ref framesInAll);
             mostWaiting = Math.Max(mostWaiting, waiting.Count);
-            return waiting.Count > 1 || Volatile.Read(ref announced) <= 1;
+            if (isSending || isCalled)
+                return false;
+            isCalled = true;
+            return true;
         }
     }
 
-    /// <summary>The next batch, which the caller must send and then <see cref="Finish"/>; null while one is in flight.</summary>
-    public Batch? Take()
+    /// <summary>
+    /// The next batch, which the caller must send and then <see cref="Finish"/>; null while one is in flight or none waits.
+    /// The send thread, which was called by <see cref="Add"/>, says so: what is added from then on calls it again.
+    /// </summary>
+    public Batch? Take(bool isCall = false)
     {
         lock (waiting)
         {
+            if (isCall)
+                isCalled = false;
             if (isSending || !waiting.TryDequeue(out var batch))
                 return null;
             if (batch == filling)
@@ -133,6 +136,7 @@ internal sealed class Outbox
             backlog -= batch.Length;
             Interlocked.Add(ref backlogInAll, -batch.Length);
             frames -= batch.Frames;
+            Interlocked.Add(ref framesInAll, -batch.Frames);
             framesInFlight = 0;
             isSending = false;
             InFlight = null;
@@ -145,11 +149,15 @@ internal sealed class Outbox
         ArrayPool<byte>.Shared.Return(batch.Bytes);
     }
 
-    /// <summary>Forgets what waits: an application may keep a session long after its connection has ended.</summary>
+    /// <summary>
+    /// Forgets what waits, and takes nothing more: an application may keep a session long after its connection has ended.
+    /// </summary>
     public void Abandon()
     {
         lock (waiting)
         {
+            isAbandoned = true;
+
             // The batch in flight is not among them: its completion gives it back.
             while (waiting.TryDequeue(out var batch))
                 Forget(batch);
@@ -163,6 +171,7 @@ internal sealed class Outbox
         backlog -= batch.Length;
         Interlocked.Add(ref backlogInAll, -batch.Length);
         frames -= batch.Frames;
+        Interlocked.Add(ref framesInAll, -batch.Frames);
         ArrayPool<byte>.Shared.Return(batch.Bytes);
     }
 }
