@@ -24,12 +24,9 @@ public static partial class AsyncIO
             return true;
         }
 
-        var serializer = session.MessageFactory.AllocSerializer();
         try
         {
-            if (!serializer.Serialize(id, managedData))
-                throw new InvalidDataException("The message cannot be serialized");
-            if (session.Outbox.Add(serializer.GetSerializedBuffer().AsSpan(0, serializer.SerializedLength)))
+            if (session.Outbox.Add(session.MessageFactory, id, managedData))
                 sending.pushMessage(session.SendCall ??= new SendCall(session));
         }
         catch (PeerBehindException e)
@@ -45,10 +42,6 @@ public static partial class AsyncIO
             // The good frames before this one go before the connection ends.
             SendWaiting(session);
             ProcSessionDisconnect(session);
-        }
-        finally
-        {
-            session.MessageFactory.FreeSerializer(serializer);
         }
         return true;
     }

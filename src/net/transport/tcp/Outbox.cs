@@ -1,4 +1,5 @@
 using System.Buffers;
+using VKT.Message;
 
 namespace VKT;
 
@@ -27,6 +28,12 @@ internal sealed class Outbox
     private static int framesInAll;
     private static int backlogInAll;
 
+    // A session adds its frames to the counts of all sessions a few at a time, and exactly whenever a send ends: each
+    // append would otherwise contend for them with every other thread that sends. The counts of all may so lag by this much
+    // a session, far less than the bounds of all; the session's own counts are exact.
+    private const int Uncounted = 16, UncountedBytes = 4 << 10;
+    private int framesCounted, backlogCounted;
+
     /// <summary>Whole frames back to back, in an array rented until they are sent.</summary>
     public sealed class Batch(int capacity)
     {
@@ -35,9 +42,11 @@ internal sealed class Outbox
         public int Frames;
     }
 
+    private readonly Lock gate = new();
     private readonly Queue<Batch> waiting = new();
     private int mostWaiting;
     private Batch? filling;
+    private Serializer? serializer;
     private bool isSending;
     private bool isCalled;
     private bool isAbandoned;
@@ -78,33 +87,42 @@ internal sealed class Outbox
     }
 
     /// <summary>
-    /// Copies a frame in. True when the send thread has to be called for it: no send is under way, and the send thread
-    /// has not been called since the last one. A session that has ended takes nothing.
+    /// Frames a message and copies the frame in, with the session's own serializer, which the lock keeps to one thread. True
+    /// when the send thread has to be called for it: no send is under way, and the send thread has not been called since
+    /// the last one. A session that has ended takes nothing.
     /// </summary>
-    public bool Add(ReadOnlySpan<byte> frame)
+    public bool Add<T>(IMessageFactory factory, int id, T message)
     {
-        lock (waiting)
+        lock (gate)
         {
             if (isAbandoned)
                 return false;
-            if (backlog + frame.Length > MostBacklog || (backlog >= FairBacklog && BacklogInAll >= MostBacklogInAll))
-                throw new PeerBehindException($"The peer is {backlog} bytes behind");
-            if (filling is null || frame.Length > filling.Bytes.Length - filling.Length)
-                waiting.Enqueue(filling = new Batch(Math.Max(frame.Length, BatchBytes)));
-
-            frame.CopyTo(filling.Bytes.AsSpan(filling.Length));
-            filling.Length += frame.Length;
-            filling.Frames++;
-            backlog += frame.Length;
-            Interlocked.Add(ref backlogInAll, frame.Length);
-            frames++;
-            Interlocked.Increment(ref framesInAll);
-            mostWaiting = Math.Max(mostWaiting, waiting.Count);
-            if (isSending || isCalled)
-                return false;
-            isCalled = true;
-            return true;
+            var framer = serializer ??= factory.AllocSerializer();
+            if (!framer.Serialize(id, message))
+                throw new InvalidDataException("The message cannot be serialized");
+            return Add(framer.GetSerializedBuffer().AsSpan(0, framer.SerializedLength));
         }
+    }
+
+    private bool Add(ReadOnlySpan<byte> frame)
+    {
+        if (backlog + frame.Length > MostBacklog || (backlog >= FairBacklog && BacklogInAll >= MostBacklogInAll))
+            throw new PeerBehindException($"The peer is {backlog} bytes behind");
+        if (filling is null || frame.Length > filling.Bytes.Length - filling.Length)
+            waiting.Enqueue(filling = new Batch(Math.Max(frame.Length, BatchBytes)));
+
+        frame.CopyTo(filling.Bytes.AsSpan(filling.Length));
+        filling.Length += frame.Length;
+        filling.Frames++;
+        backlog += frame.Length;
+        frames++;
+        if (frames - framesCounted >= Uncounted || backlog - backlogCounted >= UncountedBytes)
+            Count();
+        mostWaiting = Math.Max(mostWaiting, waiting.Count);
+        if (isSending || isCalled)
+            return false;
+        isCalled = true;
+        return true;
     }
 
     /// <summary>
@@ -113,7 +131,7 @@ internal sealed class Outbox
     /// </summary>
     public Batch? Take(bool isCall = false)
     {
-        lock (waiting)
+        lock (gate)
         {
             if (isCall)
                 isCalled = false;
@@ -131,12 +149,11 @@ internal sealed class Outbox
 
     public void Finish(Batch batch)
     {
-        lock (waiting)
+        lock (gate)
         {
             backlog -= batch.Length;
-            Interlocked.Add(ref backlogInAll, -batch.Length);
             frames -= batch.Frames;
-            Interlocked.Add(ref framesInAll, -batch.Frames);
+            Count();
             framesInFlight = 0;
             isSending = false;
             InFlight = null;
@@ -154,7 +171,7 @@ internal sealed class Outbox
     /// </summary>
     public void Abandon()
     {
-        lock (waiting)
+        lock (gate)
         {
             isAbandoned = true;
 
@@ -169,10 +186,24 @@ internal sealed class Outbox
     private void Forget(Batch batch)
     {
         backlog -= batch.Length;
-        Interlocked.Add(ref backlogInAll, -batch.Length);
         frames -= batch.Frames;
-        Interlocked.Add(ref framesInAll, -batch.Frames);
+        Count();
         ArrayPool<byte>.Shared.Return(batch.Bytes);
+    }
+
+    /// <summary>Brings this session's part of the counts of all sessions up to date. The caller holds the lock.</summary>
+    private void Count()
+    {
+        if (frames != framesCounted)
+        {
+            Interlocked.Add(ref framesInAll, frames - framesCounted);
+            framesCounted = frames;
+        }
+        if (backlog != backlogCounted)
+        {
+            Interlocked.Add(ref backlogInAll, backlog - backlogCounted);
+            backlogCounted = backlog;
+        }
     }
 }
 
