@@ -45,6 +45,34 @@ public sealed class TcpStreamTests : TcpTest
     }
 
     [Fact]
+    public void Messages_sent_from_several_threads_at_once_arrive_whole_in_each_threads_order_and_may_be_reused()
+    {
+        const int threads = 4, each = 1_500;
+        var (client, server) = ConnectPair<SmallSession>();
+
+        // Each thread changes its one message as soon as it is sent: a message is framed when it is handed over.
+        Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, thread =>
+        {
+            var message = new PACK_Number();
+            for (var i = 0; i < each; i++)
+            {
+                message.n = thread * 1_000_000 + i;
+                client.AsyncSend((int)Id.Number, message);
+                message.n = -1;
+            }
+        });
+        DrainUntil(() => server.Inbox.Count == threads * each || !server.IsConnected);
+
+        var numbers = server.Numbers.ToList();
+        Assert.Equal(threads * each, numbers.Count);
+        for (var thread = 0; thread < threads; thread++)
+        {
+            var own = numbers.Where(n => n / 1_000_000 == thread).Select(n => n % 1_000_000);
+            Assert.Equal(Enumerable.Range(0, each), own);
+        }
+    }
+
+    [Fact]
     public void Large_and_small_messages_keep_their_order()
     {
         var (client, server) = ConnectPair<LargeSession>();
@@ -128,7 +156,11 @@ public sealed class TcpStreamTests : TcpTest
         // 25 MiB: more than the sockets' buffers and the session's own bound of 4 MiB together.
         var mostPending = 0;
         for (var i = 0; i < 100; i++)
+        {
+            // A message is framed at once, so the sends pile up, and meet the bound, while they are being made.
             stalled.AsyncSend((int)Id.Chunk, new PACK_Chunk());
+            mostPending = Math.Max(mostPending, stalled.PendingSends);
+        }
         DrainUntil(() => (mostPending = Math.Max(mostPending, stalled.PendingSends)) >= 0 && stalled.Events == "accept disconnect");
 
         Assert.InRange(mostPending, 2, 101);

@@ -122,6 +122,18 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
 
     private int Run(Queue<IMessage> queue)
     {
+        try
+        {
+            return RunAll(queue);
+        }
+        finally
+        {
+            Release();
+        }
+    }
+
+    private int RunAll(Queue<IMessage> queue)
+    {
         mostInPass = Math.Max(mostInPass, queue.Count);
         var count = 0;
         while (queue.TryDequeue(out var message))
@@ -172,11 +184,31 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
         return false;
     }
 
-    /// <summary>A received message no longer holds its session's room; a session that waited for that receives again.</summary>
-    private static void Done(IMessage message)
+    /// <summary>
+    /// A received message no longer holds its session's room. What the messages of one session that follow each other give
+    /// back is given back together, a few at a time; a session that waited for that receives again.
+    /// </summary>
+    private void Done(IMessage message)
     {
-        if (message.Charge > 0 && message.Session is TCPSession session && session.Unhandled.Release(message.Charge) is { } record)
+        if (message.Charge <= 0 || message.Session is not TCPSession session)
+            return;
+        if (session != releasing)
+            Release();
+        releasing = session;
+        released += message.Charge;
+        if (++releasedMessages == ReleasedTogether)
+            Release();
+    }
+
+    private const int ReleasedTogether = 32;
+    private TCPSession? releasing;
+    private int released, releasedMessages;
+
+    private void Release()
+    {
+        if (releasing is { } session && session.Unhandled.Release(released) is { } record)
             AsyncIO.ResumeReceive(record);
+        (releasing, released, releasedMessages) = (null, 0, 0);
     }
 
     // Only after a handler's exception left a pass: what it had set aside goes after what it had not reached yet.

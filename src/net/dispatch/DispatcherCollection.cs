@@ -9,12 +9,17 @@ public sealed class DispatcherCollection : Singleton<DispatcherCollection>
     private readonly ConcurrentDictionary<DISPATCH_TYPE, DispatcherThread> dispatcherThreads = new();
     private readonly Lock startStopLock = new();
 
+    // The same, by number, for the lookups made with every message: an entry, once made, stays.
+    private readonly DispatcherThread?[] byNumber = new DispatcherThread?[8];
+
     /// <summary>Starts or restarts a dispatcher. One that is started already stays as it is, with or without a thread.</summary>
     public Dispatcher Start(DISPATCH_TYPE dispatchType, bool isRunThread)
     {
         lock (startStopLock)
         {
             var entry = dispatcherThreads.GetOrAdd(dispatchType, type => new DispatcherThread(type));
+            if ((uint)dispatchType < (uint)byNumber.Length)
+                Volatile.Write(ref byNumber[(int)dispatchType], entry);
             entry.Start(isRunThread);
             return entry.Dispatcher;
         }
@@ -37,5 +42,7 @@ public sealed class DispatcherCollection : Singleton<DispatcherCollection>
     public bool PushMessage(DISPATCH_TYPE dispatchType, IMessage message) =>
         GetDispatcher(dispatchType)?.pushMessage(message) ?? false;
 
-    public Dispatcher? GetDispatcher(DISPATCH_TYPE dispatchType) => dispatcherThreads.GetValueOrDefault(dispatchType)?.Dispatcher;
+    public Dispatcher? GetDispatcher(DISPATCH_TYPE dispatchType) => (uint)dispatchType < (uint)byNumber.Length
+        ? Volatile.Read(ref byNumber[(int)dispatchType])?.Dispatcher
+        : dispatcherThreads.GetValueOrDefault(dispatchType)?.Dispatcher;
 }

@@ -4,62 +4,59 @@ namespace VKT;
 
 public static partial class AsyncIO
 {
+    /// <summary>
+    /// Frames a message on the caller's thread and appends it to the session's frames; the send thread hands them to the
+    /// socket. A message for a session that is not connected is dropped, and one that cannot be framed, or that finds the
+    /// session too far behind, ends the session. False only when the transport was never started.
+    /// </summary>
     internal static bool AsyncSend<T>(TCPSession session, int id, T managedData)
     {
         if (DispatcherCollection.Instance.GetDispatcher(DISPATCH_TYPE.DISPATCH_SEND) is not { } sending)
             return false;
+        if (!session.IsConnected)
+            return true;
 
         // A session this far behind has stopped reading: it would keep every message in memory.
         if (session.Outbox.IsFull())
         {
-            if (session.IsConnected)
-            {
-                Log.WriteSystem("TCPSession({0}) has {1} messages waiting to be sent, and is disconnected", session, session.Outbox.Pending);
-                ProcSessionDisconnect(session);
-            }
+            Log.WriteSystem("TCPSession({0}) has {1} messages waiting to be sent, and is disconnected", session, session.Outbox.Pending);
+            ProcSessionDisconnect(session);
             return true;
         }
-        return sending.pushMessage(new AsyncSendMessage(id, session, managedData));
-    }
 
-    /// <summary>Frames a message and sets it going, on the send thread. One that cannot be framed ends the session.</summary>
-    internal static bool SyncSend<T>(TCPSession session, int id, T managedData)
-    {
-        var serializer = session.MessageFactory.AllocSerializer();
         try
         {
-            if (!serializer.Serialize(id, managedData))
-                throw new InvalidDataException("The message cannot be serialized");
-            if (session.Outbox.Add(serializer.GetSerializedBuffer().AsSpan(0, serializer.SerializedLength)))
-                SendWaiting(session);
-            return true;
+            if (session.Outbox.Add(session.MessageFactory, id, managedData))
+                sending.pushMessage(session.SendCall ??= new SendCall(session));
         }
         catch (PeerBehindException e)
         {
             Log.WriteSystem("TCPSession({0}) is disconnected: {1}", session, e.Message);
             ProcSessionDisconnect(session);
-            return false;
         }
         catch (Exception e)
         {
             if (!IsOrdinaryEnd(e))
                 Log.WriteException(e, "TCPSession({0}) packet({1}) send begin failed", session, managedData);
 
-            // Good frames may have been waiting for this one to fill their batch.
+            // The good frames before this one go before the connection ends.
             SendWaiting(session);
             ProcSessionDisconnect(session);
-            return false;
         }
-        finally
-        {
-            session.MessageFactory.FreeSerializer(serializer);
-        }
+        return true;
+    }
+
+    /// <summary>On the send thread, for a session that called it: sends what waits, unless a send is under way.</summary>
+    internal static void SendCalled(TCPSession session)
+    {
+        if (session.Outbox.Take(isCall: true) is { } batch)
+            SendWaiting(session, batch);
     }
 
     /// <summary>Sends batches until none is left or one stays in flight; its completion then carries on.</summary>
-    private static void SendWaiting(TCPSession session)
+    private static void SendWaiting(TCPSession session, Outbox.Batch? first = null)
     {
-        while (session.Outbox.Take() is { } batch)
+        for (var batch = first ?? session.Outbox.Take(); batch is not null; batch = session.Outbox.Take())
         {
             // One batch is in flight at a time, so one record serves all of a session's sends.
             var record = session.SendRecord ??= NewRecord(session);

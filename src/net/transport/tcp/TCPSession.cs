@@ -47,6 +47,9 @@ public abstract class TCPSession : SessionBase
     /// <summary>The record of this session's sends, made with its first one; one send is under way at a time.</summary>
     internal SocketAsyncEventArgs? SendRecord { get; set; }
 
+    /// <summary>What calls the send thread to this session, made with its first send.</summary>
+    internal SendCall? SendCall { get; set; }
+
     /// <summary>What has been received and waits for its handler; as large as the ring. Made by <see cref="Init"/>.</summary>
     internal Inbox Unhandled { get; private set; } = new(int.MaxValue);
 
@@ -108,8 +111,9 @@ public abstract class TCPSession : SessionBase
     public void SetDelay() => SetSocketNoDelay(false);
 
     /// <summary>
-    /// Queues a message for the send thread, from any thread. It is serialized there, so it must not be changed afterwards,
-    /// and is dropped if the session is not connected by then. False only when the transport was never started.
+    /// Sends a message, from any thread: it is framed at once, on the caller's thread, so it may be changed or used again
+    /// afterwards, and the send thread hands the frames to the socket in their order. A message for a session that is not
+    /// connected is dropped. False only when the transport was never started.
     /// </summary>
     public bool AsyncSend<T>(int id, T message) => AsyncIO.AsyncSend(this, id, message);
 
