@@ -5,7 +5,7 @@ namespace Skavel.Desktop;
 
 /// <summary>
 /// Draws each material of a scene that waits to go live once, out of sight, in every way that a camera may draw it: then the
-/// driver has compiled its shaders and holds its textures before the scene's first frame. It works for a few milliseconds at a
+/// driver has compiled its shaders before the scene's first frame. It works for a few milliseconds at a
 /// time, so that the loading picture keeps moving.
 /// </summary>
 internal sealed class Preparation(Gpu gpu) : IDisposable
@@ -15,7 +15,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     /// <summary>A lit material may be drawn in the shadow map's reach, in the light of lamps, both or neither.</summary>
     private static readonly Variant[] Lightings = [0, Variant.SHADOWS, Variant.LAMPS, Variant.SHADOWS | Variant.LAMPS];
 
-    private readonly Queue<(Material Material, Variant Variant, bool Draws, Mesh? Mesh)> waiting = [];
+    private readonly Queue<(Material Material, Variant Variant)> waiting = [];
     private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
     private readonly Mesh triangle = new();
     private Scene? scene;
@@ -46,10 +46,8 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame)
         {
-            (Material material, Variant variant, bool draws, Mesh? mesh) = waiting.Dequeue();
-            if (mesh is not null)
-                gpu.Upload(mesh);
-            if (gpu.Use(material, variant, changed: true) is not { } program || !draws)
+            (Material material, Variant variant) = waiting.Dequeue();
+            if (gpu.Use(material, variant, changed: true) is not { } program)
                 continue;
             program.SetLamps([]);
             gpu.Draw(program, triangle, Matrix4x4.Identity);
@@ -74,8 +72,8 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
 
         Variant softness = shadows == ShadowQuality.Soft ? Variant.SOFT_SHADOWS : 0;
         if (next.Atmosphere.Sky is { } sky && gpu.ProgramFor(sky, Variant.SKY_MAP) is { } map && made.Add((map, sky.Blending, true, true, null)))
-            waiting.Enqueue((sky, Variant.SKY_MAP, true, null));
-        foreach ((Mesh? mesh, Material material) in next.Parts())
+            waiting.Enqueue((sky, Variant.SKY_MAP));
+        foreach (Material material in next.Materials())
         {
             foreach (Variant lighting in Lightings)
             {
@@ -85,11 +83,8 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
                 Texture? texture = material.Texture;
                 (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
                 if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
-                    waiting.Enqueue((material, variant, true, null));
+                    waiting.Enqueue((material, variant));
             }
-
-            // Making it current is enough to give the driver its textures.
-            waiting.Enqueue((material, 0, false, mesh));
         }
     }
 }

@@ -12,10 +12,9 @@ public abstract class Drawable : Component
     protected internal abstract void Submit(DrawList list);
 
     /// <summary>
-    /// Adds the meshes, where it has them yet, and the materials that it may draw with, so that a renderer can make ready to
-    /// draw them before the scene goes live.
+    /// Adds the materials that it may draw with, so that a renderer can make ready to draw them before the scene goes live.
     /// </summary>
-    protected internal virtual void AddParts(List<(Mesh? Mesh, Material Material)> parts)
+    protected internal virtual void AddMaterials(List<Material> materials)
     {
     }
 }

@@ -18,5 +18,5 @@ public sealed class Glow(Color color, float size, float leastScreenShare = 0.012
 
     protected internal override void Submit(DrawList list) => list.Add(this, mesh, Flare);
 
-    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((mesh, Flare));
+    protected internal override void AddMaterials(List<Material> materials) => materials.Add(Flare);
 }

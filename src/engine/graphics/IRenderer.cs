@@ -21,8 +21,8 @@ public interface IRenderer
     void ReadFrame(Texture into);
 
     /// <summary>
-    /// Makes ready to draw a scene that has been built and waits to go live: its shaders compiled and its textures given to the
-    /// graphics driver. It does a little in each call, so that the frames go on, and says true once all is ready.
+    /// Makes ready to draw a scene that has been built and waits to go live, its shaders compiled. It does a little in each
+    /// call, so that the frames go on, and says true once all is ready.
     /// </summary>
     bool Prepare(Scene scene);
 }

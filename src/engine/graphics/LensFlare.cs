@@ -22,7 +22,7 @@ public sealed class LensFlare(Mesh mesh, Material material) : Drawable
         material.Color = material.Color with { A = strength };
     }
 
-    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((mesh, material));
+    protected internal override void AddMaterials(List<Material> materials) => materials.Add(material);
 
     protected internal override void Submit(DrawList list)
     {

@@ -17,7 +17,7 @@ public sealed class LineSegment(Material material) : Drawable
     public void Span(Vector3 start, Vector3 end, float width) =>
         (startOffset, endOffset, Width) = (start - Owner.Position, end - Owner.Position, width);
 
-    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((square, material));
+    protected internal override void AddMaterials(List<Material> materials) => materials.Add(material);
 
     protected internal override void Submit(DrawList list)
     {

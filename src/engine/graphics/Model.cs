@@ -15,5 +15,5 @@ public sealed class Model(Mesh mesh, Material material) : Drawable
 
     protected internal override void Submit(DrawList list) => list.Add(this, Mesh, Material);
 
-    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((Mesh, Material));
+    protected internal override void AddMaterials(List<Material> materials) => materials.Add(Material);
 }

@@ -88,7 +88,7 @@ public sealed class Particles(Material material) : Drawable
         lastSource = null;
     }
 
-    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((null, material));
+    protected internal override void AddMaterials(List<Material> materials) => materials.Add(material);
 
     protected internal override void Submit(DrawList list)
     {

@@ -43,18 +43,18 @@ public sealed class Scene
     /// <summary>Every object, active or not, parents first.</summary>
     public IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(root => root.Subtree());
 
-    /// <summary>The meshes and materials that its drawables, live or not, may draw, and its sky.</summary>
-    public List<(Mesh? Mesh, Material Material)> Parts()
+    /// <summary>Every material that its drawables, live or not, may draw with, and its sky's.</summary>
+    public List<Material> Materials()
     {
-        List<(Mesh? Mesh, Material Material)> parts = [];
+        List<Material> materials = [];
         foreach (SceneObject root in RootList)
         {
             foreach (Drawable drawable in root.AllBelow<Drawable>())
-                drawable.AddParts(parts);
+                drawable.AddMaterials(materials);
         }
         if (Atmosphere.Sky is { } sky)
-            parts.Add((null, sky));
-        return parts;
+            materials.Add(sky);
+        return materials;
     }
 
     internal void GoLive(List<SceneObject> survivors)

@@ -45,16 +45,16 @@ public sealed class Terrain(TerrainData data) : Drawable
 
     protected override void OnDestroy() => Data.Pieces.RemoveUser();
 
-    /// <summary>The prepared patches, with and without their fine grain.</summary>
-    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts)
+    /// <summary>The prepared patches' materials, with and without their fine grain.</summary>
+    protected internal override void AddMaterials(List<Material> materials)
     {
         foreach (PieceKey key in needed)
         {
-            if (Data.Pieces[key] is not { Material: { } material } piece)
+            if (Data.Pieces[key] is not { Material: { } material })
                 continue;
-            parts.Add((piece.Mesh, material));
+            materials.Add(material);
             if (key.Cover == PieceKey.Ground)
-                parts.Add((null, material.Copy().SetKeyword("BASE_MAP", !material.Keywords.Contains("BASE_MAP"))));
+                materials.Add(material.Copy().SetKeyword("BASE_MAP", !material.Keywords.Contains("BASE_MAP")));
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class Text3D(string text, TextStyle style) : Drawable
         set => Material.Color = value;
     }
 
-    protected internal override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((mesh, Material));
+    protected internal override void AddMaterials(List<Material> materials) => materials.Add(Material);
 
     protected internal override void Submit(DrawList list)
     {

@@ -6,7 +6,7 @@ internal sealed record Window(SceneObject Frame, Rect Area, float Radius);
 /// <summary>A moving picture, such as a compass rose, of which only what lies in a fixed window shows.</summary>
 internal sealed class WindowedModel(Mesh mesh, Material material, Window window) : Drawable
 {
-    protected override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((mesh, material));
+    protected override void AddMaterials(List<Material> materials) => materials.Add(material);
 
     protected override void Submit(DrawList list)
     {

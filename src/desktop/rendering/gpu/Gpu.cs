@@ -78,9 +78,6 @@ internal sealed unsafe class Gpu : IDisposable
             Gl.Disable(feature);
     }
 
-    /// <summary>Gives the driver its copy of a mesh now, if it has none.</summary>
-    public void Upload(Mesh mesh) => meshes.Get(mesh);
-
     /// <summary>The program that draws a material in a variant; null if its shader is broken.</summary>
     public ShaderProgram? ProgramFor(Material material, Variant variant) => shaders.Get(material, variant);
 

@@ -30,7 +30,7 @@ public sealed class Rainfall(Mesh drops, Material streaks) : Drawable
         lastEye = eye;
     }
 
-    protected override void AddParts(List<(Mesh? Mesh, Material Material)> parts) => parts.Add((drops, streaks));
+    protected override void AddMaterials(List<Material> materials) => materials.Add(streaks);
 
     protected override void Submit(DrawList list)
     {
