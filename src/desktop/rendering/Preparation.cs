@@ -12,8 +12,12 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
 {
     private const double MillisecondsAFrame = 20;
 
-    /// <summary>A lit material may be drawn in the shadow map's reach, in the light of lamps, both or neither.</summary>
-    private static readonly Variant[] Lightings = [0, Variant.SHADOWS, Variant.LAMPS, Variant.SHADOWS | Variant.LAMPS];
+    /// <summary>
+    /// A lit material may be drawn in the shadow map's reach or out of it. Lamps, which are switched on in flight, are left to
+    /// their first frame: software OpenGL keeps the machine code of every variant that it has compiled, and most flights would
+    /// never use those.
+    /// </summary>
+    private static readonly Variant[] Lightings = [0, Variant.SHADOWS];
 
     private readonly Queue<(Material Material, Variant Variant)> waiting = [];
     private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
