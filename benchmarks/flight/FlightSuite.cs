@@ -21,10 +21,11 @@ internal static class FlightSuite
     {
         using Flights flights = new();
         DesktopHost host = flights.Host;
-        (double Bare, double View, double First) yardstick = FrameSuite.Compare(flights);
-        foreach (Result row in FrameSuite.Rows(yardstick))
-            yield return row;
-        double bare = yardstick.Bare;
+        // The yardstick, drawn once before the flights; the dearest view's rounds against it are the frame suite's, apart, so
+        // that the flights' memory is what twenty flights in one process hold.
+        flights.LoadBare();
+        double bare = Result.Median(DrawnFrames(host));
+        yield return new($"bare frame ({BareFrame.Triangles:N0} triangles, 300 draws)", bare, "ms");
         List<double> frames = [], steps = [], allocations = [], frameAllocations = [], firstFrames = [];
         int fullCollections = 0;
 

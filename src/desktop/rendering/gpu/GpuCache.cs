@@ -25,8 +25,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
             return;
         foreach ((TSource source, (TCopy copy, long lastUsed)) in entries)
         {
-            // A new scene keeps what was made ready for it in the last frames before it went live.
-            if (lastUsed >= frame - (releaseAll ? 2 : IdleFrames))
+            if (!releaseAll && lastUsed >= frame - IdleFrames)
                 continue;
             copy.Dispose();
             entries.Remove(source);
