@@ -13,6 +13,12 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private const double MillisecondsAFrame = 20;
 
     /// <summary>
+    /// All that a scene may take before it goes live: what is not ready by then is compiled when it is first drawn, as it would
+    /// have been, rather than hold the loading bar up for programs that the flight may never draw.
+    /// </summary>
+    private const double MillisecondsAScene = 1000;
+
+    /// <summary>
     /// A lit material may be drawn in the shadow map's reach or out of it. Lamps, which are switched on in flight, are left to
     /// their first frame: software OpenGL keeps the machine code of every variant that it has compiled, and most flights would
     /// never use those.
@@ -23,14 +29,18 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
     private readonly Mesh triangle = new();
     private Scene? scene;
+    private double spent;
     private Surface? surface;
 
     /// <summary>True once every material of the scene has been drawn.</summary>
     public bool Prepare(Scene next, int samples, ShadowQuality shadows)
     {
         if (next != scene)
+        {
             Collect(scene = next, shadows);
-        if (waiting.Count == 0)
+            spent = 0;
+        }
+        if (waiting.Count == 0 || spent >= MillisecondsAScene)
             return true;
         if (surface?.Samples != samples)
         {
@@ -48,7 +58,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         surface.Bind();
         gpu.Clear(Color.Black);
         long start = Stopwatch.GetTimestamp();
-        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame)
+        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < Math.Min(MillisecondsAFrame, MillisecondsAScene - spent))
         {
             (Material material, Variant variant) = waiting.Dequeue();
             if (gpu.Use(material, variant, changed: true) is not { } program)
@@ -57,7 +67,8 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
             gpu.Draw(program, triangle, Matrix4x4.Identity);
         }
         gpu.Clear(null);
-        return waiting.Count == 0;
+        spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return waiting.Count == 0 || spent >= MillisecondsAScene;
     }
 
     /// <summary>Forgets the scene, which has gone live or was given up.</summary>
