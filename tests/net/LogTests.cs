@@ -40,14 +40,15 @@ public sealed class LogTests : NetworkTest
     [Fact]
     public void A_flood_of_one_entry_is_thinned_to_its_first_lines_and_a_count()
     {
+        // A text of its own: the manager is shared, and sessions of other tests that end meanwhile write theirs.
         for (var n = 0; n < 1000; n++)
-            Manager.WriteSystem("TCPSession({0}) disconnect", n);
+            Manager.WriteSystem("FloodPeer({0}) disconnect", n);
         Manager.Write("another entry");
         Manager.Release();
 
-        Assert.Equal(Repeats.Burst, Logged("LOG_TYPE_SYSTEM : TCPSession("));
+        Assert.Equal(Repeats.Burst, Logged("LOG_TYPE_SYSTEM : FloodPeer("));
         Assert.Equal(1, Logged("another entry"));
-        Assert.Equal(["LOG_TYPE_SYSTEM : 990 more like \"TCPSession(…) disconnect\" in 1 s", "released"], Log.TakeLast(2));
+        Assert.Equal(["LOG_TYPE_SYSTEM : 990 more like \"FloodPeer(…) disconnect\" in 1 s", "released"], Log.TakeLast(2));
     }
 
     [Fact]
