@@ -35,38 +35,12 @@ internal sealed class UiPass : IDisposable
     }
 
     /// <summary>Into the picture that a camera is drawing, and what they show into a digest.</summary>
-    public void DrawSceneCanvases(Camera camera, FrameDigest digest)
-    {
-        foreach (SceneCanvas canvas in camera.World.Running<SceneCanvas>())
-        {
-            if (canvas.PlacementFor(camera) is not { } placement)
-                continue;
-            sceneWidgets.Clear();
-            canvas.DrawInto(sceneWidgets);
-            Describe(placement, digest);
-            vertices.Upload(CollectionsMarshal.AsSpan(sceneWidgets.Vertices), BufferUsageARB.StreamDraw);
-            foreach (UiRun run in sceneWidgets.Runs)
-            {
-                inScene.Texture = run.Texture;
-                if (gpu.Use(inScene, 0, changed: true) is not { } program)
-                    continue;
-                program.SetModel(placement);
-                gpu.Gl.DrawArrays(PrimitiveType.Triangles, run.FirstVertex, (uint)run.VertexCount);
-            }
-        }
-    }
+    public void DrawSceneCanvases(Camera camera, FrameDigest digest) => LayOutSceneCanvases(camera, digest, draws: true);
 
     /// <summary>Adds to a digest what <see cref="DrawSceneCanvases"/> would draw now, but draws nothing.</summary>
     public void DescribeSceneCanvases(Camera camera, FrameDigest digest)
     {
-        foreach (SceneCanvas canvas in camera.World.Running<SceneCanvas>())
-        {
-            if (canvas.PlacementFor(camera) is not { } placement)
-                continue;
-            sceneWidgets.Clear();
-            canvas.DrawInto(sceneWidgets);
-            Describe(placement, digest);
-        }
+        LayOutSceneCanvases(camera, digest, draws: false);
         sceneWidgets.Clear();
     }
 
@@ -74,6 +48,33 @@ internal sealed class UiPass : IDisposable
     public void Forget() => sceneWidgets.Clear();
 
     public void Dispose() => vertices.Dispose();
+
+    private void LayOutSceneCanvases(Camera camera, FrameDigest digest, bool draws)
+    {
+        foreach (SceneCanvas canvas in camera.World.Running<SceneCanvas>())
+        {
+            if (canvas.PlacementFor(camera) is not { } placement)
+                continue;
+            sceneWidgets.Clear();
+            canvas.DrawInto(sceneWidgets);
+            Describe(placement, digest);
+            if (draws)
+                DrawSceneWidgets(placement);
+        }
+    }
+
+    private void DrawSceneWidgets(in Matrix4x4 placement)
+    {
+        vertices.Upload(CollectionsMarshal.AsSpan(sceneWidgets.Vertices), BufferUsageARB.StreamDraw);
+        foreach (UiRun run in sceneWidgets.Runs)
+        {
+            inScene.Texture = run.Texture;
+            if (gpu.Use(inScene, 0, changed: true) is not { } program)
+                continue;
+            program.SetModel(placement);
+            gpu.Gl.DrawArrays(PrimitiveType.Triangles, run.FirstVertex, (uint)run.VertexCount);
+        }
+    }
 
     private void Describe(in Matrix4x4 placement, FrameDigest digest)
     {
