@@ -71,14 +71,17 @@ internal sealed class Flights : IDisposable
         plane.Body.Velocity = plane.Owner.Forward * metresASecond;
     }
 
-    /// <summary>Turns the aircraft's power and displays on and its engines to full, or to idle where it is to stand.</summary>
+    /// <summary>
+    /// Turns the aircraft's power and displays on and its engines to full, or to idle with the parking brake set where it is to
+    /// stand.
+    /// </summary>
     public AeroplaneController StartEngines(float throttle = 1)
     {
         raycastcentertime cockpit = World.Find<raycastcentertime>()!;
         AeroplaneController plane = cockpit.s;
         cockpit.power = cockpit.apu = cockpit.mixture = cockpit.key = true;
         (plane.StarterEnginePower, plane.PWR.Value, plane.Throttle) = (AeroplaneController.EngineRunning, throttle, throttle);
-        (plane.a, plane.b) = (1, plane.maxEnginePower);
+        (plane.a, plane.b) = throttle > 0 ? (1, plane.maxEnginePower) : (0, 0);
         return plane;
     }
 
