@@ -9,12 +9,17 @@ namespace Skavel.Desktop;
 /// </summary>
 internal sealed unsafe class Gpu : IDisposable
 {
+    private const int TrianglesAFlush = 10_000;
+
     private readonly World world;
     private readonly ShaderLibrary shaders;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Texture white = Texture.Generate(1, 1, (_, _) => Color.White);
     private (Material?, ShaderProgram?) inUse;
+
+    /// <summary>Triangles drawn since OpenGL was last told to start on what it has.</summary>
+    private int unflushed;
 
     public Gpu(GL gl, World world)
     {
@@ -106,6 +111,14 @@ internal sealed unsafe class Gpu : IDisposable
         Gl.FrontFace(transform.GetDeterminant() < 0 == mirroredView ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         program.SetModel(transform);
         meshes.Get(mesh).Draw(mesh);
+
+        // Software OpenGL sorts all the triangles of a picture into tiles before its threads fill any; handed over in parts,
+        // the first ones are filled while the thread that draws sorts the rest.
+        unflushed += mesh.Indices.Count / 3;
+        if (unflushed < TrianglesAFlush)
+            return;
+        Gl.Flush();
+        unflushed = 0;
     }
 
     /// <summary>Null binds plain white.</summary>
