@@ -47,6 +47,46 @@ public sealed class TerrainTests
         }
     }
 
+    [Fact]
+    public void Ground_that_a_nearer_ridge_hides_is_left_out_and_a_peak_that_rises_over_it_is_drawn()
+    {
+        using Rig rig = new();
+        TerrainData data = new(new Ridge(), Vector2.Zero, 6, 4000);
+        rig.Scene.Create("ground", new(data.Corner.X, 0, data.Corner.Y)).Add(new Terrain(data));
+        Vector3 eye = new(0, Ridge.Plain + 2, -5000);
+        Camera camera = rig.Scene.Create("camera", eye).Add(new Camera { FieldOfView = 90 });
+        DrawList list = new();
+        list.Gather(camera);
+        Vector3[][] triangles = [.. list.Opaque.SelectMany(item => item.Mesh.Indices
+            .Select(i => eye + Slid(item, item.Mesh.Vertices[i])).Chunk(3))];
+
+        // The plain behind the ridge is out of sight, and none of it is drawn; the ridge itself is drawn.
+        Assert.DoesNotContain(triangles, t => t.All(corner => MathF.Abs(corner.X) < 2000 && corner.Z is > -3000 and < 0));
+        for (float x = -1500; x <= 1500; x += 500)
+        {
+            for (float z = -3000; z <= 0; z += 500)
+            {
+                Vector3 point = new(x, Ridge.Plain, z);
+                Assert.Contains(triangles, t => Crosses(eye, point, t));
+            }
+        }
+
+        // The peak far beyond shows over the ridge.
+        Assert.Contains(triangles, t => t.Any(corner => corner.Y > 2500));
+
+        static bool Crosses(Vector3 from, Vector3 to, Vector3[] t)
+        {
+            Vector3 along = to - from, ab = t[1] - t[0], ac = t[2] - t[0], p = Vector3.Cross(along, ac);
+            float determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+                return false;
+            Vector3 q = from - t[0], r = Vector3.Cross(q, ab);
+            (float u, float v, float share) = (Vector3.Dot(q, p) / determinant, Vector3.Dot(along, r) / determinant,
+                Vector3.Dot(ac, r) / determinant);
+            return u >= 0 && v >= 0 && u + v <= 1 && share is > 0 and < 0.999f;
+        }
+    }
+
     /// <summary>
     /// All that a camera over a point is given to draw, with each vertex slid as the shader slides it. The camera may first have
     /// been elsewhere long enough for the patches that it saw there to be forgotten and filled anew.
@@ -72,15 +112,27 @@ public sealed class TerrainTests
         (camera.Owner.Position, camera.OrthographicSize) = (eye, 10_000);
         list.Gather(camera);
         return (data,
-            [.. list.Opaque.SelectMany(item => item.Mesh.Indices.Select(i => Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);
+            [.. list.Opaque.SelectMany(item => item.Mesh.Indices.Select(i => eye + Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);
+    }
 
-        Vector3 Slid(DrawItem item, Vertex vertex)
-        {
-            Vector4 slide = item.Material.FindVector(Terrain.SlideProperty)!.Value;
-            Vector3 position = vertex.Position + item.Transform.Translation;
-            float range = MathF.Max(MathF.Max(MathF.Abs(position.X), MathF.Abs(position.Z)), slide.Z);
-            return eye + position + Vector3.UnitY * (vertex.Normal.X * Maths.InverseLerp(slide.X, slide.Y, range));
-        }
+    /// <summary>A vertex of a patch as the shader slides it, from the camera.</summary>
+    private static Vector3 Slid(DrawItem item, Vertex vertex)
+    {
+        Vector4 slide = item.Material.FindVector(Terrain.SlideProperty)!.Value;
+        Vector3 position = vertex.Position + item.Transform.Translation;
+        float range = MathF.Max(MathF.Max(MathF.Abs(position.X), MathF.Abs(position.Z)), slide.Z);
+        return position + Vector3.UnitY * (vertex.Normal.X * Maths.InverseLerp(slide.X, slide.Y, range));
+    }
+
+    /// <summary>A plain with a ridge across it, before a peak that stands much higher farther on.</summary>
+    private sealed class Ridge : ITerrainSource
+    {
+        public const float Plain = 10;
+
+        public float HeightAt(Vector2 point, float spacing) =>
+            Plain + (point.Y is > -4200 and < -3600 ? 200 : 0) + 3000 * MathF.Max(0, 1 - Vector2.Distance(point, new(0, 3000)) / 1200);
+
+        public Material Dress(Rect square) => new("terrain");
     }
 
     /// <summary>Its levels of detail differ, as real land's do.</summary>

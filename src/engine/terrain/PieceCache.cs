@@ -17,8 +17,8 @@ internal readonly record struct PieceKey(int Cover, Vector2 Corner, float Size)
     public PieceKey Quarter(int index) => new(Cover, Corner + new Vector2(index & 1, index >> 1) * (Size / 2), Size / 2);
 }
 
-/// <summary>What is drawn for a key. A piece with nothing to show may have no material.</summary>
-internal sealed record TerrainPiece(Mesh Mesh, Material? Material);
+/// <summary>What is drawn for a key. A piece with nothing to show may have no material; only ground has heights.</summary>
+internal sealed record TerrainPiece(Mesh Mesh, Material? Material, PatchHeights? Heights = null);
 
 /// <summary>
 /// Makes terrain pieces in the background before they are needed, and forgets those that have been left behind.

@@ -3,7 +3,7 @@ namespace Skavel.Engine;
 /// <summary>
 /// Draws terrain data from its object's position toward +x and +z; the object is neither turned nor scaled. Patches halve as
 /// the camera comes near. Each has slid wholly onto the coarser level's shape by the distance at which that level takes over,
-/// so levels meet without cracks and change without a jump.
+/// so levels meet without cracks and change without a jump. Patches that the nearer ground hides from the camera are left out.
 /// </summary>
 public sealed class Terrain(TerrainData data) : Drawable
 {
@@ -23,6 +23,8 @@ public sealed class Terrain(TerrainData data) : Drawable
     private const float LookAhead = 1.2f;
 
     private readonly List<PieceKey> needed = [], inView = [], expected = [];
+    private readonly List<(float Near, PieceKey Key)> byDistance = [];
+    private readonly Horizon horizon = new();
     private Vector2 eye;
     private float eyeHeight;
 
@@ -69,6 +71,8 @@ public sealed class Terrain(TerrainData data) : Drawable
         foreach (PieceKey key in needed)
             (list.Sees(Bounds(key)) ? inView : expected).Add(key);
         Data.Pieces.Require(inView);
+        if (!rough && !list.Camera.Orthographic)
+            LeaveOutHidden(-origin.Y);
         foreach (PieceKey key in inView)
             Show(list, key, Bounds(key).Min, rough);
         foreach (PieceKey key in expected)
@@ -79,6 +83,34 @@ public sealed class Terrain(TerrainData data) : Drawable
         {
             Vector3 corner = origin + new Vector3(key.Corner.X, 0, key.Corner.Y);
             return new(corner, corner + new Vector3(key.Size, Data.Ceiling, key.Size));
+        }
+    }
+
+    /// <summary>
+    /// Takes out of the patches in view those that the nearer ones hide from the eye. Near to far, each is asked whether the
+    /// patches wholly nearer than it hide it, and if not, it hides what lies beyond it in turn.
+    /// </summary>
+    private void LeaveOutHidden(float height)
+    {
+        byDistance.Clear();
+        foreach (PieceKey key in inView)
+        {
+            if (key.Cover == PieceKey.Ground)
+                byDistance.Add((new Rect(key.Corner, new(key.Size)).DistanceTo(eye), key));
+        }
+        byDistance.Sort(static (a, b) => a.Near.CompareTo(b.Near));
+        horizon.Reset(eye, height);
+        inView.RemoveAll(static key => key.Cover == PieceKey.Ground);
+        foreach ((float near, PieceKey key) in byDistance)
+        {
+            horizon.Advance(near);
+            if (Data.Pieces[key].Heights is { } heights)
+            {
+                if (horizon.Hides(key.Corner, key.Size, heights))
+                    continue;
+                horizon.Add(key.Corner, key.Size, heights);
+            }
+            inView.Add(key);
         }
     }
 

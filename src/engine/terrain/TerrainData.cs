@@ -60,6 +60,6 @@ public sealed class TerrainData
         if (key.Cover != PieceKey.Ground)
             return new(Covers[key.Cover].Make(square), Covers[key.Cover].Material);
         Mesh mesh = PatchMesh.Make(Source, square, reused?.Mesh);
-        return new(mesh, mesh.Indices.Count > 0 ? Source.Dress(square, reused?.Material) : null);
+        return new(mesh, mesh.Indices.Count > 0 ? Source.Dress(square, reused?.Material) : null, PatchHeights.Of(mesh, reused?.Heights));
     }
 }
