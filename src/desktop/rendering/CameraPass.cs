@@ -8,6 +8,12 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
 {
     private const int MostLamps = 3;
 
+    /// <summary>
+    /// Haze that hides less than this of a surface changes no step of its colour, so things wholly within the distance at which
+    /// it does so are drawn without it: the cockpit and the aircraft around the eye, whose vertices would each look it up.
+    /// </summary>
+    private const float UnseenHaze = 1 / 512f;
+
     private readonly DrawList list = new();
 
     /// <summary>What a camera would draw, gathered only to be compared.</summary>
@@ -136,6 +142,8 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
             if (gpu.Use(item.Material, variant) is not { } program)
                 continue;
             program.SetLamps(lamps[..(lampCount * 3)]);
+            Vector3 farthest = Vector3.Max(Vector3.Abs(item.Bounds.Min), Vector3.Abs(item.Bounds.Max));
+            program.SetClear(farthest.Length() * frame.HazePerMetre < UnseenHaze);
             sightings.BeforeDraw(item.Material);
             gpu.Draw(program, item.Mesh, item.Transform, mirroredView);
             sightings.AfterDraw();

@@ -14,10 +14,14 @@ internal sealed class FrameBlock(GL gl) : IDisposable
     /// <summary>From a colour as it is seen to an amount of light, by the square law that the shaders use too.</summary>
     public static Vector4 Linear(Color color) => color.ToVector() * color.ToVector();
 
+    /// <summary>The share of the light that the haze takes in a metre, for the camera that was uploaded last.</summary>
+    public float HazePerMetre { get; private set; }
+
     public void Upload(DrawList list, World world, ShadowPass shadows)
     {
         Camera camera = list.Camera;
         Atmosphere air = world.Scene.Atmosphere;
+        HazePerMetre = camera.ShowsHaze ? 1 / air.HazeDistance : 0;
         Values values = new(
             ViewProjection: list.View * list.Projection,
             View: list.View,
@@ -31,7 +35,7 @@ internal sealed class FrameBlock(GL gl) : IDisposable
             HazeTint: air.HazeTint.ToVector(),
             EyeAndTime: new(list.Eye.ToVector(), (float)(world.Clock.Now % TimePeriod)),
             Viewport: new(camera.PixelRect.Min, camera.PixelRect.Width, camera.PixelRect.Height),
-            Lens: new(list.Projection.M11, list.Projection.M22, camera.ShowsHaze ? 1 / air.HazeDistance : 0, shadows.TexelMetres));
+            Lens: new(list.Projection.M11, list.Projection.M22, HazePerMetre, shadows.TexelMetres));
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData<Values>(BufferTargetARB.UniformBuffer, [values], BufferUsageARB.StreamDraw);
     }

@@ -5,6 +5,7 @@
 
 uniform float _Gloss = 0.0;
 uniform vec3 _Emission = vec3(0.0);     // a seen colour: the surface glows as if lit by it
+uniform bool uClear;                    // what is drawn is too near for any haze to show in it
 
 VARYING vec3 vPosition;
 VARYING vec3 vNormal;
@@ -16,7 +17,7 @@ void main()
 {
     vPosition = modelPosition();
     vNormal = modelNormal();
-    vHaze = hazeAt(vPosition).rgb;
+    vHaze = uClear ? vec3(0.0) : hazeAt(vPosition).rgb;
     passSurface();
     place(vPosition);
 }

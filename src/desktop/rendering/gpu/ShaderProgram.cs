@@ -16,7 +16,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private readonly List<Property> properties = [];
-    private readonly int model, lamps, lampCount;
+    private readonly int model, lamps, lampCount, clear;
+    private bool? clearNow;
 
     /// <exception cref="InvalidOperationException">It does not compile.</exception>
     public ShaderProgram(GL gl, string source)
@@ -35,7 +36,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         gl.UseProgram(handle);
         gl.Uniform1(Locate("uSkyMap"), SkyMapUnit);
         gl.Uniform1(Locate("uShadowMap"), ShadowMapUnit);
-        (model, lamps, lampCount) = (Locate("uModel"), Locate("uLamps"), Locate("uLampCount"));
+        (model, lamps, lampCount, clear) = (Locate("uModel"), Locate("uLamps"), Locate("uLampCount"), Locate("uClear"));
         FindProperties();
     }
 
@@ -54,6 +55,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     public void SetModel(in Matrix4x4 transform) => SetMatrix(model, transform);
+
+    /// <summary>For a shader that can leave the haze out: whether what it draws next is too near for the haze to show.</summary>
+    public void SetClear(bool value)
+    {
+        if (clear < 0 || clearNow == value)
+            return;
+        gl.Uniform1(clear, value ? 1 : 0);
+        clearNow = value;
+    }
 
     public void SetLamps(ReadOnlySpan<Vector4> threeEach)
     {
