@@ -75,24 +75,14 @@ public sealed class LifecycleTests
         SceneObject kept = Named(rig.Scene.Create("kept"));
         rig.World.KeepAcrossScenes(kept);
 
-        PreparingRenderer renderer = new();
-        rig.World.Renderer = renderer;
-
         SceneLoad load = rig.World.Scenes.LoadInBackground("B");
         load.AllowActivation = false;
         rig.Step(3);
         Assert.Equal(("A", 0.9f, false), (rig.Scene.Name, load.Progress, calls.Contains("new.create")));
 
-        // The renderer is told that the scene is held, so that it may go on preparing without holding it up.
-        Assert.NotEmpty(renderer.Calls);
-        Assert.All(renderer.Calls, held => Assert.True(held));
-
         calls.Clear();
-        renderer.Calls.Clear();
         load.AllowActivation = true;
         rig.Step();
-        Assert.NotEmpty(renderer.Calls);
-        Assert.All(renderer.Calls, held => Assert.False(held));
         Assert.True(load.IsDone);
         Assert.Equal(["old.disable", "old.destroy", "new.create"], calls[..3]);
         Assert.Contains("kept.frame", calls);
@@ -131,25 +121,4 @@ public sealed class LifecycleTests
     }
 
     private SceneObject Named(SceneObject owner) => owner.Add(new Probe(callback => calls.Add($"{owner.Name}.{callback}"))).Owner;
-
-    private sealed class PreparingRenderer : IRenderer
-    {
-        public List<bool> Calls { get; } = [];
-
-        public bool Prepare(Scene scene, bool held)
-        {
-            Calls.Add(held);
-            return true;
-        }
-
-        public void Draw(Camera camera) => throw new NotSupportedException();
-
-        public void DrawOver(Camera camera, Material material) => throw new NotSupportedException();
-
-        public void Copy(Texture source, RenderTexture target, Material material) => throw new NotSupportedException();
-
-        public void ReadPixels(Camera camera, Texture into) => throw new NotSupportedException();
-
-        public void ReadFrame(Texture into) => throw new NotSupportedException();
-    }
 }

@@ -13,10 +13,8 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private const double MillisecondsAFrame = 20;
 
     /// <summary>
-    /// All that a scene may hold its going live for: what is not ready by then is compiled when it is first drawn, as it would
-    /// have been, rather than hold the loading bar up for programs that the flight may never draw. While the scene is held
-    /// anyway, as while the loading bar runs, the work goes on without counting: the driver's cache of compiled programs may be
-    /// empty, as on a machine's first flight, and then compiling all takes several seconds.
+    /// All that a scene may take before it goes live: what is not ready by then is compiled when it is first drawn, as it would
+    /// have been, rather than hold the loading bar up for programs that the flight may never draw.
     /// </summary>
     private const double MillisecondsAScene = 1000;
 
@@ -34,20 +32,15 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private double spent;
     private Surface? surface;
 
-    /// <summary>True once every material of the scene has been drawn, or it has held the scene for as long as it may.</summary>
-    /// <param name="next">The scene that waits.</param>
-    /// <param name="held">The scene could not go live yet, so the time spent now does not count.</param>
-    /// <param name="samples">The samples of the pictures that it will be drawn into.</param>
-    /// <param name="shadows">Which shadows it will be drawn with.</param>
-    public bool Prepare(Scene next, bool held, int samples, ShadowQuality shadows)
+    /// <summary>True once every material of the scene has been drawn.</summary>
+    public bool Prepare(Scene next, int samples, ShadowQuality shadows)
     {
         if (next != scene)
         {
             Collect(scene = next, shadows);
             spent = 0;
         }
-        double allowed = held ? MillisecondsAFrame : Math.Min(MillisecondsAFrame, MillisecondsAScene - spent);
-        if (waiting.Count == 0 || allowed <= 0)
+        if (waiting.Count == 0 || spent >= MillisecondsAScene)
             return true;
         if (surface?.Samples != samples)
         {
@@ -65,7 +58,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         surface.Bind();
         gpu.Clear(Color.Black);
         long start = Stopwatch.GetTimestamp();
-        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < allowed)
+        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < Math.Min(MillisecondsAFrame, MillisecondsAScene - spent))
         {
             (Material material, Variant variant) = waiting.Dequeue();
             if (gpu.Use(material, variant, changed: true) is not { } program)
@@ -74,8 +67,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
             gpu.Draw(program, triangle, Matrix4x4.Identity);
         }
         gpu.Clear(null);
-        if (!held)
-            spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return waiting.Count == 0 || spent >= MillisecondsAScene;
     }
 

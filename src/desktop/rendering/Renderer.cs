@@ -124,10 +124,10 @@ internal sealed class Renderer : IRenderer, IDisposable
         source.ReadInto(into);
     }
 
-    public bool Prepare(Scene scene, bool held)
+    public bool Prepare(Scene scene)
     {
         FitSurfaces();
-        return preparation.Prepare(scene, held, multisampled?.Samples ?? 0, world.Quality.Shadows);
+        return preparation.Prepare(scene, multisampled?.Samples ?? 0, world.Quality.Shadows);
     }
 
     public void ReadFrame(Texture into) => picture?.ReadInto(into);

@@ -24,10 +24,5 @@ public interface IRenderer
     /// Makes ready to draw a scene that has been built and waits to go live, its shaders compiled. It does a little in each
     /// call, so that the frames go on, and says true once all is ready.
     /// </summary>
-    /// <param name="scene">The scene that waits.</param>
-    /// <param name="held">
-    /// The scene may not go live yet whatever this says, as while a loading bar runs; the time spent then is not counted
-    /// against what a scene may hold its going live for.
-    /// </param>
-    bool Prepare(Scene scene, bool held);
+    bool Prepare(Scene scene);
 }
