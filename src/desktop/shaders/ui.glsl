@@ -38,7 +38,9 @@ void main()
     emit(oColor);
 #endif
 #ifdef TEXTURED
-    oColor *= texture(_MainTex, vUv);
+    // A shape without a texture can be drawn among letters.
+    if (vUv.x >= 0.0)
+        oColor *= texture(_MainTex, vUv);
 #endif
 }
 

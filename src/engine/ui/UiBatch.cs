@@ -3,18 +3,23 @@ namespace Skavel.Engine;
 /// <summary>A corner of a screen quad.</summary>
 /// <param name="Position">Screen pixels.</param>
 /// <param name="Offset">Pixels from the middle of the shape, along its own axes.</param>
-/// <param name="Uv">Texture coordinates.</param>
+/// <param name="Uv">Texture coordinates; below zero for a shape without a texture, which may share a textured run.</param>
 /// <param name="Color">Packed, with straight alpha.</param>
 /// <param name="Shape">Half width, half height, corner radius and outline width of the shape, in pixels.</param>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Offset, Vector2 Uv, uint Color, Vector4 Shape);
 
-/// <summary>Triangles that share a texture, a clip rectangle and a depth.</summary>
+/// <summary>
+/// Triangles that share a texture, a clip rectangle and a depth. Shapes without a texture join the run before or after them.
+/// </summary>
 public readonly record struct UiRun(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount, int Depth = 0);
 
 /// <summary>Shapes and letters to draw over the picture, in order. Its buffers are reused from frame to frame.</summary>
 public class UiBatch
 {
     private static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    /// <summary>The texture coordinates of a shape that has no texture.</summary>
+    private static readonly Vector2 Untextured = new(-1);
 
     private readonly TextLayout layout = new();
 
@@ -52,7 +57,7 @@ public class UiBatch
         {
             Vector2 share = shown.Min + shown.Size * corner;
             Vector2 position = Vector2.Transform(box.Min + box.Size * share, toScreen);
-            Vertices.Add(new(position, (share * 2 - Vector2.One) * half, share, Faded(color), shape));
+            Vertices.Add(new(position, (share * 2 - Vector2.One) * half, texture is null ? Untextured : share, Faded(color), shape));
         }
     }
 
@@ -67,7 +72,8 @@ public class UiBatch
             {
                 (float sin, float cos) = MathF.SinCos(MathF.Min((wedge + corner.X) / Wedges, share) * MathF.Tau);
                 Vector2 uv = Anchors.Centre + new Vector2(sin, cos) * corner.Y / 2;
-                Vertices.Add(new(Vector2.Transform(box.Min + box.Size * uv, toScreen), Vector2.Zero, uv, Faded(color), new(1, 1, 0, 0)));
+                Vector2 position = Vector2.Transform(box.Min + box.Size * uv, toScreen);
+                Vertices.Add(new(position, Vector2.Zero, texture is null ? Untextured : uv, Faded(color), new(1, 1, 0, 0)));
             }
         }
     }
@@ -106,10 +112,15 @@ public class UiBatch
 
     private uint Faded(Color color) => (color with { A = color.A * Opacity }).Pack();
 
+    /// <summary>
+    /// Each run is a draw of its own, with its state set anew, and the boxes of a panel come between its letters: so shapes
+    /// without a texture go into the run of the texture before or after them.
+    /// </summary>
     private void Extend(Texture? texture)
     {
-        if (Runs is [.., UiRun last] && last.Texture == texture && last.Clip == Clip && last.Depth == Depth)
-            Runs[^1] = last with { VertexCount = last.VertexCount + QuadCorners.Length };
+        if (Runs is [.., UiRun last] && (last.Texture == texture || last.Texture is null || texture is null) && last.Clip == Clip
+            && last.Depth == Depth)
+            Runs[^1] = last with { Texture = last.Texture ?? texture, VertexCount = last.VertexCount + QuadCorners.Length };
         else
             Runs.Add(new(texture, Clip, Vertices.Count, QuadCorners.Length, Depth));
     }
