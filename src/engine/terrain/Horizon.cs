@@ -15,6 +15,9 @@ internal sealed class PatchHeights
     /// <summary>The highest of all.</summary>
     public float Top { get; private set; }
 
+    /// <summary>The block of highs that reaches it, which is the likeliest to show.</summary>
+    public int TopBlock { get; private set; }
+
     /// <summary>Reads them off the vertices of a patch's mesh, which lie in rows along x.</summary>
     public static PatchHeights Of(Mesh mesh, PatchHeights? reused = null)
     {
@@ -39,6 +42,7 @@ internal sealed class PatchHeights
             floor = MathF.Min(floor, low);
         }
         heights.Top = heights.Ceilings.Max();
+        heights.TopBlock = Array.IndexOf(heights.Ceilings, heights.Top);
         return heights;
     }
 }
@@ -97,15 +101,15 @@ internal sealed class Horizon
     /// </summary>
     public bool Hides(Vector2 corner, float size, PatchHeights heights)
     {
-        if (!Hides(corner, size, heights.Top))
+        if (Hides(corner, size, heights.Top))
+            return true;
+        float step = size / PatchHeights.Highs;
+        for (int i = -1; i < heights.Ceilings.Length; i++)
         {
-            float step = size / PatchHeights.Highs;
-            for (int block = 0; block < heights.Ceilings.Length; block++)
-            {
-                (int z, int x) = Math.DivRem(block, PatchHeights.Highs);
-                if (!Hides(corner + new Vector2(x, z) * step, step, heights.Ceilings[block]))
-                    return false;
-            }
+            int block = i < 0 ? heights.TopBlock : i;
+            (int z, int x) = Math.DivRem(block, PatchHeights.Highs);
+            if (!Hides(corner + new Vector2(x, z) * step, step, heights.Ceilings[block]))
+                return false;
         }
         return true;
     }
