@@ -81,8 +81,7 @@ internal sealed class Horizon
     /// <summary>Adds a patch, which hides what lies beyond it once the horizon has been advanced past its far side.</summary>
     public void Add(Vector2 corner, float size, PatchHeights heights)
     {
-        Vector2 low = corner - eye, high = low + new Vector2(size);
-        waiting.Enqueue((corner, size, heights), Vector2.Max(Vector2.Abs(low), Vector2.Abs(high)).Length());
+        waiting.Enqueue((corner, size, heights), Reach(corner - eye, size).Far);
     }
 
     /// <summary>Lets in the patches added so far that lie wholly within a distance of the eye.</summary>
@@ -117,10 +116,9 @@ internal sealed class Horizon
     private bool Hides(Vector2 corner, float size, float ceiling)
     {
         Vector2 low = corner - eye, high = low + new Vector2(size);
-        float near = Vector2.Max(Vector2.Max(low, -high), Vector2.Zero).Length();
+        (float near, float far) = Reach(low, size);
         if (near <= Beside(size))
             return false;
-        float far = Vector2.Max(Vector2.Abs(low), Vector2.Abs(high)).Length();
         float above = ceiling - eyeHeight, steepest = above / (above >= 0 ? near : far);
 
         // Seen from outside, a square spans less than half a turn about its centre's direction.
@@ -156,7 +154,7 @@ internal sealed class Horizon
             float floor = heights.Floors[block];
             (int z, int x) = Math.DivRem(block, Lows);
             Vector2 from = low + new Vector2(x, z) * step;
-            float near = Vector2.Max(Vector2.Max(from, -(from + new Vector2(step))), Vector2.Zero).Length();
+            float near = Reach(from, step).Near;
             if (floor < 0 || near <= Beside(step))
                 continue;
             int c = z * Corners + x;
@@ -171,6 +169,13 @@ internal sealed class Horizon
                 slot = MathF.Max(slot, least);
             }
         }
+    }
+
+    /// <summary>The nearest and farthest that a square, given by its corner from the eye, comes to the eye.</summary>
+    private static (float Near, float Far) Reach(Vector2 low, float size)
+    {
+        Vector2 high = low + new Vector2(size);
+        return (Vector2.Max(Vector2.Max(low, -high), Vector2.Zero).Length(), Vector2.Max(Vector2.Abs(low), Vector2.Abs(high)).Length());
     }
 
     /// <summary>How near a square may come before the eye counts as over it, where its directions would wrap around.</summary>
