@@ -69,6 +69,9 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     internal static bool IsDrawingDue(bool somethingHappened, bool settled, double secondsStill, Func<bool> wouldLookTheSame) =>
         somethingHappened || !settled || secondsStill >= LongestStill || !wouldLookTheSame();
 
+    /// <summary>For tests: how many times a shadow map has been drawn.</summary>
+    internal int DrawnShadowMaps => renderer.DrawnShadowMaps;
+
     /// <summary>For tests: whether the renderer would draw the last frame's picture again now.</summary>
     internal bool WouldLookTheSame() => renderer.Settled && renderer.WouldLookTheSame();
 

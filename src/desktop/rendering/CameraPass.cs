@@ -22,6 +22,9 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     private readonly ShadowPass shadows = new(gpu);
     private readonly SkyPass sky = new(gpu);
 
+    /// <inheritdoc cref="ShadowPass.DrawnMaps"/>
+    public int DrawnShadowMaps => shadows.DrawnMaps;
+
     public void Draw(Camera camera, Surface target)
     {
         camera.AnnounceDrawing();

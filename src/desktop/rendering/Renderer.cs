@@ -46,6 +46,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <summary>Whether the last two frames drawn were alike, so that the picture may be standing still.</summary>
     public bool Settled { get; private set; }
 
+    /// <inheritdoc cref="ShadowPass.DrawnMaps"/>
+    public int DrawnShadowMaps => cameraPass.DrawnShadowMaps;
+
     public void Draw()
     {
         drawingFrame = true;

@@ -14,7 +14,9 @@ public sealed class Propeller
     {
         Mount shaft = Mount.Hinge(parent, "Propeller", hub, -Vector3.UnitZ, rest: default, moved: new(0, 90, 0));
         Spinning = shaft.Part;
-        Spinner(spinnerRadius).Move(hub).Show(shaft.Body, finishes.Polished, castsShadow: true);
+
+        // The spinner is round and of one colour, so it need not turn: its shadow then stands still, and so does the shadow map.
+        Spinner(spinnerRadius).Move(hub).Show(parent, finishes.Polished, castsShadow: true);
 
         Blades = shaft.Body.Create("Blades", hub);
         Shape blade = Blade().Scale(radius);
