@@ -4,6 +4,10 @@ namespace Skavel.Engine;
 public sealed class Image : Widget
 {
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Scales the alpha of its own colour, whatever that is, and not that of what lies on it as opacity does.</summary>
+    public float OwnOpacity { get; set; } = 1;
+
     public Texture? Texture { get; set; }
     public float CornerRadius { get; set; }
 
@@ -20,10 +24,11 @@ public sealed class Image : Widget
 
     protected internal override void Draw(UiBatch batch)
     {
+        Color color = Color with { A = Color.A * OwnOpacity };
         Rect part = new(FillsFromRight ? 1 - FillAmount : 0, 0, FillAmount, 1);
         if (FillsClockwise && FillAmount < 1)
-            batch.AddSlice(LocalRect, ToScreen, Color, Texture, FillAmount);
+            batch.AddSlice(LocalRect, ToScreen, color, Texture, FillAmount);
         else
-            batch.AddBox(LocalRect, ToScreen, Color, Texture, CornerRadius, Outline, part);
+            batch.AddBox(LocalRect, ToScreen, color, Texture, CornerRadius, Outline, part);
     }
 }

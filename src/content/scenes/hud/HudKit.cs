@@ -39,13 +39,19 @@ public static class HudKit
     public static Widget Layer(this Widget parent, string name) => parent.Place(name, 0, 0, new Widget { Stretch = Vector2.One });
 
     /// <summary>
-    /// A key, placed from its parent's top left corner. Components colour its image half-transparent white or green; its
-    /// <see cref="KeyFace"/> makes a subdued or a lit key of that.
+    /// A key, placed from its parent's top left corner. Components colour its image half-transparent white or green, which it
+    /// shows faintly; its <see cref="KeyFace"/> makes a subdued or a lit key of that.
     /// </summary>
     public static Image Key(this Widget parent, string name, float x, float y, float width, float height)
     {
-        Image key = new() { Anchor = Anchors.TopLeft, Size = new(width, height), Color = KeyColors.Off, CornerRadius = 7 };
-        key.Texture = parent.World.Assets.Get("key wash", () => Texture.Generate(1, 1, (_, _) => Color.White with { A = 0.16f }));
+        Image key = new()
+        {
+            Anchor = Anchors.TopLeft,
+            Size = new(width, height),
+            Color = KeyColors.Off,
+            OwnOpacity = 0.16f,
+            CornerRadius = 7,
+        };
         parent.Place(name, x, -y, key).Owner.Add(new KeyFace());
         return key;
     }
