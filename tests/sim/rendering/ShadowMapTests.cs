@@ -1,6 +1,3 @@
-using SDL;
-using Skavel.Desktop;
-
 namespace Skavel.Sim.Tests;
 
 /// <summary>
@@ -42,14 +39,12 @@ public sealed class ShadowMapTests
         Assert.Equal(3, stage.Host.DrawnShadowMaps);
     }
 
-    private sealed class Stage : IDisposable
+    private sealed class Stage : OffscreenStage
     {
-        private readonly Window window;
         private Texture? picture;
 
         public Stage()
         {
-            SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
             Scene scene = Rig.Scene;
             Camera = scene.Create("Camera", new(0, 9, 0)).Add(new Camera());
             Camera.Owner.LocalEuler = new(90, 0, 0);
@@ -60,13 +55,9 @@ public sealed class ShadowMapTests
             Pair = scene.Create("Pair");
             Left = Plate("Left", -1.5f);
             Right = Plate("Right", 1.5f);
-            window = new("Shadows", 320, 180);
-            Host = new(window, World);
+            Open("Shadows");
         }
 
-        public Rig Rig { get; } = new();
-        public World World => Rig.World;
-        public DesktopHost Host { get; }
         public Camera Camera { get; }
         public Light Sun { get; }
         public SceneObject Pair { get; }
@@ -88,13 +79,6 @@ public sealed class ShadowMapTests
         {
             Vector2 at = Camera.ToScreen(new(above.X, 0, above.Z + above.Y));
             return Brightness((int)at.X, (int)at.Y) < 0.7f * Brightness(4, 4);
-        }
-
-        public void Dispose()
-        {
-            Host.Dispose();
-            window.Dispose();
-            Rig.Dispose();
         }
 
         private static Material Lit(Color color)

@@ -1,6 +1,3 @@
-using SDL;
-using Skavel.Desktop;
-
 namespace Skavel.Sim.Tests;
 
 /// <summary>
@@ -76,13 +73,11 @@ public sealed class StillPictureTests
     }
 
     /// <summary>A lit, textured square before a camera, in sunlight, under a label.</summary>
-    private sealed class Stage : IDisposable
+    private sealed class Stage : OffscreenStage
     {
-        private readonly Window window;
 
         public Stage()
         {
-            SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
             Scene scene = Rig.Scene;
             Camera = scene.Create("Camera", new(0, 0, -3)).Add(new Camera());
             Sun = scene.Create("Sun").Add(new Light(LightKind.Directional));
@@ -92,13 +87,9 @@ public sealed class StillPictureTests
             Thing = scene.Create("Thing").Add(new Model(Mesh.Quad(1, 1), Paint));
             Canvas canvas = scene.Create("Canvas").Add(new Canvas());
             Label = canvas.Place("Status", 20, 20, new Label("Waiting", new(24, Anchors.TopLeft)) { Size = new(300, 40) });
-            window = new("Still", 320, 180);
-            Host = new(window, World);
+            Open("Still");
         }
 
-        public Rig Rig { get; } = new();
-        public World World => Rig.World;
-        public DesktopHost Host { get; }
         public Camera Camera { get; }
         public Light Sun { get; }
         public Texture Picture { get; }
@@ -106,11 +97,5 @@ public sealed class StillPictureTests
         public Model Thing { get; }
         public Label Label { get; }
 
-        public void Dispose()
-        {
-            Host.Dispose();
-            window.Dispose();
-            Rig.Dispose();
-        }
     }
 }
