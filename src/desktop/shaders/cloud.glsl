@@ -43,6 +43,10 @@ void main()
 void main()
 {
     vec4 cloud = mix(textureLod(_MainTex, vUvs.xy, 0.0), textureLod(_MainTex, vUvs.zw, 0.0), vBlend.x);
+
+    // Most of a sprite is clear sky around the cloud, which would add nothing to the picture but its blending's cost.
+    if (cloud.a * vBlend.z < 1.0 / 512.0)
+        discard;
     vec2 received = vec2(mix(cloud.r, cloud.g, vBlend.y), cloud.b) / max(cloud.a, 0.004);
     vec3 light = uSunLight.rgb * (0.92 * received.x) + uAmbientSky.rgb * vec3(0.95, 1.0, 1.04) * (0.8 + 0.35 * received.y);
     emit(vec4(mix(toSeen(light), vHaze.rgb, vHaze.a), 1.0) * (cloud.a * vBlend.z));

@@ -23,7 +23,8 @@ internal sealed class Paving(Profile profile)
     }
 
     /// <summary>
-    /// Paints a straight line with square ends. Its mesh is wider than the paint, for the shader to blur the edges into.
+    /// Paints a straight line with square ends. Its mesh is wider than the paint, for the shader to blur the edges into; far off
+    /// that takes all of it, near by only a sliver.
     /// </summary>
     public void Line(Vector2 from, Vector2 to, float width, Color color)
     {
@@ -37,10 +38,13 @@ internal sealed class Paving(Profile profile)
         for (int i = 1; i < cuts.Length; i++)
             paint.AddQuad(Corner(-1, cuts[i - 1]), Corner(-1, cuts[i]), Corner(1, cuts[i]), Corner(1, cuts[i - 1]));
 
-        Vertex Corner(float side, float along) => new(
-            Lift(from + ahead * along + right * (side * (width / 2 + margin)), 0.012f),
-            Uv: new(side * (1 + 2 * margin / width), 2 * along / length - 1),
-            Color: color.Pack());
+        // The normal is the way from the paint's edge out to the corner, for the shader to draw in what it does not need.
+        Vertex Corner(float side, float along)
+        {
+            Vector3 edge = Lift(from + ahead * along + right * (side * width / 2), 0.012f);
+            Vector3 corner = Lift(from + ahead * along + right * (side * (width / 2 + margin)), 0.012f);
+            return new(corner, corner - edge, new(side * (1 + 2 * margin / width), 2 * along / length - 1), color.Pack());
+        }
     }
 
     public (Mesh Slabs, Mesh Paint) Finish() => (slabs.Commit(), paint.Commit());
