@@ -25,17 +25,21 @@ public sealed record Sea(float Level, Color Deep, Color Shallow)
         SceneObject sea = scenery.Create("Sea", new(0, Level, 0));
         sea.Layer = Layers.Water;
         sea.Add(new Model(Disc(), water));
+        scenery.Scene.Atmosphere.Floor = (water, Outermost * MathF.Cos(MathF.PI / Sectors));
         sea.Add(new ReflectMainView());
         sea.Add(new MirrorReflection { m_TextureSize = 384, m_ReflectLayers = LayerMask.Of(Layers.TERRAIN) });
         Depths?.ShowOn(sea);
         return sea;
     }
 
+    private const int Sectors = 40;
+    private const float Outermost = 1_000_000;
+
     // Haze is worked out at the vertices, so the rings lie close near the camera and widen out to the horizon.
     private static Mesh Disc()
     {
-        const int Rings = 24, Sectors = 40;
-        const float Innermost = 40, Outermost = 1_000_000;
+        const int Rings = 24;
+        const float Innermost = 40;
         Mesh disc = new();
         for (int ring = 0; ring <= Rings; ring++)
         {

@@ -40,7 +40,7 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
         gpu.Switch(EnableCap.ClipDistance0, camera.CustomProjection is not null);
         DrawItems(list.Opaque);
         if (camera.Backdrop == Backdrop.Sky && world.Scene.Atmosphere.Sky is { } skyMaterial)
-            sky.DrawBackdrop(skyMaterial);
+            sky.DrawBackdrop(skyMaterial, SkyShown(camera));
         DrawItems(list.Blended);
         gpu.Switch(EnableCap.ClipDistance0, false);
         ui.DrawSceneCanvases(camera, drawn);
@@ -132,6 +132,36 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
         // Shaders that move with time make a new picture in every frame.
         if (timed)
             digest.Add(BitConverter.DoubleToUInt64Bits(world.Clock.Now));
+    }
+
+    /// <summary>
+    /// The part of the view, as a x + b y + c >= 0 on the screen from -1 to 1, where the sky may show above the atmosphere's
+    /// floor: rays that fall more steeply than to the floor's far edge meet it. Null for all of the view.
+    /// </summary>
+    private Vector3? SkyShown(Camera camera)
+    {
+        if (world.Scene.Atmosphere.Floor is not { } floor || camera.Orthographic || camera.CustomProjection is not null
+            || list.View.GetDeterminant() < 0 || list.Opaque.FindIndex(item => item.Material == floor.Material) is not (>= 0 and int at))
+            return null;
+
+        // Only as far as the far plane, which is no nearer than any point of the floor within that distance of the eye.
+        float height = -list.Opaque[at].Transform.M42;
+        float reach = MathF.Min(floor.Reach, MathF.Sqrt(MathF.Max(camera.FarPlane * camera.FarPlane - height * height, 0)));
+        return height > 0 && reach > 0 ? AboveEdge(list.View, list.Projection, height / reach, camera.PixelRect.Size) : null;
+    }
+
+    /// <summary>
+    /// Where on the screen, from -1 to 1, rays rise by more than -drop for each metre that they go across; a little more, so
+    /// that no pixel at the edge is left out.
+    /// </summary>
+    internal static Vector3 AboveEdge(Matrix4x4 view, Matrix4x4 projection, float drop, Vector2 pixels)
+    {
+        // The ray through (x, y) is (x / p11, y / p22, 1) in the camera's axes, and rises by a x + b y + c in the world's. None
+        // reaches further across than its own length, which is greatest at a corner.
+        Vector3 rise = new(view.M21 / projection.M11, view.M22 / projection.M22, view.M23);
+        float longest = new Vector3(1 / projection.M11, 1 / projection.M22, 1).Length();
+        float slack = new Vector2(rise.X, rise.Y).Length() * 4 / MathF.Min(pixels.X, pixels.Y);
+        return rise + new Vector3(0, 0, drop * longest + slack);
     }
 
     private void DrawItems(List<DrawItem> items)

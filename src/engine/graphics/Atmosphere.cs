@@ -20,4 +20,10 @@ public sealed class Atmosphere
 
     /// <summary>The haze has the sky's colour; this colour's alpha says how far it takes over from the sky's.</summary>
     public Color HazeTint { get; set; } = Color.Clear;
+
+    /// <summary>
+    /// An opaque level surface that lies under each camera which draws it, out to the reach in metres all round, such as open
+    /// water: below its far edge no sky can show, so a view that draws it draws the sky only above that edge.
+    /// </summary>
+    public (Material Material, float Reach)? Floor { get; set; }
 }
