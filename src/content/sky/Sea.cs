@@ -24,7 +24,9 @@ public sealed record Sea(float Level, Color Deep, Color Shallow)
             .Set("_Waves", scenery.World.Assets.Get("Waves", Waves.Make));
         SceneObject sea = scenery.Create("Sea", new(0, Level, 0));
         sea.Layer = Layers.Water;
-        sea.Add(new Model(Disc(), water));
+        Mesh disc = Disc();
+        sea.Add(new Model(disc, water));
+        sea.Add(new WaterUnderLand(disc));
         scenery.Scene.Atmosphere.Floor = (water, Outermost * MathF.Cos(MathF.PI / Sectors));
         sea.Add(new ReflectMainView());
         sea.Add(new MirrorReflection { m_TextureSize = 384, m_ReflectLayers = LayerMask.Of(Layers.TERRAIN) });

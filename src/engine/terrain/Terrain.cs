@@ -73,8 +73,10 @@ public sealed class Terrain(TerrainData data) : Drawable
         Data.Pieces.Require(inView);
         if (!rough && !list.Camera.Orthographic)
             LeaveOutHidden(-origin.Y);
+        GroundCover cover = GroundCover.Of(list.Camera);
+        cover.Begin(this, Clock.Frame);
         foreach (PieceKey key in inView)
-            Show(list, key, Bounds(key).Min, rough);
+            Show(list, key, Bounds(key).Min, rough, cover);
         foreach (PieceKey key in expected)
             Data.Pieces.Expect(key);
         Data.Pieces.Sweep(Clock.Frame);
@@ -111,6 +113,20 @@ public sealed class Terrain(TerrainData data) : Drawable
                 horizon.Add(key.Corner, key.Size, heights);
             }
             inView.Add(key);
+        }
+    }
+
+    /// <summary>The patch's blocks of lows, in the axes of the terrain's parent.</summary>
+    private void Cover(GroundCover cover, PieceKey key, PatchHeights heights)
+    {
+        const int Lows = PatchHeights.Lows;
+        Vector3 place = Owner.LocalPosition;
+        float side = key.Size / Lows;
+        for (int block = 0; block < Lows * Lows; block++)
+        {
+            (int z, int x) = Math.DivRem(block, Lows);
+            Rect area = new(place.X + key.Corner.X + x * side, place.Z + key.Corner.Y + z * side, side, side);
+            cover.Add(this, new(Owner.Parent, area, place.Y + heights.Floors[block]));
         }
     }
 
@@ -171,12 +187,14 @@ public sealed class Terrain(TerrainData data) : Drawable
         }
     }
 
-    private void Show(DrawList list, PieceKey key, Vector3 corner, bool rough)
+    private void Show(DrawList list, PieceKey key, Vector3 corner, bool rough, GroundCover cover)
     {
         if (Data.Pieces[key] is not { Material: { } material } piece)
             return;
         if (key.Cover == PieceKey.Ground)
         {
+            if (piece.Heights is { } heights)
+                Cover(cover, key, heights);
             // A finer neighbour can reach one side's length beyond the distance at which this patch would be quartered.
             float begins = (SplitWithin + 1) * key.Size, ends = 2 * SplitWithin * key.Size;
             material.Set(SlideProperty, new Vector4(begins, ends, rough ? 0 : eyeHeight, key.Size));
