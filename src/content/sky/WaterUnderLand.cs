@@ -43,6 +43,9 @@ internal sealed class WaterUnderLand(Mesh disc) : Component, IDrawListener
         Vector2 centre = new(eye.X, eye.Z);
         Sort(squares, parent, centre - new Vector2(Reach));
 
+        // Triangles out of the camera's view are kept as they are: the driver clips them, whatever the ground.
+        Matrix4x4 clip = (camera.View with { Translation = Vector3.Zero }) * camera.Projection;
+        float below = Owner.LocalPosition.Y - eye.Y;
         kept.Clear();
         List<Vertex> corners = disc.Vertices;
         List<int> indices = disc.Indices;
@@ -50,7 +53,7 @@ internal sealed class WaterUnderLand(Mesh disc) : Component, IDrawListener
         {
             Vector2 a = Across(corners[indices[i]]), b = Across(corners[indices[i + 1]]), c = Across(corners[indices[i + 2]]);
             Vector2 min = Vector2.Min(a, Vector2.Min(b, c)), max = Vector2.Max(a, Vector2.Max(b, c));
-            if (Hidden(new(min + new Vector2(Reach), max - min)))
+            if (InView(a, b, c) && Hidden(new(min + new Vector2(Reach), max - min)))
                 continue;
             kept.Add(indices[i]);
             kept.Add(indices[i + 1]);
@@ -71,6 +74,15 @@ internal sealed class WaterUnderLand(Mesh disc) : Component, IDrawListener
         return mesh;
 
         static Vector2 Across(Vertex vertex) => new(vertex.Position.X, vertex.Position.Z);
+
+        bool InView(Vector2 a, Vector2 b, Vector2 c)
+        {
+            Vector4 p = Vector4.Transform(new Vector3(a.X, below, a.Y), clip), q = Vector4.Transform(new Vector3(b.X, below, b.Y), clip);
+            Vector4 r = Vector4.Transform(new Vector3(c.X, below, c.Y), clip);
+            return !(p.X > p.W && q.X > q.W && r.X > r.W || p.X < -p.W && q.X < -q.W && r.X < -r.W
+                || p.Y > p.W && q.Y > q.W && r.Y > r.W || p.Y < -p.W && q.Y < -q.W && r.Y < -r.W
+                || p.W <= 0 && q.W <= 0 && r.W <= 0);
+        }
     }
 
     /// <summary>Puts each square of ground that is higher than the water into the cells that it overlaps.</summary>

@@ -53,7 +53,7 @@ public sealed class WaterUnderLandTests
                 }
             }
         }
-        Assert.True(leftOut > 2000 && seen > 10_000, $"Only {leftOut} triangles of water were left out, {seen} points in view.");
+        Assert.True(leftOut > 1000 && seen > 10_000, $"Only {leftOut} triangles of water were left out, {seen} points in view.");
     }
 
     /// <summary>The drawn ground's triangles, slid as the shader slides them, sorted into cells by where they lie.</summary>
