@@ -58,7 +58,7 @@ public sealed class TerrainTests
         DrawList list = new();
         list.Gather(camera);
         Vector3[][] triangles = [.. list.Opaque.SelectMany(item => item.Mesh.Indices
-            .Select(i => eye + Slid(item, item.Mesh.Vertices[i])).Chunk(3))];
+            .Select(i => eye + SlidGround.Slid(item, item.Mesh.Vertices[i])).Chunk(3))];
 
         // The plain behind the ridge is out of sight, and none of it is drawn; the ridge itself is drawn.
         Assert.DoesNotContain(triangles, t => t.All(corner => MathF.Abs(corner.X) < 2000 && corner.Z is > -3000 and < 0));
@@ -111,17 +111,8 @@ public sealed class TerrainTests
         Vector3 eye = new(over.X, data.SurfaceAt(over, out _) + aboveGround, over.Y);
         (camera.Owner.Position, camera.OrthographicSize) = (eye, 10_000);
         list.Gather(camera);
-        return (data,
-            [.. list.Opaque.SelectMany(item => item.Mesh.Indices.Select(i => eye + Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);
-    }
-
-    /// <summary>A vertex of a patch as the shader slides it, from the camera.</summary>
-    private static Vector3 Slid(DrawItem item, Vertex vertex)
-    {
-        Vector4 slide = item.Material.FindVector(Terrain.SlideProperty)!.Value;
-        Vector3 position = vertex.Position + item.Transform.Translation;
-        float range = MathF.Max(MathF.Max(MathF.Abs(position.X), MathF.Abs(position.Z)), slide.Z);
-        return position + Vector3.UnitY * (vertex.Normal.X * Maths.InverseLerp(slide.X, slide.Y, range));
+        return (data, [.. list.Opaque.SelectMany(item =>
+            item.Mesh.Indices.Select(i => eye + SlidGround.Slid(item, item.Mesh.Vertices[i])).Chunk(3))]);
     }
 
     /// <summary>A plain with a ridge across it, before a peak that stands much higher farther on.</summary>

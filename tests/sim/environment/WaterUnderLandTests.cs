@@ -68,7 +68,7 @@ public sealed class WaterUnderLandTests
             {
                 foreach (int[] t in item.Mesh.Indices.Chunk(3))
                 {
-                    Vector3[] corners = [.. t.Select(i => eye + Slid(item, item.Mesh.Vertices[i]))];
+                    Vector3[] corners = [.. t.Select(i => eye + SlidGround.Slid(item, item.Mesh.Vertices[i]))];
                     Vector2 min = Vector2.Min(Plan(corners[0]), Vector2.Min(Plan(corners[1]), Plan(corners[2])));
                     Vector2 max = Vector2.Max(Plan(corners[0]), Vector2.Max(Plan(corners[1]), Plan(corners[2])));
                     for (int z = Of(min.Y); z <= Of(max.Y); z++)
@@ -103,15 +103,6 @@ public sealed class WaterUnderLandTests
         private static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
 
         private static int Of(float metres) => (int)MathF.Floor(metres / Cell);
-
-        /// <summary>A vertex of a patch as the shader slides it, from the camera.</summary>
-        private static Vector3 Slid(DrawItem item, Vertex vertex)
-        {
-            Vector4 slide = item.Material.FindVector(Terrain.SlideProperty)!.Value;
-            Vector3 position = vertex.Position + item.Transform.Translation;
-            float range = MathF.Max(MathF.Max(MathF.Abs(position.X), MathF.Abs(position.Z)), slide.Z);
-            return position + Vector3.UnitY * (vertex.Normal.X * Maths.InverseLerp(slide.X, slide.Y, range));
-        }
     }
 
     /// <summary>
