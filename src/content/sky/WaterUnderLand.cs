@@ -91,8 +91,9 @@ internal sealed class WaterUnderLand(Mesh disc) : Component, IDrawListener
         foreach (List<Rect> cell in cells)
             cell.Clear();
         float water = Owner.LocalPosition.Y + Above;
-        foreach (GroundCover.Square square in squares)
+        for (int i = 0; i < squares.Count; i++)
         {
+            GroundCover.Square square = squares[i];
             if (square.Parent != parent || square.Lowest <= water)
                 continue;
             Rect area = square.Area with { X = square.Area.X - origin.X, Y = square.Area.Y - origin.Y };

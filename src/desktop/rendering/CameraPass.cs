@@ -141,13 +141,23 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     private Vector3? SkyShown(Camera camera)
     {
         if (world.Scene.Atmosphere.Floor is not { } floor || camera.Orthographic || camera.CustomProjection is not null
-            || list.View.GetDeterminant() < 0 || list.Opaque.FindIndex(item => item.Material == floor.Material) is not (>= 0 and int at))
+            || list.View.GetDeterminant() < 0 || Drawn(floor.Material) is not { } item)
             return null;
 
         // Only as far as the far plane, which is no nearer than any point of the floor within that distance of the eye.
-        float height = -list.Opaque[at].Transform.M42;
+        float height = -item.Transform.M42;
         float reach = MathF.Min(floor.Reach, MathF.Sqrt(MathF.Max(camera.FarPlane * camera.FarPlane - height * height, 0)));
         return height > 0 && reach > 0 ? AboveEdge(list.View, list.Projection, height / reach, camera.PixelRect.Size) : null;
+    }
+
+    private DrawItem? Drawn(Material material)
+    {
+        foreach (DrawItem item in list.Opaque)
+        {
+            if (item.Material == material)
+                return item;
+        }
+        return null;
     }
 
     /// <summary>
