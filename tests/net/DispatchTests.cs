@@ -55,6 +55,29 @@ public sealed class DispatchTests : NetworkTest
     }
 
     [Fact]
+    public void A_session_past_its_share_waits_in_order_and_a_failure_among_its_held_messages_loses_none()
+    {
+        var dispatcher = new Dispatcher(new NotEventNotifier(), DISPATCH_TYPE.DISPATCH_NONE) { MessagesPerSessionPerPass = 3 };
+        SessionBase a = new Sharing(), b = new Sharing();
+        foreach (var n in new[] { 1, 2, 3, 4, -5, 6, 7 })
+            dispatcher.pushMessage(Job(n, a));
+        dispatcher.pushMessage(Job(11, b));
+        dispatcher.pushMessage(Job(12, b));
+
+        dispatcher.dispatchMessage(false);
+        Assert.Equal([1, 2, 3, 11, 12], ran);
+
+        // The newer messages go behind those held; the one that throws ends the pass, and the rest of its session waits.
+        dispatcher.pushMessage(Job(8, a));
+        dispatcher.pushMessage(Job(13, b));
+        Assert.Throws<IOException>(() => dispatcher.dispatchMessage(false));
+        dispatcher.dispatchMessage(false);
+        dispatcher.dispatchMessage(false);
+
+        Assert.Equal([1, 2, 3, 11, 12, 4, 6, 7, 8, 13], ran);
+    }
+
+    [Fact]
     public void A_worker_survives_a_failure_and_its_queue_survives_a_stop()
     {
         var dispatchers = new DispatcherCollection();
@@ -136,7 +159,18 @@ public sealed class DispatchTests : NetworkTest
     }
 
     /// <summary>Records its number and returns it; throws for a negative one.</summary>
-    private CustomMessage<int> Job(int number) => new() { MessageData = number, Dispatcher = new onCustomDispatch<int>(Record) };
+    private CustomMessage<int> Job(int number, SessionBase? session = null) =>
+        new() { Session = session, MessageData = number, Dispatcher = new onCustomDispatch<int>(Record) };
+
+    /// <summary>A session whose messages always run: it is not a TCP session, so it never counts as gone.</summary>
+    private sealed class Sharing : SessionBase
+    {
+        public Sharing() => SessionType = SessionType.SESSION_UDP;
+
+        public override void Init()
+        {
+        }
+    }
 
     private int Record(int number)
     {

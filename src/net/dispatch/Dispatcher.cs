@@ -10,9 +10,9 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
 
     private readonly SwapableMessgeQueue<IMessage> dispatchMessageQueue = new();
 
-    // Messages of sessions that had their share of a pass, for the next one; they go before anything newer.
-    private Queue<IMessage> setAside = new();
-    private Queue<IMessage> carried = new();
+    // Sessions that had their share of a pass and have messages held for the next, in the order in which they were first
+    // held back. A held session's messages wait in its own queue, each put there once, and go before anything newer of it.
+    private readonly Queue<SessionBase> held = new();
     private int pass;
     private int mostInPass;
 
@@ -89,12 +89,7 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
         Interlocked.Exchange(ref wake, Awake);
         pass++;
         mostInPass = 0;
-        var count = 0;
-        if (carried.Count == 0)
-            (carried, setAside) = (setAside, carried);
-        else
-            MoveAll(setAside, carried);
-        count += Run(carried);
+        var count = RunHeld();
         count += Run(dispatchMessageQueue.getReadableQueue());
         dispatchMessageQueue.Refill();
         count += Run(dispatchMessageQueue.getReadableQueue());
@@ -105,7 +100,7 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
 
         // A worker comes back for what was set aside at once, not after its wait.
         ranInPass = count;
-        if (setAside.Count > 0)
+        if (held.Count > 0)
         {
             Volatile.Write(ref wake, Told);
             eventNotifier.notify();
@@ -138,50 +133,105 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
         var count = 0;
         while (queue.TryDequeue(out var message))
         {
-            if (IsDataOfClosedSession(message))
-            {
-                Done(message);
-                message.Discard();
-                continue;
-            }
-            if (!TakeTurn(message))
-            {
-                setAside.Enqueue(message);
-                continue;
-            }
-
-            int result;
-            try
-            {
-                result = message.execute();
-            }
-            finally
-            {
-                Done(message);
-            }
-            if (result != 0 && IsTracing)
-                Log.WriteSystemDebug("Dispatcher({0}) Message({1}) return value({2})", dispatchType, message, result);
-            count++;
+            if (message.Session is SessionBase session && !IsDataOfClosedSession(message) && !TakeTurn(session))
+                Hold(session, message);
+            else if (RunOne(message))
+                count++;
         }
         return count;
     }
 
-    /// <summary>Whether the message's session still has a turn in this pass.</summary>
-    private bool TakeTurn(IMessage message)
+    /// <summary>Runs a message, or drops it when its session has gone; true when it ran.</summary>
+    private bool RunOne(IMessage message)
     {
-        if (MessagesPerSessionPerPass == int.MaxValue || message.Session is not SessionBase session)
-            return true;
-        if (session.SetAsideIn == pass)
+        if (IsDataOfClosedSession(message))
+        {
+            Done(message);
+            message.Discard();
             return false;
+        }
+
+        int result;
+        try
+        {
+            result = message.execute();
+        }
+        finally
+        {
+            Done(message);
+        }
+        if (result != 0 && IsTracing)
+            Log.WriteSystemDebug("Dispatcher({0}) Message({1}) return value({2})", dispatchType, message, result);
+        return true;
+    }
+
+    /// <summary>
+    /// The held sessions' turns, in their order, before anything newer: each runs its held messages up to its share, and
+    /// keeps its place while some are left. After a handler's exception the session is still first, and its messages
+    /// behind the one that threw still wait.
+    /// </summary>
+    private int RunHeld()
+    {
+        var count = 0;
+        try
+        {
+            for (var sessions = held.Count; sessions > 0; sessions--)
+            {
+                var session = held.Peek();
+                var queue = session.Held!;
+                var waiting = queue.Count;
+                mostInPass = Math.Max(mostInPass, waiting);
+
+                // A message of a session that has gone is dropped without using a turn.
+                while (queue.Count > 0 && HasTurn(session))
+                {
+                    if (RunOne(queue.Dequeue()))
+                    {
+                        session.Turns++;
+                        count++;
+                    }
+                }
+                held.Dequeue();
+                if (queue.Count > 0)
+                    held.Enqueue(session);
+                else if (waiting > RoomKept)
+                    session.Held = null;
+            }
+        }
+        finally
+        {
+            Release();
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Whether a newer message of the session runs in this pass: the session has a turn left, and no messages held, which
+    /// the newer one goes behind.
+    /// </summary>
+    private bool TakeTurn(SessionBase session)
+    {
+        if (MessagesPerSessionPerPass == int.MaxValue)
+            return true;
+        if (session.Held is { Count: > 0 } || !HasTurn(session))
+            return false;
+        session.Turns++;
+        return true;
+    }
+
+    private bool HasTurn(SessionBase session)
+    {
         if (session.TurnsIn != pass)
             (session.TurnsIn, session.Turns) = (pass, 0);
-        if (session.Turns < MessagesPerSessionPerPass)
-        {
-            session.Turns++;
-            return true;
-        }
-        session.SetAsideIn = pass;
-        return false;
+        return session.Turns < MessagesPerSessionPerPass;
+    }
+
+    private void Hold(SessionBase session, IMessage message)
+    {
+        var queue = session.Held ??= new Queue<IMessage>();
+        if (queue.Count == 0)
+            held.Enqueue(session);
+        queue.Enqueue(message);
     }
 
     /// <summary>
@@ -211,20 +261,12 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
         (releasing, released, releasedMessages) = (null, 0, 0);
     }
 
-    // Only after a handler's exception left a pass: what it had set aside goes after what it had not reached yet.
-    private static void MoveAll(Queue<IMessage> from, Queue<IMessage> to)
-    {
-        while (from.TryDequeue(out var message))
-            to.Enqueue(message);
-    }
-
     private void GiveBackRoom()
     {
         if (mostInPass < RoomKept)
             return;
         dispatchMessageQueue.TrimEmpty();
-        if (setAside.Count == 0)
-            setAside.TrimExcess();
-        carried.TrimExcess();
+        if (held.Count == 0)
+            held.TrimExcess();
     }
 }

@@ -17,8 +17,11 @@ public abstract class SessionBase
     private string? logString;
     private volatile bool isConnected;
 
-    // The drain's count of this session's turns in its current pass (the pass numbers in which they were counted).
-    internal int TurnsIn, Turns, SetAsideIn;
+    // The drain's count of this session's turns in its current pass (the pass number in which they were counted), and the
+    // messages that it holds back for later passes once the session has had its share of one. Only the network queue's
+    // drain, the one that limits turns, uses them.
+    internal int TurnsIn, Turns;
+    internal Queue<IMessage>? Held;
 
     /// <summary>Bytes received and not yet consumed by a whole frame. Made by <see cref="Init"/>.</summary>
     public CircularBuffer RecvCircularBuffer { get; set; } = null!;
