@@ -50,7 +50,8 @@ public sealed class TcpStreamTests : TcpTest
         const int threads = 4, each = 1_500;
         var (client, server) = ConnectPair<SmallSession>();
 
-        // Each thread changes its one message as soon as it is sent: a message is framed when it is handed over.
+        // Each thread changes its one message as soon as it is sent: a message is framed when it is handed over. The threads
+        // pause now and then, so that the send thread runs dry and is called again, many times, while others are sending.
         Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, thread =>
         {
             var message = new PACK_Number();
@@ -59,6 +60,8 @@ public sealed class TcpStreamTests : TcpTest
                 message.n = thread * 1_000_000 + i;
                 client.AsyncSend((int)Id.Number, message);
                 message.n = -1;
+                if (i % 50 == thread)
+                    Thread.Sleep(1);
             }
         });
         DrainUntil(() => server.Inbox.Count == threads * each || !server.IsConnected);
@@ -70,6 +73,25 @@ public sealed class TcpStreamTests : TcpTest
             var own = numbers.Where(n => n / 1_000_000 == thread).Select(n => n % 1_000_000);
             Assert.Equal(Enumerable.Range(0, each), own);
         }
+    }
+
+    [Fact]
+    public void A_message_sent_on_its_own_goes_out_at_once_every_time()
+    {
+        Listen<SmallSession>();
+        var (peer, session) = ConnectRaw<SmallSession>();
+        peer.ReceiveTimeout = (int)Patience.TotalMilliseconds;
+
+        // Each one finds the send thread idle, or just going idle: a call that is lost leaves the frame waiting for ever.
+        var frame = new byte[8];
+        for (var n = 0; n < 2_000; n++)
+        {
+            session.AsyncSend((int)Id.Number, new PACK_Number { n = n });
+            for (var got = 0; got < frame.Length;)
+                got += peer.Receive(frame, got, frame.Length - got, SocketFlags.None);
+            Assert.Equal(NumberFrame(n), frame);
+        }
+        peer.Close();
     }
 
     [Fact]

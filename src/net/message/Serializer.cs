@@ -26,16 +26,30 @@ public abstract class Serializer
         }
         catch (Exception e)
         {
-            LogManager.Instance.WriteException(e, "serialize failed, {0}:{1}", messageID, managedData?.GetType() ?? typeof(T));
+            LogFailure(e, messageID, managedData?.GetType() ?? typeof(T));
             return false;
         }
     }
+
+    internal static void LogFailure(Exception e, int messageID, Type type) =>
+        LogManager.Instance.WriteException(e, "serialize failed, {0}:{1}", messageID, type);
 
     /// <summary>The buffer; the frame is its first <see cref="SerializedLength"/> bytes.</summary>
     public abstract byte[] GetSerializedBuffer();
 
     /// <summary>Writes the frame if it fits, and sets <see cref="SerializedLength"/> either way.</summary>
     protected abstract void _Serialize<T>(int messageID, T managedData);
+}
+
+/// <summary>A serializer that can write a frame straight into memory of the caller's, such as a batch of frames to send.</summary>
+internal interface IFrameWriter
+{
+    /// <summary>
+    /// Writes the frame at the start of <paramref name="room"/> if it fits, and returns its length, header included, either
+    /// way. The frame is the one that <see cref="Serializer.Serialize{T}"/> would make; a failure of the body's writer is
+    /// thrown.
+    /// </summary>
+    int Write(int messageID, object? managedData, Span<byte> room);
 }
 
 /// <summary>A serializer whose frames begin with a header of type <typeparamref name="T"/>.</summary>

@@ -47,16 +47,15 @@ public static partial class AsyncIO
     }
 
     /// <summary>On the send thread, for a session that called it: sends what waits, unless a send is under way.</summary>
-    internal static void SendCalled(TCPSession session)
-    {
-        if (session.Outbox.Take(isCall: true) is { } batch)
-            SendWaiting(session, batch);
-    }
+    internal static void SendCalled(TCPSession session) => Send(session, session.Outbox.Take(isCall: true));
+
+    /// <summary>Sends what waits, unless a send is under way.</summary>
+    private static void SendWaiting(TCPSession session) => Send(session, session.Outbox.Take());
 
     /// <summary>Sends batches until none is left or one stays in flight; its completion then carries on.</summary>
-    private static void SendWaiting(TCPSession session, Outbox.Batch? first = null)
+    private static void Send(TCPSession session, Outbox.Batch? batch)
     {
-        for (var batch = first ?? session.Outbox.Take(); batch is not null; batch = session.Outbox.Take())
+        while (batch is not null)
         {
             // One batch is in flight at a time, so one record serves all of a session's sends.
             var record = session.SendRecord ??= NewRecord(session);
@@ -70,12 +69,12 @@ public static partial class AsyncIO
             {
                 record.SocketError = (e as SocketException)?.SocketErrorCode ?? SocketError.OperationAborted;
             }
-            ProcessSend(record);
+            batch = ProcessSend(record);
         }
     }
 
-    /// <summary>Ends one send and returns its session.</summary>
-    private static TCPSession ProcessSend(SocketAsyncEventArgs record)
+    /// <summary>Ends one send and takes the session's next batch, if one waits.</summary>
+    private static Outbox.Batch? ProcessSend(SocketAsyncEventArgs record)
     {
         var session = (TCPSession)record.UserToken!;
         var batch = session.Outbox.InFlight!;
@@ -97,7 +96,6 @@ public static partial class AsyncIO
 
         // The record is kept for the next batch; only the frames, which the pool lends, must go back.
         record.SetBuffer(null, 0, 0);
-        session.Outbox.Finish(batch);
-        return session;
+        return session.Outbox.Finish(batch);
     }
 }

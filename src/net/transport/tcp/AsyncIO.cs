@@ -70,7 +70,7 @@ public static partial class AsyncIO
                 ProcessReceive(record);
                 break;
             case SocketAsyncOperation.Send:
-                SendWaiting(ProcessSend(record));
+                Send((TCPSession)record.UserToken!, ProcessSend(record));
                 break;
             default:
                 Log.WriteError("sender({0}) wrong operation({1})", sender?.GetType(), record.LastOperation);
