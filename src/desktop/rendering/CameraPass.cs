@@ -14,6 +14,12 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     /// </summary>
     private const float UnseenHaze = 1 / 512f;
 
+    /// <summary>
+    /// Metres within which a matt surface, seen from its front only and with no haze to show, is drawn as close by, lit at its
+    /// vertices: a cockpit. A polished one would gain little, and would compile a program more for the pixels' gloss.
+    /// </summary>
+    public float CloseReach { get; set; } = 3;
+
     private readonly DrawList list = new();
 
     /// <summary>What a camera would draw, gathered only to be compared.</summary>
@@ -181,12 +187,14 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
         foreach (DrawItem item in items)
         {
             int lampCount = GatherLamps(item, lamps);
-            Variant variant = shadows.VariantFor(item.Bounds) | (lampCount > 0 ? Variant.LAMPS : 0);
+            float farthest = Vector3.Max(Vector3.Abs(item.Bounds.Min), Vector3.Abs(item.Bounds.Max)).Length();
+            bool clear = farthest * frame.HazePerMetre < UnseenHaze;
+            bool close = clear && farthest < CloseReach && !item.Material.TwoSided && item.Material.HasKeyword("MATT");
+            Variant variant = shadows.VariantFor(item.Bounds) | (lampCount > 0 ? Variant.LAMPS : 0) | (close ? Variant.CLOSE : 0);
             if (gpu.Use(item.Material, variant) is not { } program)
                 continue;
             program.SetLamps(lamps[..(lampCount * 3)]);
-            Vector3 farthest = Vector3.Max(Vector3.Abs(item.Bounds.Min), Vector3.Abs(item.Bounds.Max));
-            program.SetClear(farthest.Length() * frame.HazePerMetre < UnseenHaze);
+            program.SetClear(clear);
             sightings.BeforeDraw(item.Material);
             gpu.Draw(program, item.Mesh, item.Transform, mirroredView);
             sightings.AfterDraw();

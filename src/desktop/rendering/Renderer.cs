@@ -49,6 +49,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <inheritdoc cref="ShadowPass.DrawnMaps"/>
     public int DrawnShadowMaps => cameraPass.DrawnShadowMaps;
 
+    /// <inheritdoc cref="CameraPass.CloseReach"/>
+    public float CloseReach { get => cameraPass.CloseReach; set => cameraPass.CloseReach = value; }
+
     public void Draw()
     {
         drawingFrame = true;

@@ -1,30 +1,13 @@
-// The light on a surface. A shader that includes this is compiled with SHADOWS and LAMPS where those can reach it.
-#ifdef FRAGMENT
+// The light on a surface. A shader that includes this is compiled with SHADOWS and LAMPS where those can reach it. All but the
+// shadow map's lookup may be worked out at the vertices as well as at the pixels.
 
-uniform sampler2DShadow uShadowMap;
 uniform vec4 uLamps[9];     // for each lamp: position and 1 / range; light; axis and the cosine of half its cone
 uniform int uLampCount;
 
-// 1 in sunlight, 0 in shadow.
-float sunVisibility(vec3 position, vec3 normal)
+// Where a point of a surface lies on the shadow map. Looking up a little off the surface keeps it from shading itself.
+vec3 onShadowMap(vec3 position, vec3 normal)
 {
-#ifdef SHADOWS
-    // Looking up a little off the surface keeps it from shading itself.
-    vec3 onMap = (uShadowMatrix * vec4(position + (normal * 1.8 + uSunDirection.xyz * 1.5) * uLens.w, 1.0)).xyz;
-    vec3 at = vec3(onMap.xy * 0.5 + 0.5, clamp(1.0 - onMap.z, 0.001, 1.0));
-#ifdef SOFT_SHADOWS
-    float texel = 0.8 / float(textureSize(uShadowMap, 0).x);
-    float lit = 0.25 * (texture(uShadowMap, at + vec3(texel, 0.4 * texel, 0.0))
-        + texture(uShadowMap, at + vec3(-0.4 * texel, texel, 0.0))
-        + texture(uShadowMap, at + vec3(-texel, -0.4 * texel, 0.0))
-        + texture(uShadowMap, at + vec3(0.4 * texel, -texel, 0.0)));
-#else
-    float lit = texture(uShadowMap, at);
-#endif
-    return max(abs(onMap.x), abs(onMap.y)) < 1.0 ? lit : 1.0;
-#else
-    return 1.0;
-#endif
+    return (uShadowMatrix * vec4(position + (normal * 1.8 + uSunDirection.xyz * 1.5) * uLens.w, 1.0)).xyz;
 }
 
 vec3 ambientLight(vec3 normal)
@@ -52,10 +35,47 @@ vec3 lampLight(vec3 position, vec3 normal)
     return light;
 }
 
+// The sun's light on a surface that faces it fully, times how squarely this one does.
+vec3 sunLight(vec3 normal) { return uSunLight.rgb * max(dot(normal, uSunDirection.xyz), 0.0); }
+
+#ifdef FRAGMENT
+
+uniform sampler2DShadow uShadowMap;
+
+// 1 in sunlight, 0 in shadow, for a point on the shadow map.
+float sunVisibilityAt(vec3 onMap)
+{
+#ifdef SHADOWS
+    vec3 at = vec3(onMap.xy * 0.5 + 0.5, clamp(1.0 - onMap.z, 0.001, 1.0));
+#ifdef SOFT_SHADOWS
+    float texel = 0.8 / float(textureSize(uShadowMap, 0).x);
+    float lit = 0.25 * (texture(uShadowMap, at + vec3(texel, 0.4 * texel, 0.0))
+        + texture(uShadowMap, at + vec3(-0.4 * texel, texel, 0.0))
+        + texture(uShadowMap, at + vec3(-texel, -0.4 * texel, 0.0))
+        + texture(uShadowMap, at + vec3(0.4 * texel, -texel, 0.0)));
+#else
+    float lit = texture(uShadowMap, at);
+#endif
+    return max(abs(onMap.x), abs(onMap.y)) < 1.0 ? lit : 1.0;
+#else
+    return 1.0;
+#endif
+}
+
+// 1 in sunlight, 0 in shadow.
+float sunVisibility(vec3 position, vec3 normal)
+{
+#ifdef SHADOWS
+    return sunVisibilityAt(onShadowMap(position, normal));
+#else
+    return 1.0;
+#endif
+}
+
 // All the light that a matt surface receives.
 vec3 diffuseLight(vec3 position, vec3 normal, float sun)
 {
-    return ambientLight(normal) + uSunLight.rgb * (sun * max(dot(normal, uSunDirection.xyz), 0.0)) + lampLight(position, normal);
+    return ambientLight(normal) + sunLight(normal) * sun + lampLight(position, normal);
 }
 
 #endif

@@ -122,6 +122,8 @@ public sealed class Material(string shader)
         return false;
     }
 
+    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
+
     public Material SetKeyword(string keyword, bool on = true)
     {
         if (on ? keywords.Add(keyword) : keywords.Remove(keyword))

@@ -15,6 +15,9 @@ internal enum Variant
     LAMPS = 32,
     SKY_MAP = 64,
     LOG_DEPTH = 128,
+
+    /// <summary>What lies within a few metres of the eye, such as a cockpit, where the haze never shows; for shaders that name it.</summary>
+    CLOSE = 256,
 }
 
 /// <summary>Compiles the embedded shaders, each variant when it is first needed.</summary>
@@ -22,14 +25,15 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
 {
     private const Variant Lighting = Variant.SHADOWS | Variant.SOFT_SHADOWS | Variant.LAMPS;
 
-    private readonly Dictionary<string, (string Text, bool IsLit, bool ReadsTime)> sources = [];
+    private readonly Dictionary<string, (string Text, bool IsLit, bool ReadsTime, bool TellsClose)> sources = [];
     private readonly Dictionary<(string Shader, string Keywords, Variant Variant), ShaderProgram?> programs = [];
 
     /// <summary>Null for a shader that is missing or does not compile, which is logged once.</summary>
     public ShaderProgram? Get(Material material, Variant variant)
     {
-        (string Text, bool IsLit, bool _) source = SourceOf(material);
-        variant = (source.IsLit ? variant : variant & ~Lighting) | always
+        (string Text, bool IsLit, bool _, bool TellsClose) source = SourceOf(material);
+        Variant unused = (source.IsLit ? 0 : Lighting) | (source.TellsClose ? 0 : Variant.CLOSE);
+        variant = (variant & ~unused) | always
             | (material.Texture is null ? 0 : Variant.TEXTURED)
             | material.Blending switch { Blending.Alpha => Variant.BLENDED, Blending.Additive => Variant.ADDITIVE, _ => 0 };
         (string, string, Variant) key = (material.Shader, material.Keywords, variant);
@@ -48,12 +52,13 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
         programs.Clear();
     }
 
-    private (string Text, bool IsLit, bool ReadsTime) SourceOf(Material material)
+    private (string Text, bool IsLit, bool ReadsTime, bool TellsClose) SourceOf(Material material)
     {
-        if (!sources.TryGetValue(material.Shader, out (string Text, bool IsLit, bool ReadsTime) source))
+        if (!sources.TryGetValue(material.Shader, out (string Text, bool IsLit, bool ReadsTime, bool TellsClose) source))
         {
             string text = Read("common.glsl") + Read($"{Path.GetFileName(material.Shader).ToLowerInvariant()}.glsl");
-            sources[material.Shader] = source = (text, text.Contains("sunVisibility"), text.Contains("uEyeAndTime.w"));
+            sources[material.Shader] = source =
+                (text, text.Contains("sunVisibility"), text.Contains("uEyeAndTime.w"), text.Contains("defined(CLOSE)"));
         }
         return source;
     }
