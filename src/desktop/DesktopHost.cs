@@ -72,6 +72,9 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     /// <summary>For tests: how many times a shadow map has been drawn.</summary>
     internal int DrawnShadowMaps => renderer.DrawnShadowMaps;
 
+    /// <summary>For tests: how many shader programs have been compiled.</summary>
+    internal int CompiledPrograms => renderer.CompiledPrograms;
+
     /// <summary>For tests: metres within which things are drawn as close by, 0 for nothing.</summary>
     internal float CloseReach { get => renderer.CloseReach; set => renderer.CloseReach = value; }
 

@@ -27,6 +27,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
 
     private readonly Queue<(Material Material, Variant Variant)> waiting = [];
     private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
+    private readonly HashSet<ShaderProgram> programs = [];
     private readonly Mesh triangle = new();
     private Scene? scene;
     private double spent;
@@ -71,11 +72,15 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         return waiting.Count == 0 || spent >= MillisecondsAScene;
     }
 
+    /// <summary>The programs that the scene's materials are drawn with, ready or not: none for a scene that was not prepared.</summary>
+    public IReadOnlySet<ShaderProgram> ProgramsOf(Scene live) => live == scene ? programs : [];
+
     /// <summary>Forgets the scene, which has gone live or was given up.</summary>
     public void Forget()
     {
         scene = null;
         waiting.Clear();
+        programs.Clear();
     }
 
     public void Dispose() => surface?.Dispose();
@@ -84,10 +89,15 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private void Collect(Scene next, ShadowQuality shadows)
     {
         waiting.Clear();
+        made.Clear();
+        programs.Clear();
 
         Variant softness = shadows == ShadowQuality.Soft ? Variant.SOFT_SHADOWS : 0;
         if (next.Atmosphere.Sky is { } sky && gpu.ProgramFor(sky, Variant.SKY_MAP) is { } map && made.Add((map, sky.Blending, true, true, null)))
+        {
+            programs.Add(map);
             waiting.Enqueue((sky, Variant.SKY_MAP));
+        }
         foreach (Material material in next.Materials())
         {
             foreach (Variant lighting in Lightings)
@@ -95,6 +105,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
                 Variant variant = lighting.HasFlag(Variant.SHADOWS) ? lighting | softness : lighting;
                 if (gpu.ProgramFor(material, variant) is not { } program)
                     continue;
+                programs.Add(program);
                 Texture? texture = material.Texture;
                 (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
                 if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))

@@ -49,6 +49,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <inheritdoc cref="ShadowPass.DrawnMaps"/>
     public int DrawnShadowMaps => cameraPass.DrawnShadowMaps;
 
+    /// <inheritdoc cref="Gpu.CompiledPrograms"/>
+    public int CompiledPrograms => gpu.CompiledPrograms;
+
     /// <inheritdoc cref="CameraPass.CloseReach"/>
     public float CloseReach { get => cameraPass.CloseReach; set => cameraPass.CloseReach = value; }
 
@@ -58,7 +61,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         drawn.Reset();
         DescribeScreen(drawn);
         bool newScene = drawnScene != world.Scene;
-        gpu.BeginFrame(releaseAll: newScene);
+        gpu.BeginFrame(releaseAll: newScene, preparation.ProgramsOf(world.Scene));
         if (newScene)
         {
             cameraPass.Forget();

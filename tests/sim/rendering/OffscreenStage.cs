@@ -8,10 +8,13 @@ internal abstract class OffscreenStage : IDisposable
 {
     private Window? window;
 
-    protected OffscreenStage() =>
+    protected OffscreenStage(SceneCatalog? scenes = null)
+    {
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        Rig = new(scenes);
+    }
 
-    public Rig Rig { get; } = new();
+    public Rig Rig { get; }
     public World World => Rig.World;
     public DesktopHost Host { get; private set; } = null!;
 

@@ -55,14 +55,18 @@ internal sealed unsafe class Gpu : IDisposable
 
     public GL Gl { get; }
 
-    public void BeginFrame(bool releaseAll)
+    /// <summary>How many programs have been compiled, for tests.</summary>
+    public int CompiledPrograms => shaders.Compiled;
+
+    /// <summary>Releasing all, as at a change of scene, keeps the programs that were made ready for the scene that comes.</summary>
+    public void BeginFrame(bool releaseAll, IReadOnlySet<ShaderProgram> kept)
     {
         meshes.BeginFrame(releaseAll);
         textures.BeginFrame(releaseAll);
 
         // Software OpenGL keeps machine code for every variant that a program has been drawn with, which adds up over flights.
         if (releaseAll)
-            shaders.Dispose();
+            shaders.ReleaseAllBut(kept);
     }
 
     /// <summary>Clears the depth of the bound area, and its colour if one is given.</summary>
@@ -136,7 +140,7 @@ internal sealed unsafe class Gpu : IDisposable
 
     public void Dispose()
     {
-        BeginFrame(releaseAll: true);
+        BeginFrame(releaseAll: true, kept: new HashSet<ShaderProgram>());
     }
 
     private static int Version(GL gl) => gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion);

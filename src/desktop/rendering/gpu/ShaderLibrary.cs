@@ -45,11 +45,21 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
     /// <summary>Whether the material's shader changes what it shows with time, which it reads from the frame's values.</summary>
     public bool ReadsTime(Material material) => SourceOf(material).ReadsTime;
 
-    public void Dispose()
+    /// <summary>How many programs have been compiled, for tests.</summary>
+    public int Compiled { get; private set; }
+
+    public void Dispose() => ReleaseAllBut(new HashSet<ShaderProgram>());
+
+    /// <summary>Drops every program, and the machine code that the driver made for it, but those kept.</summary>
+    public void ReleaseAllBut(IReadOnlySet<ShaderProgram> kept)
     {
-        foreach (ShaderProgram? program in programs.Values)
+        foreach (((string, string, Variant) key, ShaderProgram? program) in programs)
+        {
+            if (program is not null && kept.Contains(program))
+                continue;
             program?.Dispose();
-        programs.Clear();
+            programs.Remove(key);
+        }
     }
 
     private (string Text, bool IsLit, bool ReadsTime, bool TellsClose) SourceOf(Material material)
@@ -65,6 +75,7 @@ internal sealed partial class ShaderLibrary(GL gl, EngineLog log, Variant always
 
     private ShaderProgram? Compile(Material material, Variant variant, string source)
     {
+        Compiled++;
         IEnumerable<string> macros = Enum.GetValues<Variant>().Where(flag => variant.HasFlag(flag)).Select(flag => flag.ToString())
             .Concat(material.Keywords.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         try
