@@ -14,31 +14,18 @@ public sealed class CloseLightTests
     {
         using Stage stage = new();
         Texture close = stage.Picture(closeReach: 3), apart = stage.Picture(closeReach: 0);
-        Assert.True(Compare(close, apart, steps: 0.5f) > 0, "Nothing was drawn as close by.");
+        Assert.True(OffscreenStage.Differing(close, apart, steps: 0.5f) > 0, "Nothing was drawn as close by.");
 
         // Only where the shadow's edge or a ball's outline crosses a pixel a little further on may it show at all.
-        int differing = Compare(close, apart, steps: 4);
+        int differing = OffscreenStage.Differing(close, apart, steps: 4);
         Assert.True(differing <= close.Pixels.Length / 200, $"{differing} pixels differ by more than four steps of 255.");
 
         // The shadow and the lamp are in the picture, so that they are compared too.
         stage.Beam.Active = false;
-        Assert.True(Compare(stage.Picture(closeReach: 3), close, steps: 4) > 500, "The beam's shadow is not in view.");
+        Assert.True(OffscreenStage.Differing(stage.Picture(closeReach: 3), close, steps: 4) > 500, "The beam's shadow is not in view.");
         stage.Beam.Active = true;
         stage.Lamp.Active = false;
-        Assert.True(Compare(stage.Picture(closeReach: 3), close, steps: 4) > 500, "The lamp lights nothing in view.");
-    }
-
-    /// <summary>How many pixels differ in a channel by more than so many steps of 255.</summary>
-    private static int Compare(Texture a, Texture b, float steps)
-    {
-        int differing = 0;
-        for (int pixel = 0; pixel < a.Pixels.Length; pixel++)
-        {
-            Color one = Color.Unpack(a.Pixels[pixel]), other = Color.Unpack(b.Pixels[pixel]);
-            float apart = MathF.Max(MathF.Abs(one.R - other.R), MathF.Max(MathF.Abs(one.G - other.G), MathF.Abs(one.B - other.B)));
-            differing += apart * 255 > steps ? 1 : 0;
-        }
-        return differing;
+        Assert.True(OffscreenStage.Differing(stage.Picture(closeReach: 3), close, steps: 4) > 500, "The lamp lights nothing in view.");
     }
 
     private sealed class Stage : OffscreenStage

@@ -25,6 +25,19 @@ internal abstract class OffscreenStage : IDisposable
         Rig.Dispose();
     }
 
+    /// <summary>How many pixels of two pictures of one size differ in a channel by more than so many steps of 255.</summary>
+    public static int Differing(Texture a, Texture b, float steps)
+    {
+        int differing = 0;
+        for (int pixel = 0; pixel < a.Pixels.Length; pixel++)
+        {
+            Color one = Color.Unpack(a.Pixels[pixel]), other = Color.Unpack(b.Pixels[pixel]);
+            float apart = MathF.Max(MathF.Abs(one.R - other.R), MathF.Max(MathF.Abs(one.G - other.G), MathF.Abs(one.B - other.B)));
+            differing += apart * 255 > steps ? 1 : 0;
+        }
+        return differing;
+    }
+
     /// <summary>Opens the window and the host that draws into it, once the scene has been set.</summary>
     protected void Open(string title)
     {

@@ -19,16 +19,9 @@ public sealed class PaintMarginTests
         using Stage stage = new(height, pitch);
         Texture drawnIn = stage.Picture(wholeMargin: false), whole = stage.Picture(wholeMargin: true);
 
-        int differing = 0, painted = 0;
-        for (int pixel = 0; pixel < whole.Pixels.Length; pixel++)
-        {
-            Color a = Color.Unpack(drawnIn.Pixels[pixel]), b = Color.Unpack(whole.Pixels[pixel]);
-            float apart = MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
-            differing += apart > 2 / 255f ? 1 : 0;
-            painted += b.R + b.G + b.B > 1.8f ? 1 : 0;
-        }
+        int painted = whole.Pixels.Count(pixel => Color.Unpack(pixel) is { } color && color.R + color.G + color.B > 1.8f);
         Assert.True(painted > 100, $"Only {painted} pixels of paint were drawn.");
-        Assert.Equal(0, differing);
+        Assert.Equal(0, OffscreenStage.Differing(drawnIn, whole, steps: 2));
     }
 
     private sealed class Stage : OffscreenStage
