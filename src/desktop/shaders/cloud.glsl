@@ -3,6 +3,7 @@
 // A column for each shape and a row for each angle, from straight below to straight above.
 // Red is sunlight from the left, green from the right, blue the sky's light.
 uniform sampler2D _MainTex;
+uniform sampler2D _Covers;      // for each picture, the part of its cell that it covers: x and y from, x and y to
 uniform vec2 _Cells;
 uniform float _Reach;           // metres at which the clouds have faded out
 uniform float _Tallness;        // of a cloud, as a share of its width
@@ -19,18 +20,26 @@ void main()
     float range = length(centre), size = 2.0 * abs(aNormal.x);
     vec3 away = centre / range, right = normalize(vec3(away.z, 0.0, -away.x + 1e-6)), up = cross(away, right);
 
-    // Seen from the side a cloud fills only a strip of its picture. One that is upon the eye fades, and then costs nothing.
-    vec2 corner = (aUv - 0.5) * vec2(0.98, min(_Tallness + abs(away.y), 0.98));
+    // The rows lie closer together near the level view, in which most clouds are seen.
+    float angle = asin(-away.y) / 1.571, row = (0.5 + 0.5 * sign(angle) * pow(abs(angle), 0.667)) * (_Cells.y - 1.0);
+    float first = min(floor(row), _Cells.y - 2.0), shape = floor(fract(size * 0.731) * _Cells.x * 2.0);
+    float flip = shape < _Cells.x ? 1.0 : -1.0;
+
+    // Seen from the side a cloud fills only a strip of its picture, and no picture fills its cell: the sprite spans what the
+    // two pictures that it shows cover. One that is upon the eye fades, and then costs nothing.
+    ivec2 column = ivec2(int(mod(shape, _Cells.x)), int(first));
+    vec4 covers = texelFetch(_Covers, column, 0), above = texelFetch(_Covers, column + ivec2(0, 1), 0);
+    vec2 from = min(covers.xy, above.xy) - 0.5, to = max(covers.zw, above.zw) - 0.5;
+    vec2 across = flip > 0.0 ? vec2(from.x, to.x) : -vec2(to.x, from.x);
+    from.x = across.x;
+    to.x = across.y;
+    vec2 strip = 0.5 * vec2(0.98, min(_Tallness + abs(away.y), 0.98));
+    vec2 corner = mix(max(from, -strip), min(to, strip), aUv);
     float opacity = smoothstep(0.3, 0.75, range / size) * (1.0 - smoothstep(0.75, 1.0, range / _Reach));
 
     // Under a deck only the nearer clouds show, as faint scud.
     opacity *= mix(1.0, max(0.8 - hazeAmount(centre), 0.0), murkiness());
     vec3 position = centre + (right * corner.x + up * corner.y) * (opacity > 0.0 ? size : 0.0);
-
-    // The rows lie closer together near the level view, in which most clouds are seen.
-    float angle = asin(-away.y) / 1.571, row = (0.5 + 0.5 * sign(angle) * pow(abs(angle), 0.667)) * (_Cells.y - 1.0);
-    float first = min(floor(row), _Cells.y - 2.0), shape = floor(fract(size * 0.731) * _Cells.x * 2.0);
-    float flip = shape < _Cells.x ? 1.0 : -1.0;
     vec2 cell = vec2(mod(shape, _Cells.x) + 0.5 + corner.x * flip, first + 0.5 + corner.y);
     vUvs = vec4(cell, cell.x, cell.y + 1.0) / _Cells.xyxy;
     vBlend = vec3(smoothstep(0.38, 0.62, row - first), clamp(0.5 + flip * dot(uSunDirection.xyz, right), 0.0, 1.0), opacity);
