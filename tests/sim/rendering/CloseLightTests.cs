@@ -54,9 +54,7 @@ public sealed class CloseLightTests
         public Texture Picture(float closeReach)
         {
             Host.CloseReach = closeReach;
-            Host.RunTimedFrame(0.02f);
-            Host.RunTimedFrame(0.02f);
-            return Host.Capture();
+            return Drawn();
         }
     }
 }

@@ -73,11 +73,6 @@ public sealed class CloudSpriteTests
 
         public SceneObject Clouds { get; }
 
-        public Texture Picture()
-        {
-            for (int frame = 0; frame < 3; frame++)
-                Host.RunTimedFrame(0.02f);
-            return Host.Capture();
-        }
+        public Texture Picture() => Drawn(frames: 3);
     }
 }

@@ -38,6 +38,14 @@ internal abstract class OffscreenStage : IDisposable
         return differing;
     }
 
+    /// <summary>The picture after so many frames, which let what the first frames start settle.</summary>
+    public Texture Drawn(int frames = 2)
+    {
+        for (int frame = 0; frame < frames; frame++)
+            Host.RunTimedFrame(0.02f);
+        return Host.Capture();
+    }
+
     /// <summary>Opens the window and the host that draws into it, once the scene has been set.</summary>
     protected void Open(string title)
     {

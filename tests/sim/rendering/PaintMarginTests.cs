@@ -61,9 +61,7 @@ public sealed class PaintMarginTests
         public Texture Picture(bool wholeMargin)
         {
             (whole.Active, drawnIn.Active) = (wholeMargin, !wholeMargin);
-            Host.RunTimedFrame(0.02f);
-            Host.RunTimedFrame(0.02f);
-            return Host.Capture();
+            return Drawn();
         }
     }
 }

@@ -64,12 +64,7 @@ public sealed class ShadowMapTests
         public Model Left { get; }
         public Model Right { get; }
 
-        public void Run(int frames)
-        {
-            for (int frame = 0; frame < frames; frame++)
-                Host.RunTimedFrame(0.02f);
-            picture = Host.Capture();
-        }
+        public void Run(int frames) => picture = Drawn(frames);
 
         /// <summary>
         /// Whether the ground where a point's shadow falls, as far beyond it as it stands high, is much darker than the open

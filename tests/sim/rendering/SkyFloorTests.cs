@@ -94,9 +94,7 @@ public sealed class SkyFloorTests
         public Texture Picture(bool floor)
         {
             Rig.Scene.Atmosphere.Floor = floor ? (this.floor, Reach) : null;
-            Host.RunTimedFrame(0.02f);
-            Host.RunTimedFrame(0.02f);
-            return Host.Capture();
+            return Drawn();
         }
     }
 }
