@@ -26,7 +26,7 @@ internal static class FlightSuite
         flights.LoadBare();
         double bare = Result.Median(DrawnFrames(host));
         yield return new($"bare frame ({BareFrame.Triangles:N0} triangles, 300 draws)", bare, "ms");
-        List<double> frames = [], steps = [], allocations = [], frameAllocations = [], firstFrames = [];
+        List<double> frames = [], steps = [], allocations = [], frameAllocations = [], unseenFrames = [], firstFrames = [];
         int fullCollections = 0;
 
         foreach ((Region region, int index) in Region.All.Select((region, index) => (region, index)))
@@ -43,10 +43,13 @@ internal static class FlightSuite
                 double loading = flights.Load(region, key, time, weather);
                 if (key == Aircraft[0].Key && time == Keys.Day && weather == Keys.Clear)
                     yield return new($"{region.Scene}: building", loading, "s", Goal: "at most 6 s");
+
+                // The first frame is drawn behind the loading picture, and the next is the first shown.
+                unseenFrames.Add(host.RunTimedFrame(FrameSeconds).TotalMilliseconds);
                 firstFrames.Add(host.RunTimedFrame(FrameSeconds).TotalMilliseconds);
                 Console.Error.WriteLine($"{region.Scene}, {name}: {flights.LastLoad.Before} MB at most before, " +
                     $"{flights.LastLoad.Empty} MB in the empty scene, " +
-                    $"{flights.LastLoad.Building} MB at most while building, {Flights.PhasePeak()} MB at most in the first frame");
+                    $"{flights.LastLoad.Building} MB at most while building, {Flights.PhasePeak()} MB at most in the first frames");
                 flights.StartPhase();
                 flights.TakeOff(speed);
                 string condition = weather == Keys.Stormy ? ", storm" : time == Keys.Night ? ", night" : "";
@@ -71,6 +74,8 @@ internal static class FlightSuite
 
         frames.Sort();
         yield return new("99th percentile of all those frames", frames[frames.Count * 99 / 100], "ms", bare, "at most 50 ms");
+        yield return new("a flight's frame out of sight", Result.Median(unseenFrames), "ms", bare);
+        yield return new("a flight's frame out of sight, slowest", unseenFrames.Max(), "ms", bare);
         yield return new("a flight's first frame", Result.Median(firstFrames), "ms", bare);
         yield return new("a flight's first frame, slowest", firstFrames.Max(), "ms", bare);
         yield return new("simulation alone, slowest flight", steps.Max(), "ms", Goal: "at most 1 ms");

@@ -15,6 +15,10 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     private readonly Renderer renderer = new(window.Gl, world);
     private readonly WindowEvents events = new(window, world);
     private Scene? shownScene;
+
+    /// <summary>The scene whose first frame was drawn out of sight, until a frame of it has been shown.</summary>
+    private Scene? unseenScene;
+
     private long drawnAt;
     private Func<bool>? wouldLookTheSame;
     private volatile bool interrupted;
@@ -32,8 +36,10 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
         while (!events.CloseRequested && !world.QuitRequested && !interrupted)
         {
             double now = watch.Elapsed.TotalSeconds;
-            RunFrame((float)(now - previous), mustDraw: false);
-            previous = now;
+            bool unseen = RunFrame((float)(now - previous), mustDraw: false);
+
+            // The game's time stands while a frame is drawn out of sight: the next frame counts for as long as this one did.
+            previous = unseen ? watch.Elapsed.TotalSeconds - (now - previous) : now;
 
             // Frames are due on a steady beat; after a late one the beat starts afresh instead of hurrying to catch up.
             int cap = world.Clock.FrameRateCap;
@@ -72,6 +78,9 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     /// <summary>For tests: how many times a shadow map has been drawn.</summary>
     internal int DrawnShadowMaps => renderer.DrawnShadowMaps;
 
+    /// <summary>For tests: how many frames have been shown in the window.</summary>
+    internal int ShownFrames { get; private set; }
+
     /// <summary>For tests: how many shader programs have been compiled.</summary>
     internal int CompiledPrograms => renderer.CompiledPrograms;
 
@@ -81,31 +90,44 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     /// <summary>For tests: whether the renderer would draw the last frame's picture again now.</summary>
     internal bool WouldLookTheSame() => renderer.Settled && renderer.WouldLookTheSame();
 
-    private void RunFrame(float seconds, bool mustDraw)
+    /// <summary>Returns whether the frame was drawn out of sight, so that the window still shows the picture before it.</summary>
+    private bool RunFrame(float seconds, bool mustDraw)
     {
         bool happened = events.Pump();
         world.ScreenSize = window.PixelSize;
         world.Step(seconds);
         if (window.IsMinimised)
-            return;
+            return false;
+        bool firstShown = shownScene != world.Scene, firstDrawn = firstShown && unseenScene != world.Scene;
         double still = Stopwatch.GetElapsedTime(drawnAt).TotalSeconds;
         wouldLookTheSame ??= renderer.WouldLookTheSame;
-        if (!mustDraw && !IsDrawingDue(happened, renderer.Settled, still, wouldLookTheSame))
-            return;
+        if (!mustDraw && !firstShown && !IsDrawingDue(happened, renderer.Settled, still, wouldLookTheSame))
+            return false;
         drawnAt = Stopwatch.GetTimestamp();
 
         // What building the new scene left behind goes before its first frame adds OpenGL's copies of all that it shows.
-        bool firstOfScene = shownScene != world.Scene;
-        if (firstOfScene)
+        if (firstDrawn)
             ProcessMemory.Release();
-        renderer.Draw();
-        window.Present();
+
+        // A scene that was made ready while a loading picture stood draws its first frame out of sight, once its components
+        // have started, and shows the next: the driver has then compiled what the scene draws with, in the state that it
+        // draws in, and the loading picture stays up meanwhile.
+        bool unseen = firstDrawn && renderer.MadeReady(world.Scene);
+        renderer.Draw(shown: !unseen);
+        if (unseen)
+            unseenScene = world.Scene;
+        else
+        {
+            window.Present();
+            ShownFrames++;
+        }
 
         // The renderer holds on to the old scene until it has drawn the new one.
-        if (!firstOfScene)
-            return;
-        shownScene = world.Scene;
-        ProcessMemory.Release();
+        if (firstDrawn)
+            ProcessMemory.Release();
+        if (firstShown && !unseen)
+            (shownScene, unseenScene) = (world.Scene, null);
+        return unseen;
     }
 
     private void Interrupt(PosixSignalContext context)

@@ -72,6 +72,9 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         return waiting.Count == 0 || spent >= MillisecondsAScene;
     }
 
+    /// <summary>Whether it has made a scene ready, or begun to, since the last one went live.</summary>
+    public bool Holds(Scene next) => next == scene;
+
     /// <summary>The programs that the scene's materials are drawn with, ready or not: none for a scene that was not prepared.</summary>
     public IReadOnlySet<ShaderProgram> ProgramsOf(Scene live) => live == scene ? programs : [];
 

@@ -55,7 +55,11 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <inheritdoc cref="CameraPass.CloseReach"/>
     public float CloseReach { get => cameraPass.CloseReach; set => cameraPass.CloseReach = value; }
 
-    public void Draw()
+    /// <summary>
+    /// A frame that is not to be <paramref name="shown"/> stays in the renderer's own picture. Every running camera draws in it,
+    /// those that would rest in this frame too, so that the driver compiles what each of them draws with.
+    /// </summary>
+    public void Draw(bool shown = true)
     {
         drawingFrame = true;
         drawn.Reset();
@@ -71,7 +75,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         }
         drawnScene = world.Scene;
         Surface screen = FitSurfaces();
-        DrawCameras(multisampled ?? screen);
+        DrawCameras(multisampled ?? screen, all: !shown);
         multisampled?.CopyTo(screen);
         foreach (Camera camera in cameras)
         {
@@ -83,7 +87,8 @@ internal sealed class Renderer : IRenderer, IDisposable
         DescribeOverlays(drawn);
         uiPass.Draw(widgets, world.ScreenSize);
         uiPass.Draw(world.Gui, world.ScreenSize);
-        screen.CopyTo(null);
+        if (shown)
+            screen.CopyTo(null);
 
         drawingFrame = false;
         Settled = drawn.Value == lastDrawn && !drewOnDemand;
@@ -133,6 +138,9 @@ internal sealed class Renderer : IRenderer, IDisposable
         source.ReadInto(into);
     }
 
+    /// <summary>Whether a scene that has not been drawn yet was made ready while it waited to go live.</summary>
+    public bool MadeReady(Scene scene) => preparation.Holds(scene);
+
     public bool Prepare(Scene scene)
     {
         FitSurfaces();
@@ -168,9 +176,9 @@ internal sealed class Renderer : IRenderer, IDisposable
         return picture = new(gpu.Gl, width, height);
     }
 
-    private void DrawCameras(Surface screen)
+    private void DrawCameras(Surface screen, bool all)
     {
-        SortCameras();
+        SortCameras(all);
         if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Rect.Unit && camera.Backdrop != Backdrop.None))
         {
             screen.Bind();
@@ -179,17 +187,17 @@ internal sealed class Renderer : IRenderer, IDisposable
         sightings.BeginFrame(cameras);
         foreach (Camera camera in cameras)
         {
-            if (!sightings.Rests(camera))
+            if (all || !sightings.Rests(camera))
                 Draw(camera);
         }
     }
 
-    private List<Camera> SortCameras()
+    private List<Camera> SortCameras(bool all = false)
     {
         cameras.Clear();
         foreach (Camera camera in world.Running<Camera>())
         {
-            if (!camera.Draws)
+            if (!camera.Draws && !all)
                 continue;
             int place = cameras.Count;
             while (place > 0 && cameras[place - 1].Depth > camera.Depth)

@@ -1,8 +1,12 @@
+using Skavel.Content;
+using Skavel.Desktop;
+
 namespace Skavel.Sim.Tests;
 
 /// <summary>
-/// The programs that a scene is made ready with while the loading bar runs are still there in its first frame, on a real OpenGL
-/// context in SDL's window that is never shown.
+/// The programs that a scene is made ready with while the loading bar runs are still there in its first frame, and what its
+/// components set as they start is compiled in a frame that is drawn out of sight, on a real OpenGL context in SDL's window
+/// that is never shown.
 /// </summary>
 [Collection(StillPictureTests.UsesSdl)]
 public sealed class PreparedProgramTests
@@ -27,6 +31,31 @@ public sealed class PreparedProgramTests
         Assert.Contains(stage.Host.Capture().Pixels, pixel => Color.Unpack(pixel) is { R: > 0.3f, G: < 0.2f });
     }
 
+    /// <summary>
+    /// As in the slowest view: the sky's keywords, the water's reflection, the cockpit's lamp and close surfaces, the shadow
+    /// casters and the interface are all set or first drawn once the flight has started.
+    /// </summary>
+    [Fact]
+    public void A_flight_loaded_behind_the_loading_bar_shows_no_frame_that_compiles_a_program()
+    {
+        using FlightStage stage = new();
+        stage.World.Scenes.LoadInBackground(FlightStage.Region.Scene);
+        stage.World.Scenes.AwaitBuilding();
+
+        // The frame in which the flight goes live is drawn but not shown, so that the loading picture stays up; the moving
+        // map's camera draws in every third frame.
+        List<int> compiledInShownFrames = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            (int compiled, int shown) = (stage.Host.CompiledPrograms, stage.Host.ShownFrames);
+            stage.Host.RunTimedFrame(1 / 30f);
+            if (stage.Host.ShownFrames > shown)
+                compiledInShownFrames.Add(stage.Host.CompiledPrograms - compiled);
+        }
+        Assert.Equal(FlightStage.Region.Scene, stage.World.Scene.Name);
+        Assert.Equal([0, 0, 0, 0], compiledInShownFrames);
+    }
+
     private sealed class Stage : OffscreenStage
     {
         public Stage()
@@ -41,6 +70,23 @@ public sealed class PreparedProgramTests
             scene.Create("Sun").Add(new Light(LightKind.Directional)).Owner.LocalEuler = new(50, 30, 0);
             scene.Create("Crate", new(0, 1, 0)).Add(new Model(Mesh.Quad(3, 3), Material.Lit(Color.Red)));
             scene.Create("Sign", new(2, 2, 0)).Add(new Model(Mesh.Quad(1, 1), Material.Unlit(Color.White)));
+        }
+    }
+
+    /// <summary>A DA42 on the runway at Juneau by day, seen from the cockpit.</summary>
+    private sealed class FlightStage : OffscreenStage
+    {
+        public static readonly Region Region = Region.Named("PAJN");
+
+        public FlightStage()
+            : base(new() { [Region.Scene] = scene => FlightScene.Build(scene, Region) })
+        {
+            OneHotKeyGroup.Airports[Region.Scene].Choose(World.Settings, Region.Airports[0].Code);
+            OneHotKeyGroup.Aircraft.Choose(World.Settings, Keys.DiamondDA42);
+            OneHotKeyGroup.TimeOfDay.Choose(World.Settings, Keys.Day);
+            OneHotKeyGroup.Weather.Choose(World.Settings, Keys.Clear);
+            World.Input.Mapper = new PhoneStandIn(KeyTable.Bindings);
+            Open("Prepared flight");
         }
     }
 }
