@@ -13,17 +13,18 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private const double MillisecondsAFrame = 20;
 
     /// <summary>
-    /// All that a scene may take before it goes live: what is not ready by then is compiled when it is first drawn, as it would
-    /// have been, rather than hold the loading bar up for programs that the flight may never draw.
+    /// All that a scene that could go live may be held back for: what is not ready by then is compiled when it is first drawn,
+    /// as it would have been, rather than hold the flight up for programs that it may never draw. While the scene waits for its
+    /// loading bar, which runs for a time of its own, the preparation goes on past it.
     /// </summary>
     private const double MillisecondsAScene = 1000;
 
     /// <summary>
-    /// A lit material may be drawn in the shadow map's reach or out of it. Lamps, which are switched on in flight, are left to
-    /// their first frame: software OpenGL keeps the machine code of every variant that it has compiled, and most flights would
-    /// never use those.
+    /// A lit material may be drawn in the shadow map's reach or out of it, and under the aircraft's lamps or not: the landing and
+    /// taxi lights, switched on in flight, reach the ground, the runway and what stands by it. The lamps' variants come last,
+    /// being the least likely to be drawn.
     /// </summary>
-    private static readonly Variant[] Lightings = [0, Variant.SHADOWS];
+    private static readonly Variant[][] Lightings = [[0, Variant.SHADOWS], [Variant.LAMPS, Variant.SHADOWS | Variant.LAMPS]];
 
     private readonly Queue<(Material Material, Variant Variant)> waiting = [];
     private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
@@ -33,15 +34,18 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private double spent;
     private Surface? surface;
 
-    /// <summary>True once every material of the scene has been drawn.</summary>
-    public bool Prepare(Scene next, int samples, ShadowQuality shadows)
+    /// <summary>
+    /// True once every material of the scene has been drawn, or, for a scene that is <paramref name="awaited"/> (that could go
+    /// live but for this), once the time that a scene may take has been spent.
+    /// </summary>
+    public bool Prepare(Scene next, bool awaited, int samples, ShadowQuality shadows)
     {
         if (next != scene)
         {
             Collect(scene = next, shadows);
             spent = 0;
         }
-        if (waiting.Count == 0 || spent >= MillisecondsAScene)
+        if (IsDone(awaited))
             return true;
         if (surface?.Samples != samples)
         {
@@ -59,7 +63,8 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         surface.Bind();
         gpu.Clear(Color.Black);
         long start = Stopwatch.GetTimestamp();
-        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < Math.Min(MillisecondsAFrame, MillisecondsAScene - spent))
+        double allowed = awaited ? Math.Min(MillisecondsAFrame, MillisecondsAScene - spent) : MillisecondsAFrame;
+        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < allowed)
         {
             (Material material, Variant variant) = waiting.Dequeue();
             if (gpu.Use(material, variant, changed: true) is not { } program)
@@ -69,8 +74,10 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         }
         gpu.Clear(null);
         spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return waiting.Count == 0 || spent >= MillisecondsAScene;
+        return IsDone(awaited);
     }
+
+    private bool IsDone(bool awaited) => waiting.Count == 0 || (awaited && spent >= MillisecondsAScene);
 
     /// <summary>Whether it has made a scene ready, or begun to, since the last one went live.</summary>
     public bool Holds(Scene next) => next == scene;
@@ -101,19 +108,26 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
             programs.Add(map);
             waiting.Enqueue((sky, Variant.SKY_MAP));
         }
-        foreach (Material material in next.Materials())
+        List<Material> materials = next.Materials();
+        foreach (Variant[] lightings in Lightings)
         {
-            foreach (Variant lighting in Lightings)
-            {
-                Variant variant = lighting.HasFlag(Variant.SHADOWS) ? lighting | softness : lighting;
-                if (gpu.ProgramFor(material, variant) is not { } program)
-                    continue;
-                programs.Add(program);
-                Texture? texture = material.Texture;
-                (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
-                if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
-                    waiting.Enqueue((material, variant));
-            }
+            foreach (Material material in materials)
+                Collect(material, lightings, softness);
+        }
+    }
+
+    private void Collect(Material material, Variant[] lightings, Variant softness)
+    {
+        foreach (Variant lighting in lightings)
+        {
+            Variant variant = lighting.HasFlag(Variant.SHADOWS) ? lighting | softness : lighting;
+            if (gpu.ProgramFor(material, variant) is not { } program)
+                continue;
+            programs.Add(program);
+            Texture? texture = material.Texture;
+            (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
+            if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
+                waiting.Enqueue((material, variant));
         }
     }
 }

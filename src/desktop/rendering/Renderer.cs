@@ -141,10 +141,10 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <summary>Whether a scene that has not been drawn yet was made ready while it waited to go live.</summary>
     public bool MadeReady(Scene scene) => preparation.Holds(scene);
 
-    public bool Prepare(Scene scene)
+    public bool Prepare(Scene scene, bool awaited)
     {
         FitSurfaces();
-        return preparation.Prepare(scene, multisampled?.Samples ?? 0, world.Quality.Shadows);
+        return preparation.Prepare(scene, awaited, multisampled?.Samples ?? 0, world.Quality.Shadows);
     }
 
     public void ReadFrame(Texture into) => picture?.ReadInto(into);

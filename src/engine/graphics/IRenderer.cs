@@ -22,7 +22,8 @@ public interface IRenderer
 
     /// <summary>
     /// Makes ready to draw a scene that has been built and waits to go live, its shaders compiled. It does a little in each
-    /// call, so that the frames go on, and says true once all is ready.
+    /// call, so that the frames go on, and says true once all is ready, or once it has held up for long enough a scene that is
+    /// <paramref name="awaited"/>: one that would go live now but for this.
     /// </summary>
-    bool Prepare(Scene scene);
+    bool Prepare(Scene scene, bool awaited);
 }

@@ -100,7 +100,8 @@ public sealed class SceneLoader
 
     /// <summary>Whether the renderer is ready for a built scene; it gets ready while the scene waits, and the frames go on.</summary>
     private bool Prepared(SceneLoad load) =>
-        load.Building.Status != TaskStatus.RanToCompletion || load.Building.Result is not { } scene || world.Renderer?.Prepare(scene) != false;
+        load.Building.Status != TaskStatus.RanToCompletion || load.Building.Result is not { } scene ||
+        world.Renderer?.Prepare(scene, load.AllowActivation) != false;
 
     private void AbandonBackground()
     {

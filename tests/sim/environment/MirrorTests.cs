@@ -95,7 +95,7 @@ public sealed class MirrorTests : IDisposable
 
         public void DrawOver(Camera camera, Material material) => throw new NotSupportedException();
 
-        public bool Prepare(Scene scene) => true;
+        public bool Prepare(Scene scene, bool awaited) => true;
 
         public void Copy(Texture source, RenderTexture target, Material material)
         {
