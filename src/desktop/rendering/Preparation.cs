@@ -20,11 +20,11 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private const double MillisecondsAScene = 1000;
 
     /// <summary>
-    /// A lit material may be drawn in the shadow map's reach or out of it, and under the aircraft's lamps or not: the landing and
-    /// taxi lights, switched on in flight, reach the ground, the runway and what stands by it. The lamps' variants come last,
-    /// being the least likely to be drawn.
+    /// A lit material may be drawn in the shadow map's reach or out of it. Lamps, which are switched on in flight, are left to
+    /// the frame in which they first light a material: software OpenGL keeps the machine code of every variant that it has made,
+    /// some 0.75 MB each, and a flight uses few of them (the landing and taxi lights, switched on at PAJN, use five of 33).
     /// </summary>
-    private static readonly Variant[][] Lightings = [[0, Variant.SHADOWS], [Variant.LAMPS, Variant.SHADOWS | Variant.LAMPS]];
+    private static readonly Variant[] Lightings = [0, Variant.SHADOWS];
 
     private readonly Queue<(Material Material, Variant Variant)> waiting = [];
     private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
@@ -108,26 +108,19 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
             programs.Add(map);
             waiting.Enqueue((sky, Variant.SKY_MAP));
         }
-        List<Material> materials = next.Materials();
-        foreach (Variant[] lightings in Lightings)
+        foreach (Material material in next.Materials())
         {
-            foreach (Material material in materials)
-                Collect(material, lightings, softness);
-        }
-    }
-
-    private void Collect(Material material, Variant[] lightings, Variant softness)
-    {
-        foreach (Variant lighting in lightings)
-        {
-            Variant variant = lighting.HasFlag(Variant.SHADOWS) ? lighting | softness : lighting;
-            if (gpu.ProgramFor(material, variant) is not { } program)
-                continue;
-            programs.Add(program);
-            Texture? texture = material.Texture;
-            (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
-            if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
-                waiting.Enqueue((material, variant));
+            foreach (Variant lighting in Lightings)
+            {
+                Variant variant = lighting.HasFlag(Variant.SHADOWS) ? lighting | softness : lighting;
+                if (gpu.ProgramFor(material, variant) is not { } program)
+                    continue;
+                programs.Add(program);
+                Texture? texture = material.Texture;
+                (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
+                if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
+                    waiting.Enqueue((material, variant));
+            }
         }
     }
 }

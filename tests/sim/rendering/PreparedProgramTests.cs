@@ -33,7 +33,7 @@ public sealed class PreparedProgramTests
 
     /// <summary>
     /// As in the slowest view: the sky's keywords, the water's reflection, the cockpit's lamp and close surfaces, the shadow
-    /// casters and the interface are all set or first drawn once the flight has started. The aircraft's lights come on later.
+    /// casters and the interface are all set or first drawn once the flight has started.
     /// </summary>
     [Fact]
     public void A_flight_loaded_behind_the_loading_bar_shows_no_frame_that_compiles_a_program()
@@ -58,14 +58,6 @@ public sealed class PreparedProgramTests
         }
         Assert.Equal(FlightStage.Region.Scene, stage.World.Scene.Name);
         Assert.Equal([0, 0, 0, 0], compiledInShownFrames);
-
-        // The landing and taxi lights, switched on later, reach the ground, the runway and the buildings.
-        raycastcentertime cockpit = stage.World.Find<raycastcentertime>()!;
-        cockpit.power = cockpit.land_switch = cockpit.taxi_switch = cockpit.nav_switch = true;
-        int before = stage.Host.CompiledPrograms;
-        stage.Host.RunTimedFrame(1 / 30f);
-        stage.Host.RunTimedFrame(1 / 30f);
-        Assert.Equal(before, stage.Host.CompiledPrograms);
     }
 
     private sealed class Stage : OffscreenStage
