@@ -20,7 +20,16 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     /// </summary>
     public float CloseReach { get; set; } = 3;
 
+    /// <summary>
+    /// Whether the frame is drawn out of sight, to have the driver compile what the scene draws with: each camera then also
+    /// draws what the lamps that are dark now would light, so that switching them on later compiles nothing.
+    /// </summary>
+    public bool Rehearsing { get; set; }
+
     private readonly DrawList list = new();
+
+    /// <summary>The ways of drawing under the dark lamps that the camera drawn last has made, once each.</summary>
+    private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> rehearsed = [];
 
     /// <summary>What a camera would draw, gathered only to be compared.</summary>
     private readonly DrawList looked = new();
@@ -35,6 +44,9 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     {
         camera.AnnounceDrawing();
         list.Gather(camera);
+        rehearsed.Clear();
+        if (Rehearsing)
+            list.GatherDarkLamps();
         Describe(list, drawn);
         shadows.Fit(list, world.Quality);
         frame.Upload(list, world, shadows);
@@ -186,7 +198,7 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
         Span<Vector4> lamps = stackalloc Vector4[MostLamps * 3];
         foreach (DrawItem item in items)
         {
-            int lampCount = GatherLamps(item, lamps);
+            int lampCount = GatherLamps(item, list.Lamps, lamps);
             float farthest = Vector3.Max(Vector3.Abs(item.Bounds.Min), Vector3.Abs(item.Bounds.Max)).Length();
             bool clear = farthest * frame.HazePerMetre < UnseenHaze;
             bool close = clear && farthest < CloseReach && !item.Material.TwoSided && item.Material.HasKeyword("MATT");
@@ -198,14 +210,31 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
             sightings.BeforeDraw(item.Material);
             gpu.Draw(program, item.Mesh, item.Transform, mirroredView);
             sightings.AfterDraw();
+            if (lampCount == 0 && list.DarkLamps.Count > 0)
+                DrawUnderDarkLamps(item, variant | Variant.LAMPS, clear, lamps, mirroredView);
         }
     }
 
+    /// <summary>Draws an item again as the dark lamps that reach it would light it, if it has not been drawn so already.</summary>
+    private void DrawUnderDarkLamps(in DrawItem item, Variant variant, bool clear, Span<Vector4> lamps, bool mirroredView)
+    {
+        int lampCount = GatherLamps(item, list.DarkLamps, lamps);
+        if (lampCount == 0 || gpu.Use(item.Material, variant) is not { } program)
+            return;
+        Material material = item.Material;
+        (bool, bool, bool)? sampling = material.Texture is { } texture ? (texture.Smooth, texture.Repeats, texture.Mipmapped) : null;
+        if (!rehearsed.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
+            return;
+        program.SetLamps(lamps[..(lampCount * 3)]);
+        program.SetClear(clear);
+        gpu.Draw(program, item.Mesh, item.Transform, mirroredView);
+    }
+
     /// <summary>Three vectors for each lamp that reaches the item: place and range, light, axis and the cosine of half its cone.</summary>
-    private int GatherLamps(in DrawItem item, Span<Vector4> lamps)
+    private int GatherLamps(in DrawItem item, List<Light> among, Span<Vector4> lamps)
     {
         int count = 0;
-        foreach (Light lamp in list.Lamps)
+        foreach (Light lamp in among)
         {
             Vector3 position = lamp.Owner.PrecisePosition - list.Eye;
             if (count == MostLamps || !lamp.Layers.Contains(item.Layer) || item.Bounds.DistanceTo(position) > lamp.Range)

@@ -21,8 +21,9 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
 
     /// <summary>
     /// A lit material may be drawn in the shadow map's reach or out of it. Lamps, which are switched on in flight, are left to
-    /// the frame in which they first light a material: software OpenGL keeps the machine code of every variant that it has made,
-    /// some 0.75 MB each, and a flight uses few of them (the landing and taxi lights, switched on at PAJN, use five of 33).
+    /// the scene's first frame, which is drawn out of sight and draws what the dark lamps reach under them too: software OpenGL
+    /// keeps the machine code of every variant that it has made, some 0.75 MB each, and a flight uses few of the lamps' (the
+    /// landing and taxi lights, switched on at PAJN, use five of 33).
     /// </summary>
     private static readonly Variant[] Lightings = [0, Variant.SHADOWS];
 

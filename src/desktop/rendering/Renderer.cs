@@ -75,7 +75,9 @@ internal sealed class Renderer : IRenderer, IDisposable
         }
         drawnScene = world.Scene;
         Surface screen = FitSurfaces();
+        cameraPass.Rehearsing = !shown;
         DrawCameras(multisampled ?? screen, all: !shown);
+        cameraPass.Rehearsing = false;
         multisampled?.CopyTo(screen);
         foreach (Camera camera in cameras)
         {

@@ -35,6 +35,11 @@ public sealed class DrawList
     /// <summary>The point and spot lights.</summary>
     public List<Light> Lamps { get; } = [];
 
+    /// <summary>
+    /// The point and spot lights of the scene that are switched off or give no light now, gathered only when asked for.
+    /// </summary>
+    public List<Light> DarkLamps { get; } = [];
+
     public void Gather(Camera camera)
     {
         SetViewpoint(camera);
@@ -56,6 +61,7 @@ public sealed class DrawList
         Camera = null!;
         Sun = null;
         Lamps.Clear();
+        DarkLamps.Clear();
         Opaque.Clear();
         Blended.Clear();
         ShadowCasters.Clear();
@@ -123,10 +129,27 @@ public sealed class DrawList
         sides[4] = new(clip.W + clip.Z);
     }
 
+    /// <summary>Gathers <see cref="DarkLamps"/> for the camera that was gathered last, if it shows lamps at all.</summary>
+    public void GatherDarkLamps()
+    {
+        DarkLamps.Clear();
+        if (!Camera.ShowsLamps)
+            return;
+        foreach (SceneObject root in Camera.World.Scene.Roots)
+        {
+            foreach (Light lamp in root.AllBelow<Light>())
+            {
+                if (lamp is { Kind: not LightKind.Directional, IsDestroyed: false } && !(lamp.IsRunning && lamp.Brightness > 0))
+                    DarkLamps.Add(lamp);
+            }
+        }
+    }
+
     private void GatherLights()
     {
         Sun = null;
         Lamps.Clear();
+        DarkLamps.Clear();
         foreach (Light light in Camera.World.Running<Light>())
         {
             if (light.Kind == LightKind.Directional)

@@ -33,7 +33,8 @@ public sealed class PreparedProgramTests
 
     /// <summary>
     /// As in the slowest view: the sky's keywords, the water's reflection, the cockpit's lamp and close surfaces, the shadow
-    /// casters and the interface are all set or first drawn once the flight has started.
+    /// casters and the interface are all set or first drawn once the flight has started, and the aircraft's own lamps are lit
+    /// only when the pilot switches them on.
     /// </summary>
     [Fact]
     public void A_flight_loaded_behind_the_loading_bar_shows_no_frame_that_compiles_a_program()
@@ -58,6 +59,14 @@ public sealed class PreparedProgramTests
         }
         Assert.Equal(FlightStage.Region.Scene, stage.World.Scene.Name);
         Assert.Equal([0, 0, 0, 0], compiledInShownFrames);
+
+        // The lamps that light the ground, the runway and what stands by it, switched on at last.
+        int beforeLamps = stage.Host.CompiledPrograms;
+        raycastcentertime cockpit = stage.World.Find<raycastcentertime>()!;
+        (cockpit.land_switch, cockpit.taxi_switch, cockpit.nav_switch) = (true, true, true);
+        stage.Host.RunTimedFrame(1 / 30f);
+        stage.Host.RunTimedFrame(1 / 30f);
+        Assert.Equal(beforeLamps, stage.Host.CompiledPrograms);
     }
 
     private sealed class Stage : OffscreenStage
