@@ -42,7 +42,7 @@ internal sealed unsafe class Gpu : IDisposable
         world.Log.Info($"OpenGL {Version(gl) / 10}.{Version(gl) % 10} on {renderer}; samples a pixel: {(offered.Count > 0 ? string.Join(", ", offered) : "none")}");
         bool anisotropic = !software && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         meshes = new(_ => new(gl));
-        textures = new(texture => new(gl, texture, anisotropic));
+        textures = new(texture => new(gl, texture, anisotropic, blendsSizes: !software));
 
         gl.ClearDepth(0);
         gl.DepthFunc(DepthFunction.Gequal);

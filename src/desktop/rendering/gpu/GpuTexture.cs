@@ -4,8 +4,12 @@ using Texture = Skavel.Engine.Texture;
 
 namespace Skavel.Desktop;
 
-/// <summary>OpenGL's copy of a texture.</summary>
-internal sealed unsafe class GpuTexture(GL gl, Texture source, bool anisotropic) : IDisposable
+/// <summary>
+/// OpenGL's copy of a texture. Between the sizes of a mipmap it may blend the two nearest, as hardware does for nothing, or take
+/// the nearer alone: software OpenGL pays for the second size at every textured pixel, a tenth of the dearest view's work, and the
+/// picture differs by a step or two of colour in the finest grain.
+/// </summary>
+internal sealed unsafe class GpuTexture(GL gl, Texture source, bool anisotropic, bool blendsSizes) : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -61,7 +65,8 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source, bool anisotropic)
 
         GLEnum filter = source.Smooth ? GLEnum.Linear : GLEnum.Nearest, wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)filter);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(source.Mipmapped ? GLEnum.LinearMipmapLinear : filter));
+        GLEnum sizes = blendsSizes ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(source.Mipmapped ? sizes : filter));
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
         if (!source.Mipmapped)
