@@ -29,7 +29,7 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
     private readonly DrawList list = new();
 
     /// <summary>The ways of drawing under the dark lamps that the camera drawn last has made, once each.</summary>
-    private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> rehearsed = [];
+    private readonly HashSet<DrawState> rehearsed = [];
 
     /// <summary>What a camera would draw, gathered only to be compared.</summary>
     private readonly DrawList looked = new();
@@ -221,9 +221,7 @@ internal sealed class CameraPass(Gpu gpu, World world, UiPass ui, Sightings sigh
         int lampCount = GatherLamps(item, list.DarkLamps, lamps);
         if (lampCount == 0 || gpu.Use(item.Material, variant) is not { } program)
             return;
-        Material material = item.Material;
-        (bool, bool, bool)? sampling = material.Texture is { } texture ? (texture.Smooth, texture.Repeats, texture.Mipmapped) : null;
-        if (!rehearsed.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
+        if (!rehearsed.Add(DrawState.Of(program, item.Material)))
             return;
         program.SetLamps(lamps[..(lampCount * 3)]);
         program.SetClear(clear);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Texture = Skavel.Engine.Texture;
 
 namespace Skavel.Desktop;
 
@@ -28,7 +27,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
     private static readonly Variant[] Lightings = [0, Variant.SHADOWS];
 
     private readonly Queue<(Material Material, Variant Variant)> waiting = [];
-    private readonly HashSet<(ShaderProgram, Blending, bool, bool, (bool, bool, bool)?)> made = [];
+    private readonly HashSet<DrawState> made = [];
     private readonly HashSet<ShaderProgram> programs = [];
     private readonly Mesh triangle = new();
     private Scene? scene;
@@ -104,7 +103,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
         programs.Clear();
 
         Variant softness = shadows == ShadowQuality.Soft ? Variant.SOFT_SHADOWS : 0;
-        if (next.Atmosphere.Sky is { } sky && gpu.ProgramFor(sky, Variant.SKY_MAP) is { } map && made.Add((map, sky.Blending, true, true, null)))
+        if (next.Atmosphere.Sky is { } sky && gpu.ProgramFor(sky, Variant.SKY_MAP) is { } map && made.Add(new DrawState(map, sky.Blending, true, true, null)))
         {
             programs.Add(map);
             waiting.Enqueue((sky, Variant.SKY_MAP));
@@ -117,9 +116,7 @@ internal sealed class Preparation(Gpu gpu) : IDisposable
                 if (gpu.ProgramFor(material, variant) is not { } program)
                     continue;
                 programs.Add(program);
-                Texture? texture = material.Texture;
-                (bool, bool, bool)? sampling = texture is null ? null : (texture.Smooth, texture.Repeats, texture.Mipmapped);
-                if (made.Add((program, material.Blending, material.TwoSided, material.DepthTested, sampling)))
+                if (made.Add(DrawState.Of(program, material)))
                     waiting.Enqueue((material, variant));
             }
         }
