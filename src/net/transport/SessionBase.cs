@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace VKT;
 
@@ -20,8 +21,30 @@ public abstract class SessionBase
     // The drain's count of this session's turns in its current pass (the pass number in which they were counted), and the
     // messages that it holds back for later passes once the session has had its share of one. Only the network queue's
     // drain, the one that limits turns, uses them.
-    internal int TurnsIn, Turns;
-    internal Queue<IMessage>? Held;
+    private DrainSide drain;
+
+    internal int TurnsIn { get => drain.TurnsIn; set => drain.TurnsIn = value; }
+
+    internal int Turns { get => drain.Turns; set => drain.Turns = value; }
+
+    internal Queue<IMessage>? Held { get => drain.Held; set => drain.Held = value; }
+
+    /// <summary>
+    /// What the drain writes for each message, on cache lines of its own: the thread that receives reads the session's other
+    /// fields for each frame, and would otherwise fetch them back from the drain's core every time.
+    /// </summary>
+    [StructLayout(LayoutKind.Explicit, Size = 144)]
+    private struct DrainSide
+    {
+        [FieldOffset(64)]
+        public Queue<IMessage>? Held;
+
+        [FieldOffset(72)]
+        public int TurnsIn;
+
+        [FieldOffset(76)]
+        public int Turns;
+    }
 
     /// <summary>Bytes received and not yet consumed by a whole frame. Made by <see cref="Init"/>.</summary>
     public CircularBuffer RecvCircularBuffer { get; set; } = null!;

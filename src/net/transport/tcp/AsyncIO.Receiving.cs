@@ -94,15 +94,20 @@ public static partial class AsyncIO
     private static bool CutFrames(TCPSession session, SocketAsyncEventArgs record)
     {
         var messages = cut ??= [];
+        var inbox = session.Unhandled;
+
+        // What the frames cut so far cost, charged to the session as they are queued: an atomic addition for each frame
+        // would wait each time for the new message's bytes to be written out.
+        var charge = 0;
         try
         {
             while (true)
             {
                 // The frames cut so far go first: they are what the handlers are to take the queue down with.
-                if (session.Unhandled.IsFull)
+                if (inbox.Queued + charge >= inbox.Bound)
                 {
-                    Queue(messages);
-                    if (session.Unhandled.Park(record))
+                    Queue(session, messages, ref charge);
+                    if (inbox.Park(record))
                         return false;
                 }
 
@@ -110,7 +115,10 @@ public static partial class AsyncIO
                 session.DeserializeMessage(ref result);
                 if (result.parsingResultEnum == PARSING_COMPLETE)
                 {
-                    messages.Add(Charged(session, result));
+                    var message = session.DispatchHelper.CreateMessage(session, result.dispatcher, result.message);
+                    message.Charge = result.messageSize + Inbox.Overhead;
+                    charge += message.Charge;
+                    messages.Add(message);
                     continue;
                 }
 
@@ -124,16 +132,17 @@ public static partial class AsyncIO
         }
         finally
         {
-            Queue(messages);
+            Queue(session, messages, ref charge);
         }
     }
 
-    private static IMessage Charged(TCPSession session, ParsingResult result)
+    /// <summary>Charges the session for the messages and queues them, before the handlers can give any of it back.</summary>
+    private static void Queue(TCPSession session, List<IMessage> messages, ref int charge)
     {
-        var message = session.DispatchHelper.CreateMessage(session, result.dispatcher, result.message);
-        message.Charge = result.messageSize + Inbox.Overhead;
-        session.Unhandled.Charge(message.Charge);
-        return message;
+        if (charge != 0)
+            session.Unhandled.Charge(charge);
+        charge = 0;
+        Queue(messages);
     }
 
     private static void Queue(List<IMessage> messages)

@@ -24,9 +24,6 @@ internal sealed class Inbox(int bound)
 
     public bool IsParked => Volatile.Read(ref isParked) == 1;
 
-    /// <summary>Whether receiving is to stop until the handlers have caught up.</summary>
-    public bool IsFull => Queued >= Bound;
-
     private int LowWater => Bound / 2;
 
     public void Charge(int bytes) => Interlocked.Add(ref queued, bytes);

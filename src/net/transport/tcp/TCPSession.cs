@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using VKT.Message;
 
 namespace VKT;
@@ -15,10 +16,26 @@ public abstract class TCPSession : SessionBase
     public byte[] AsyncRecvBuffer { get; set; } = [];
 
     /// <summary>Bytes received over the session's life.</summary>
-    public int TotalRecvSize { get; set; }
+    public int TotalRecvSize { get => received.Bytes; set => received.Bytes = value; }
 
     /// <summary>Bytes of whole frames consumed over the session's life.</summary>
-    public int TotalParingSize { get; set; }
+    public int TotalParingSize { get => received.Cut; set => received.Cut = value; }
+
+    private ReceiveSide received;
+
+    /// <summary>
+    /// What the receiving thread writes for each frame, on cache lines of its own: the handler thread reads the session's
+    /// other fields for each message.
+    /// </summary>
+    [StructLayout(LayoutKind.Explicit, Size = 136)]
+    private struct ReceiveSide
+    {
+        [FieldOffset(64)]
+        public int Bytes;
+
+        [FieldOffset(68)]
+        public int Cut;
+    }
 
     /// <summary>Whether the disconnect notice has been raised.</summary>
     public bool IsNotifyDisconnect => Volatile.Read(ref isNotifyDisconnect);
