@@ -1,4 +1,8 @@
 using Skavel.Benchmarks;
+using Skavel.Desktop;
+
+// The memory is kept as the program keeps it.
+ProcessMemory.LimitArenasFromTheStart();
 
 // Runs the suites named on the command line, or all but the long ones, and prints one Markdown table.
 var suites = new Dictionary<string, Func<IEnumerable<Result>>>
