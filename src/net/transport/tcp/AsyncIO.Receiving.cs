@@ -142,11 +142,6 @@ public static partial class AsyncIO
         if (charge != 0)
             session.Unhandled.Charge(charge);
         charge = 0;
-        Queue(messages);
-    }
-
-    private static void Queue(List<IMessage> messages)
-    {
         if (messages.Count == 0)
             return;
         try
