@@ -137,6 +137,52 @@ public sealed class RegionTests
         }
     }
 
+    /// <summary>
+    /// Near the camera the houses stand on the ground; far off, where they are no longer drawn, their roofs are painted into it.
+    /// A halved texture level must not paint them in near by as well, where they would show round each house as a blot of its
+    /// roof's colour.
+    /// </summary>
+    [Fact]
+    public void AHalvedTextureLevelPaintsTheNearGroundAsTheFullOneDoes()
+    {
+        using Rig full = Load("SABA", 0), halved = Load("SABA", 1);
+        TerrainData data = full.Get<Terrain>().Data;
+        TerrainCover doors = data.Covers.Single(cover => cover is { Material.Shader: "building", CellSize: TerrainData.FinestPatch });
+        int built = 0;
+        foreach (Airport airport in Region.Named("SABA").Airports)
+        {
+            (int east, int north) = ((int)MathF.Floor(airport.Position.X / TerrainData.FinestPatch),
+                (int)MathF.Floor(airport.Position.Z / TerrainData.FinestPatch));
+            for (int z = -4; z <= 4; z++)
+            {
+                for (int x = -4; x <= 4; x++)
+                {
+                    Vector2 corner = new Vector2(east + x, north + z) * TerrainData.FinestPatch;
+                    Rect square = new(corner.X, corner.Y, TerrainData.FinestPatch, TerrainData.FinestPatch);
+                    if (doors.Make(square).Vertices.Count == 0)
+                        continue;
+                    built++;
+                    uint[] fine = data.Source.Dress(square).FindTexture("_Colors")!.Pixels;
+                    uint[] coarse = halved.Get<Terrain>().Data.Source.Dress(square).FindTexture("_Colors")!.Pixels;
+
+                    // The halved level's texels lie on every other one of the full level's.
+                    int unlike = 0;
+                    for (int row = 0; row < 81; row++)
+                    {
+                        for (int column = 0; column < 81; column++)
+                        {
+                            Color a = Color.Unpack(fine[2 * row * 161 + 2 * column]), b = Color.Unpack(coarse[row * 81 + column]);
+                            if (MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))) > 0.2f)
+                                unlike++;
+                        }
+                    }
+                    Assert.True(unlike < 20, $"{unlike} texels of the patch at {corner} differ");
+                }
+            }
+        }
+        Assert.InRange(built, 3, int.MaxValue);
+    }
+
     /// <summary>A region by itself, with an empty object for an aircraft.</summary>
     private static Rig Load(string scene, params string[] chosen) => Load(scene, 1, chosen);
 

@@ -1,7 +1,11 @@
 namespace Skavel.Content;
 
-/// <summary>The look of one point of the ground, laid on coat by coat. Its samples are <c>spacing</c> metres apart.</summary>
-internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gradient, float spacing)
+/// <summary>
+/// The look of one point of the ground, laid on coat by coat. Its samples are <c>spacing</c> metres apart, and would be
+/// <c>finest</c> apart at the finest texture level: that, not the level, tells ground that lies near enough for its houses
+/// to stand on it from ground that lies so far off that they are only painted in.
+/// </summary>
+internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gradient, float spacing, float finest)
 {
     private static readonly Color Snow = Color.Hex(0xF6F8FC), Ice = Color.Hex(0xA4C2D4), Asphalt = Color.Hex(0x5E5E60);
 
@@ -141,8 +145,9 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         // Near by a house stands here, with a lamp at its door. Farther off, its roof is painted in.
         float fromHouse = (onGrid - TownPlan.Floor(onGrid) - new Vector2(0.5f)).Length() * TownPlan.LotSize;
         float roof = Maths.Clamp01(0.5f + (8 - fromHouse) / spacing);
-        Coat(TownPlan.RoofOf(biome, onGrid), spacing < 2 ? 0 : roof * MathF.Min(1, 0.3f + 12 / spacing));
-        Lamps += spacing < 2 ? 0.3f * Maths.SmoothStep(14, 4, fromHouse) : roof * 1.6f * MathF.Pow(TownPlan.Chance(onGrid, 8), 3);
+        bool stands = finest < 2;
+        Coat(TownPlan.RoofOf(biome, onGrid), stands ? 0 : roof * MathF.Min(1, 0.3f + 12 / spacing));
+        Lamps += stands ? 0.3f * Maths.SmoothStep(14, 4, fromHouse) : roof * 1.6f * MathF.Pow(TownPlan.Chance(onGrid, 8), 3);
     }
 
     private void Coat(Color color, float share) => Color = Color.Lerp(Color, color, share);

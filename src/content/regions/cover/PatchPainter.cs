@@ -20,7 +20,7 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
         int texels = ((MostTexels - 1) >> halvings) + 1, samples = texels + 2;
 
         // Three rows of samples at a time are all that the normals need, and small enough to leave the large-object heap alone.
-        float spacing = square.Width / (texels - 1);
+        float spacing = square.Width / (texels - 1), finest = square.Width / (MostTexels - 1);
         Ground[] rows = new Ground[3 * samples];
         SampleRow(0);
         SampleRow(1);
@@ -34,7 +34,8 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
             {
                 int at = middle + x + 1;
                 Vector2 fall = new(rows[at - 1].Height - rows[at + 1].Height, rows[below + x + 1].Height - rows[above + x + 1].Height);
-                (GroundPaint paint, Vector3 normal) = Paint(square.Min + new Vector2(x, z) * spacing, rows[at], fall / (2 * spacing), spacing);
+                (GroundPaint paint, Vector3 normal) = Paint(
+                    square.Min + new Vector2(x, z) * spacing, rows[at], fall / (2 * spacing), spacing, finest);
                 int i = z * texels + x;
                 colors.Pixels[i] = (paint.Color with { A = paint.Lamps }).Pack();
                 relief.Pixels[i] = new Color(0.5f + normal.X / 2, 0.5f + normal.Z / 2, paint.Forest, paint.Rock).Pack();
@@ -73,14 +74,14 @@ internal sealed class PatchPainter(Landscape land, Region region, Texture grain)
             Ground ground = land.At(point, spacing);
             Vector2 beside = new(land.HeightAt(point + new Vector2(spacing, 0), spacing),
                 land.HeightAt(point + new Vector2(0, spacing), spacing));
-            (GroundPaint paint, Vector3 normal) = Paint(point, ground, (new Vector2(ground.Height) - beside) / spacing, spacing);
+            (GroundPaint paint, Vector3 normal) = Paint(point, ground, (new Vector2(ground.Height) - beside) / spacing, spacing, spacing);
             return paint.Color.Shade(0.5f + 0.65f * Vector3.Dot(normal, light));
         });
     }
 
-    private (GroundPaint Paint, Vector3 Normal) Paint(Vector2 point, in Ground ground, Vector2 fall, float spacing)
+    private (GroundPaint Paint, Vector3 Normal) Paint(Vector2 point, in Ground ground, Vector2 fall, float spacing, float finest)
     {
-        GroundPaint paint = new(region.Biome, point, ground, fall.Length(), spacing);
+        GroundPaint paint = new(region.Biome, point, ground, fall.Length(), spacing, finest);
         paint.Apply(region.Water);
         return (paint, ground.Height < 0 ? Vector3.UnitY : Vector3.Normalize(new(fall.X, 1, fall.Y)));
     }
