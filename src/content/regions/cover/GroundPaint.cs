@@ -2,8 +2,8 @@ namespace Skavel.Content;
 
 /// <summary>
 /// The look of one point of the ground, laid on coat by coat. Its samples are <c>spacing</c> metres apart, and would be
-/// <c>finest</c> apart at the finest texture level: that, not the level, tells ground that lies near enough for its houses
-/// to stand on it from ground that lies so far off that they are only painted in.
+/// <c>finest</c> apart at the finest texture level: that, not the level, tells the nearest ground, where only the standing
+/// houses show, from ground farther off, which has their roofs painted in for where the houses are no longer drawn.
 /// </summary>
 internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gradient, float spacing, float finest)
 {
