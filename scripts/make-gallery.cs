@@ -75,7 +75,8 @@ void Stage(Picture picture)
     AeroplaneController plane = cockpit.s;
     Airport airport = Region.Of(picture.Airport).Airports.First(airport => airport.Code == picture.Airport);
     cockpit.power = cockpit.apu = cockpit.mixture = cockpit.key = cockpit.nav_switch = true;
-    (plane.StarterEnginePower, plane.PWR.Value, plane.a) = (AeroplaneController.EngineRunning, 0.6f, 1);
+    // On its wheels it idles: held in place at power, it would read the speed that the thrust gives it in each frame.
+    (plane.StarterEnginePower, plane.PWR.Value, plane.a) = (AeroplaneController.EngineRunning, picture.Speed == 0 ? -1 : 0.6f, 1);
     cockpit.gear = picture.Orbit is not null && picture.Speed > 0;
     for (int frame = 0; frame < 400; frame++)
     {
