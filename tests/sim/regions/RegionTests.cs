@@ -183,6 +183,53 @@ public sealed class RegionTests
         Assert.InRange(built, 3, int.MaxValue);
     }
 
+    /// <summary>
+    /// A house's roof is painted into the ground only where houses no longer stand, in the patches of 768 m and more, and there
+    /// only over the house's own plan: where it still stands, the ground round it keeps its own colour.
+    /// </summary>
+    [Fact]
+    public void RoofsArePaintedOnlyOverTheirHousesPlansAndOnlyFarOff()
+    {
+        Region region = Region.Named("SABA");
+        Landscape land = new(region, new AssetCache());
+        const float Near = 192f / 160, Middle = 384f / 160, Far = 768f / 160;
+        int built = 0;
+        foreach (Airport airport in region.Airports)
+        {
+            Vector2 centre = new(airport.Position.X, airport.Position.Z);
+            Matrix3x2 toGrid = TownPlan.GridAt(centre);
+            Matrix3x2.Invert(toGrid, out Matrix3x2 fromGrid);
+            Vector2 first = TownPlan.Floor(Vector2.Transform(centre, toGrid)) + new Vector2(0.5f);
+            for (int z = -30; z <= 30; z++)
+            {
+                for (int x = -30; x <= 30; x++)
+                {
+                    Vector2 lot = first + new Vector2(x, z), middle = Vector2.Transform(lot, fromGrid);
+                    // Pavement is painted over everything else, and the paint does not look for the odd house where a town has
+                    // all but ended.
+                    Ground ground = land.At(middle, Far);
+                    if (TownPlan.GridAt(middle) != toGrid || !TownPlan.IsBuilt(lot, ground) || ground is { Paved: > 0 } or { Town: < 0.01f })
+                        continue;
+                    built++;
+                    (Vector2 half, Vector2 along) = Houses.Plan(lot);
+                    Vector2 beside = Vector2.Transform(lot + new Vector2(-along.Y, along.X) * (half.Y + Far / 2 + 0.1f) / TownPlan.LotSize, fromGrid);
+                    Assert.NotEqual(Paint(middle, Near), Paint(middle, Far));
+                    Assert.Equal(Paint(middle, Near), Paint(middle, Middle));
+                    Assert.Equal(Paint(beside, Near), Paint(beside, Far));
+                }
+            }
+        }
+        Assert.InRange(built, 5, int.MaxValue);
+
+        // The same point, painted at the far ground's spacing as patches of each size would paint it at the finest level.
+        Color Paint(Vector2 point, float finest)
+        {
+            GroundPaint paint = new(region.Biome, point, land.At(point, Far), 0, Far, finest);
+            paint.Apply(region.Water);
+            return paint.Color;
+        }
+    }
+
     /// <summary>A region by itself, with an empty object for an aircraft.</summary>
     private static Rig Load(string scene, params string[] chosen) => Load(scene, 1, chosen);
 

@@ -7,6 +7,12 @@ namespace Skavel.Content;
 /// </summary>
 internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gradient, float spacing, float finest)
 {
+    /// <summary>
+    /// Metres between the finest texels of the ground's patches of 384 m and less, which are drawn only within some 960 m of the
+    /// camera, where every house still stands: the houses' roofs are painted only into coarser ground.
+    /// </summary>
+    private const float StandingSpacing = 4;
+
     private static readonly Color Snow = Color.Hex(0xF6F8FC), Ice = Color.Hex(0xA4C2D4), Asphalt = Color.Hex(0x5E5E60);
 
     /// <summary>Noise that keeps any boundary from being a clean line.</summary>
@@ -142,12 +148,20 @@ internal struct GroundPaint(Biome biome, Vector2 point, Ground ground, float gra
         if (!TownPlan.IsBuilt(onGrid, ground))
             return;
 
-        // Near by a house stands here, with a lamp at its door. Farther off, its roof is painted in.
-        float fromHouse = (onGrid - TownPlan.Floor(onGrid) - new Vector2(0.5f)).Length() * TownPlan.LotSize;
-        float roof = Maths.Clamp01(0.5f + (8 - fromHouse) / spacing);
-        bool stands = finest < 2;
-        Coat(TownPlan.RoofOf(biome, onGrid), stands ? 0 : roof * MathF.Min(1, 0.3f + 12 / spacing));
-        Lamps += stands ? 0.3f * Maths.SmoothStep(14, 4, fromHouse) : roof * 1.6f * MathF.Pow(TownPlan.Chance(onGrid, 8), 3);
+        // Near by a house stands here, with a lamp at its door. Farther off, where the houses sink out of sight, its roof is
+        // painted in over its plan.
+        Vector2 fromMiddle = (onGrid - TownPlan.Floor(onGrid) - new Vector2(0.5f)) * TownPlan.LotSize;
+        if (finest < StandingSpacing)
+        {
+            Lamps += 0.3f * Maths.SmoothStep(14, 4, fromMiddle.Length());
+            return;
+        }
+        (Vector2 half, Vector2 along) = Houses.Plan(onGrid);
+        Vector2 inPlan = Vector2.Abs(new(Vector2.Dot(fromMiddle, along), along.X * fromMiddle.Y - along.Y * fromMiddle.X));
+        Vector2 covered = Vector2.Clamp(new Vector2(0.5f) + (half - inPlan) / spacing, Vector2.Zero, Vector2.One);
+        float roof = MathF.Min(covered.X, covered.Y);
+        Coat(TownPlan.RoofOf(biome, onGrid), roof * MathF.Min(1, 0.3f + 12 / spacing));
+        Lamps += roof * 1.6f * MathF.Pow(TownPlan.Chance(onGrid, 8), 3);
     }
 
     private void Coat(Color color, float share) => Color = Color.Lerp(Color, color, share);

@@ -26,6 +26,17 @@ internal sealed class Houses(Landscape land, Biome biome)
         new(TrimCell, TrimReach, Masonry.NewMaterial(), square => Build(square, TrimCell, trim: true)),
     ];
 
+    /// <summary>
+    /// A house's half length and half width, and the direction of its length on the grid of lots, where x runs along the
+    /// street: each house is turned a little off the street's line. A block of flats stands on a larger plan.
+    /// </summary>
+    public static (Vector2 Half, Vector2 Along) Plan(Vector2 lot)
+    {
+        float skew = (TownPlan.Chance(lot, 15) - 0.5f) * 0.14f;
+        Vector2 half = new(5.5f + 3 * TownPlan.Chance(lot, 12), 3.6f + 1.4f * TownPlan.Chance(lot, 11));
+        return (half, TownPlan.Chance(lot, 13) < 0.5f ? new(MathF.Cos(skew), MathF.Sin(skew)) : new(-MathF.Sin(skew), MathF.Cos(skew)));
+    }
+
     private Mesh Build(Rect square, float cell, bool trim)
     {
         Mesh mesh = new();
@@ -53,13 +64,11 @@ internal sealed class Houses(Landscape land, Biome biome)
     {
         bool flats = TownPlan.Chance(lot, 10) < (ground.Town - 0.62f) * 3;
         float size = TownPlan.Chance(lot, 11), storeys = flats ? 3 + (int)(size * size * size * 9) : size > 0.6f ? 2 : 1;
-        Vector2 half = flats
-            ? new(10, 7 + 3 * TownPlan.Chance(lot, 12))
-            : new(5.5f + 3 * TownPlan.Chance(lot, 12), 3.6f + 1.4f * size);
-        // Each house is turned a little off the street's line, and each region has its own mix of hips, gables and flat roofs.
-        float skew = (TownPlan.Chance(lot, 15) - 0.5f) * 0.14f;
-        street = new(street.X * MathF.Cos(skew) - street.Y * MathF.Sin(skew), street.X * MathF.Sin(skew) + street.Y * MathF.Cos(skew));
-        Vector3 along = TownPlan.Chance(lot, 13) < 0.5f ? new(street.X, 0, street.Y) : new(-street.Y, 0, street.X);
+        (Vector2 half, Vector2 onLot) = Plan(lot);
+        if (flats)
+            half = new(10, 7 + 3 * TownPlan.Chance(lot, 12));
+        // Each region has its own mix of hips, gables and flat roofs.
+        Vector3 along = new(street.X * onLot.X - street.Y * onLot.Y, 0, street.X * onLot.Y + street.Y * onLot.X);
         bool flat = flats || TownPlan.Chance(lot, 18) < biome.FlatRoofs, gabled = TownPlan.Chance(lot, 16) < biome.Gables;
         float pitch = float.Lerp(biome.Pitch.Least, biome.Pitch.Most, TownPlan.Chance(lot, 17));
         Vector3 across = Vector3.Cross(along, Vector3.UnitY);
