@@ -69,12 +69,13 @@ public sealed class Propeller
     }
 
     // Dense near the hub and thinning out to the tips, where the white bands draw a pale ring that shows the disc's full size.
+    // The pilot looks through it, so it only veils the view: a tenth of the light at half the radius.
     private static Shape Blur()
     {
         (float Radius, float Cover)[] rings =
         [
-            (0.1f, 0.5f), (0.45f, 0.24f), (0.8f, 0.15f), (0.84f, 0.14f), (0.86f, 0.16f), (0.9f, 0.12f), (0.94f, 0.16f),
-            (0.98f, 0.12f), (1, 0),
+            (0.1f, 0.3f), (0.45f, 0.1f), (0.8f, 0.06f), (0.84f, 0.1f), (0.86f, 0.14f), (0.9f, 0.1f), (0.94f, 0.14f),
+            (0.98f, 0.1f), (1, 0),
         ];
         Func<float, float> cover = Curve.Through(rings);
         Color dark = Color.Hex(0x16181C), pale = Color.Hex(0xC8CACC);
