@@ -11,6 +11,12 @@ internal static class NetworkSuite
     public const int FrameBytes = 104;
 
     private const int Rounds = 7;
+
+    /// <summary>
+    /// Rounds run before those that count: in a new process the framework's echoes run their first two rounds at about half
+    /// the speed that they keep from the third or fourth on.
+    /// </summary>
+    private const int WarmUp = 3;
     private const int PipelinedEchoes = 100_000;
 
     /// <summary>Echoes under way at once: as many as a session may have waiting to be sent, and then some way below that.</summary>
@@ -54,14 +60,14 @@ internal static class NetworkSuite
     }
 
     /// <summary>
-    /// Median seconds of ours and of each baseline. They take turns, so that noise on the machine hits all; the first round
-    /// warms up.
+    /// Median seconds of ours and of each baseline. They take turns, so that noise on the machine hits all; the first rounds
+    /// warm up.
     /// </summary>
     private static (double Ours, double[] Plain) Compare(Func<Task> ours, params Func<Task>[] plain)
     {
-        var rounds = Enumerable.Range(0, Rounds + 1)
+        var rounds = Enumerable.Range(0, WarmUp + Rounds)
             .Select(_ => (Ours: Seconds(ours), Plain: plain.Select(Seconds).ToArray()))
-            .ToList()[1..];
+            .ToList()[WarmUp..];
         return (
             Result.Median(rounds.Select(round => round.Ours)),
             [.. plain.Select((_, i) => Result.Median(rounds.Select(round => round.Plain[i])))]);
