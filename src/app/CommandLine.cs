@@ -88,6 +88,7 @@ internal static class CommandLine
     {
         "" => "--screenshot takes the name of a file.",
         _ when Directory.Exists(path) || path.EndsWith(Path.DirectorySeparatorChar) => $"--screenshot names a folder, not a file: {path}",
+        _ when FileKinds.IsSpecial(path) => $"--screenshot names something other than a file: {path}",
         _ when !Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))) => $"--screenshot names a folder that does not exist: {path}",
         _ => null,
     };

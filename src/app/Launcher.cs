@@ -13,10 +13,13 @@ internal static class Launcher
     {
         EngineLog log = new();
         log.Written += (level, line) => logFile.Write(level == LogLevel.Info ? line : $"{level}: {line}");
+        bool madeScreenshot = false;
         try
         {
-            // The file is made before the first frame, so that a path that cannot take it is told at once.
-            using FileStream? screenshot = options.Screenshot is { } path ? new(path, FileMode.Create, FileAccess.Write) : null;
+            // The file is made before the first frame, so that a path that cannot take it is told at once. A picture that is
+            // there already is kept until the new one replaces it.
+            madeScreenshot = options.Screenshot is { } path && !File.Exists(path);
+            using FileStream? screenshot = options.Screenshot is { } shot ? new(shot, FileMode.OpenOrCreate, FileAccess.Write) : null;
             SettingsStore settings = Settings(options, log);
 
             // The secret of encrypted sessions, made up on the first start, is in place before any of them can begin.
@@ -27,13 +30,18 @@ internal static class Launcher
                 Measure(host, frames);
             else
                 host.Run();
-            screenshot?.Write(host.Capture().Encode(SKEncodedImageFormat.Png));
+            if (screenshot is not null)
+            {
+                byte[] picture = host.Capture().Encode(SKEncodedImageFormat.Png);
+                screenshot.SetLength(0);
+                screenshot.Write(picture);
+            }
         }
         catch (Exception e) when (e is DesktopException or IOException or UnauthorizedAccessException)
         {
             logFile.Write($"skavel: {e.Message}");
-            if (options.Screenshot is { } path && new FileInfo(path) is { Exists: true, Length: 0 })
-                File.Delete(path);
+            if (madeScreenshot)
+                File.Delete(options.Screenshot!);
             return 1;
         }
         return options.Frames is not null && log.ErrorCount > 0 ? 1 : 0;

@@ -40,6 +40,13 @@ refused_naming --scene "$SKAVEL" --scene --frames 3
 refused_naming --screenshot "$SKAVEL" --settings refused.json --screenshot ''
 refused_naming folder.png "$SKAVEL" --settings refused.json --frames 300 --screenshot folder.png
 refused_naming missing/shot.png "$SKAVEL" --settings refused.json --frames 300 --screenshot missing/shot.png
+mkfifo pipe.png
+refused_naming pipe.png "$SKAVEL" --settings refused.json --frames 300 --screenshot pipe.png
+
+# A picture that is there already outlives a start that fails.
+printf 'old picture' >kept.png
+if env -u DISPLAY "$SKAVEL" --settings refused.json --frames 3 --screenshot kept.png >out.txt 2>&1; then fail "Accepted no display."; fi
+[ "$(cat kept.png)" = 'old picture' ] || fail "A start that failed destroyed the picture that was there."
 [ ! -e refused.json ] || fail "A refused start wrote its settings."
 
 # Every line of the error stream is kept in the log file too.
