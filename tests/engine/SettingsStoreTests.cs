@@ -63,6 +63,57 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Single(folder.GetFiles());
     }
 
+    [Fact]
+    public void Copies_that_share_the_file_keep_what_each_other_saved()
+    {
+        File.WriteAllText(FilePath, """{"gone": 1, "kept": 1, "odd": true, "both": 0}""");
+        SettingsStore first = Open(), second = Open();
+
+        first.SetInt("first", 1);
+        first.SetInt("both", 1);
+        first.Save();
+        second.SetInt("second", 2);
+        second.SetInt("both", 2);
+        second.Delete("gone");
+        second.Save();
+        first.SetInt("later", 3);
+        first.Save();
+
+        SettingsStore reread = Open();
+        Assert.Equal((1, 2, 3, 2, 1, false), (reread.GetInt("first"), reread.GetInt("second"), reread.GetInt("later"),
+            reread.GetInt("both"), reread.GetInt("kept"), reread.Has("gone")));
+        Assert.Contains("\"odd\": true", File.ReadAllText(FilePath));
+        Assert.Single(folder.GetFiles());
+    }
+
+    [Fact]
+    public void A_file_that_is_a_link_stays_one_and_its_target_is_saved()
+    {
+        DirectoryInfo elsewhere = folder.CreateSubdirectory("elsewhere");
+        string target = Path.Combine(elsewhere.FullName, "real.json");
+        File.WriteAllText(target, """{"a": 1}""");
+        File.CreateSymbolicLink(FilePath, Path.Combine("elsewhere", "real.json"));
+
+        SettingsStore store = Open();
+        store.SetInt("b", 2);
+        store.Save();
+
+        Assert.NotNull(new FileInfo(FilePath).LinkTarget);
+        Assert.Equal((1, 2), (new SettingsStore(target, new()).GetInt("a"), Open().GetInt("b")));
+        Assert.Equal(["real.json"], elsewhere.GetFiles().Select(file => file.Name));
+    }
+
+    [Fact]
+    public void A_save_that_fails_leaves_no_draft_behind()
+    {
+        SettingsStore store = Open();
+        Directory.CreateDirectory(FilePath);
+        store.SetInt("b", 2);
+        store.Save();
+
+        Assert.Empty(folder.GetFiles());
+    }
+
     [Theory]
     [InlineData("""{"STARTED": 1, "cut off""")]
     [InlineData("[1]")]

@@ -18,7 +18,10 @@ internal sealed class SettingsFile(string path, EngineLog log)
     private bool mustNotOverwrite;
 
     /// <summary>The entries that hold neither a number nor a text, as they were written, until the program sets or deletes them.</summary>
-    private readonly Dictionary<string, string> unread = [];
+    private Dictionary<string, string> unread = [];
+
+    /// <summary>The keys of such entries that the program has set or deleted since the last save.</summary>
+    private readonly HashSet<string> forgotten = [];
 
     /// <summary>Reads the file; one that is missing, empty or set aside gives an empty store.</summary>
     /// <exception cref="SettingsFileException">The path is a folder, or a file far too large to hold settings.</exception>
@@ -33,7 +36,7 @@ internal sealed class SettingsFile(string path, EngineLog log)
             throw new SettingsFileException($"The settings file {path} is too large to be one ({info.Length} bytes).");
         try
         {
-            return Parse(ReadBounded());
+            return Parse(ReadBounded(), unread, tell: true);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException || (IsFileError(e) && e is not SettingsFileException))
         {
@@ -43,32 +46,44 @@ internal sealed class SettingsFile(string path, EngineLog log)
     }
 
     /// <summary>Forgets an entry that could not be read, once the program has given the key a value of its own or deleted it.</summary>
-    public bool Forget(string key) => unread.Remove(key);
+    public bool Forget(string key) => unread.Remove(key) && forgotten.Add(key);
 
-    public bool Write(Dictionary<string, SettingValue> values)
+    /// <summary>Replaces the file with the values, or with what another copy of the program saved there since, under this copy's changes.</summary>
+    /// <param name="before">The values as this copy last read or wrote them.</param>
+    public bool Write(Dictionary<string, SettingValue> values, Dictionary<string, SettingValue> before)
     {
         if (mustNotOverwrite)
             return false;
 
-        // Two copies of the program may share the file, so each drafts under a name of its own.
-        string draft = $"{path}.{Environment.ProcessId}.tmp";
+        // A file that is a link to one elsewhere stays one: the file that it leads to is the one replaced.
+        string target = path, draft = "";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (new FileInfo(path) is { LinkTarget: not null } link)
+                target = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+
+            // Two copies of the program may share the file, so each drafts under a name of its own, and keeps what the other
+            // saved in the meantime.
+            (Dictionary<string, SettingValue> Values, Dictionary<string, string> Unread) merged = Merged(values, before) ?? (values, unread);
+            draft = $"{target}.{Environment.ProcessId}.tmp";
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
             FileStreamOptions options = new() { Mode = FileMode.Create, Access = FileAccess.Write };
             if (!OperatingSystem.IsWindows())
                 options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
             using (FileStream stream = new(draft, options))
             {
-                WriteJson(stream, values);
+                WriteJson(stream, merged.Values, merged.Unread);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, target, overwrite: true);
+            unread = merged.Unread;
+            forgotten.Clear();
             return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
             log.Warning($"The settings could not be saved to {path}: {e.Message}");
+            Discard(draft);
             return false;
         }
     }
@@ -86,7 +101,40 @@ internal sealed class SettingsFile(string path, EngineLog log)
         return buffer[..length];
     }
 
-    private Dictionary<string, SettingValue> Parse(byte[] bytes)
+    /// <summary>
+    /// The file as it is now, with what this copy has changed since it last read or wrote it put in; null where it is gone or
+    /// cannot be read, and this copy's values replace it whole.
+    /// </summary>
+    private (Dictionary<string, SettingValue>, Dictionary<string, string>)? Merged(
+        Dictionary<string, SettingValue> values, Dictionary<string, SettingValue> before)
+    {
+        Dictionary<string, SettingValue> now;
+        Dictionary<string, string> raw = [];
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            now = Parse(ReadBounded(), raw, tell: false);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException || IsFileError(e))
+        {
+            return null;
+        }
+        foreach (string key in values.Keys.Union(before.Keys).Union(forgotten))
+        {
+            bool has = values.TryGetValue(key, out SettingValue value), had = before.TryGetValue(key, out SettingValue old);
+            if (has == had && value == old && !forgotten.Contains(key))
+                continue;
+            if (has)
+                now[key] = value;
+            else
+                now.Remove(key);
+            raw.Remove(key);
+        }
+        return (now, raw);
+    }
+
+    private Dictionary<string, SettingValue> Parse(byte[] bytes, Dictionary<string, string> unread, bool tell)
     {
         ReadOnlyMemory<byte> content = bytes.AsMemory();
         if (content.Span.StartsWith(Encoding.UTF8.Preamble))
@@ -106,8 +154,9 @@ internal sealed class SettingsFile(string path, EngineLog log)
             {
                 values.Remove(entry.Name);
                 unread[entry.Name] = entry.Value.GetRawText();
-                log.Warning($"The setting \"{entry.Name}\" in {path} holds {Abridged(entry.Value.GetRawText())}, which is neither a "
-                    + "number nor a text; it is left out, and kept in the file until it is set again.");
+                if (tell)
+                    log.Warning($"The setting \"{entry.Name}\" in {path} holds {Abridged(entry.Value.GetRawText())}, which is neither a "
+                        + "number nor a text; it is left out, and kept in the file until it is set again.");
             }
         }
         foreach (string key in values.Keys)
@@ -121,7 +170,7 @@ internal sealed class SettingsFile(string path, EngineLog log)
         return line.Length <= 40 ? line : $"{line[..37]}...";
     }
 
-    private void WriteJson(Stream stream, Dictionary<string, SettingValue> values)
+    private static void WriteJson(Stream stream, Dictionary<string, SettingValue> values, Dictionary<string, string> unread)
     {
         using Utf8JsonWriter json = new(stream, new() { Indented = true });
         json.WriteStartObject();
@@ -154,6 +203,19 @@ internal sealed class SettingsFile(string path, EngineLog log)
         {
             mustNotOverwrite = true;
             log.Warning($"The settings in {path} could not be read, and changes will not be saved.");
+        }
+    }
+
+    /// <summary>A draft that could not become the file, such as one cut short on a full disk, is not left behind.</summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            if (draft != "")
+                File.Delete(draft);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
         }
     }
 

@@ -69,7 +69,7 @@ public sealed class SettingsStore
         lock (gate)
         {
             bool changed = unreadForgotten || values.Count != saved.Count || values.Except(saved).Any();
-            if (changed && file is not null && file.Write(values))
+            if (changed && file is not null && file.Write(values, saved))
                 (saved, unreadForgotten) = (new(values), false);
         }
     }
