@@ -43,6 +43,14 @@ refused_naming missing/shot.png "$SKAVEL" --settings refused.json --frames 300 -
 mkfifo pipe.png
 refused_naming pipe.png "$SKAVEL" --settings refused.json --frames 300 --screenshot pipe.png
 
+# A pipe in the log's place holds nothing up, whether or not something reads it.
+mkdir -p piped/Skavel
+mkfifo piped/Skavel/skavel.log
+XDG_STATE_HOME=$PWD/piped refused_naming Nowhere "$SKAVEL" --scene Nowhere
+cat piped/Skavel/skavel.log >/dev/null &
+started+=($!)
+XDG_STATE_HOME=$PWD/piped refused_naming Nowhere "$SKAVEL" --scene Nowhere
+
 # A picture that is there already outlives a start that fails.
 printf 'old picture' >kept.png
 if env -u DISPLAY "$SKAVEL" --settings refused.json --frames 3 --screenshot kept.png >out.txt 2>&1; then fail "Accepted no display."; fi

@@ -14,6 +14,13 @@ public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
 
     public string Path => path;
 
+    /// <summary>Whether the lines go to the error stream only, as they do once the file has failed.</summary>
+    public bool ErrorStreamOnly
+    {
+        get => failed;
+        init => failed = value;
+    }
+
     /// <summary>Writes a line to the error stream and to the file. A file that cannot be written is given up quietly.</summary>
     public void Write(string line)
     {
@@ -37,7 +44,7 @@ public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
                 if (file.Length > largestSize)
                     Renew();
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
             {
                 GiveUp();
             }
