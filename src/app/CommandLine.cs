@@ -27,7 +27,7 @@ internal static class CommandLine
         command.SetAction(given =>
         {
             if (given.GetValue(list))
-                return ListScenes();
+                return ListScenes(log);
             string name = given.GetValue(scene) ?? Scenes.First;
             string[][] pairs = [.. (given.GetValue(set) ?? []).Select(pair => pair.Split('=', 2))];
             if (!Scenes.All().ContainsKey(name))
@@ -96,11 +96,19 @@ internal static class CommandLine
     private static Option<T> Option<T>(string name, string? valueName, string description) =>
         new(name) { HelpName = valueName, Description = description };
 
-    private static int ListScenes()
+    private static int ListScenes(LogFile log)
     {
-        foreach (string name in Scenes.All().Keys)
-            Console.WriteLine(name);
-        return 0;
+        try
+        {
+            foreach (string name in Scenes.All().Keys)
+                Console.WriteLine(name);
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"skavel: {e.Message}");
+            return 1;
+        }
     }
 
     private static int Refuse(LogFile log, string reason)

@@ -57,6 +57,16 @@ if env -u DISPLAY "$SKAVEL" --settings refused.json --frames 3 --screenshot kept
 [ "$(cat kept.png)" = 'old picture' ] || fail "A start that failed destroyed the picture that was there."
 [ ! -e refused.json ] || fail "A refused start wrote its settings."
 
+# An output that cannot be written is told in one line; an error stream that cannot is left to the log file.
+if "$SKAVEL" --list-scenes >/dev/full 2>out.txt; then fail "A full output was taken as written."; fi
+[ "$(wc -l <out.txt)" = 1 ] || fail "Not one line for a full output: $(cat out.txt)"
+for closed in '2>&-' '2>/dev/full'; do
+    status=0
+    eval '"$SKAVEL" --settings refused.json --scene Elsewhere' "$closed" || status=$?
+    [ "$status" = 2 ] || fail "With $closed the refusal ended with status $status."
+done
+[ "$(grep -c 'no scene named "Elsewhere"' "$XDG_STATE_HOME/Skavel/skavel.log")" = 2 ] || fail "The log file lacks the refusals."
+
 # Every line of the error stream is kept in the log file too.
 grep -qF 'skavel: --settings names something other than a file: /dev/full' "$XDG_STATE_HOME/Skavel/skavel.log" ||
     fail "The log file lacks the refusals."

@@ -21,10 +21,19 @@ public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
         init => failed = value;
     }
 
-    /// <summary>Writes a line to the error stream and to the file. A file that cannot be written is given up quietly.</summary>
+    /// <summary>
+    /// Writes a line to the error stream and to the file. A file that cannot be written is given up quietly, and an error stream
+    /// that cannot take the line, as when it is closed or on a full disk, leaves it to the file.
+    /// </summary>
     public void Write(string line)
     {
-        Console.Error.WriteLine(line);
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
         WriteToFileOnly(line);
     }
 
