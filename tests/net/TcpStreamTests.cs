@@ -148,6 +148,29 @@ public sealed class TcpStreamTests : TcpTest
         peer.Close();
     }
 
+    [Theory]
+    [InlineData(false, "0400 0900 00000000")] // an id that nothing handles
+    [InlineData(true, "0100 2301 7B")] // JSON cut short
+    [InlineData(true, "0200 2301 FFFE")] // no JSON at all
+    [InlineData(true, "0400 2301 6E756C6C")] // null
+    public void A_bad_frame_is_logged_without_a_trace_of_this_programs_calls(bool json, string frame)
+    {
+        Assert.Equal("accept disconnect", json ? SendBadFrame<TextSession>(frame) : SendBadFrame<SmallSession>(frame));
+
+        Assert.Contains(LinesWith(" **[Exception]**"), line => line.Contains("recv callback proc failed"));
+        Assert.Empty(LinesWith("\n   at "));
+    }
+
+    private string SendBadFrame<TSession>(string frame) where TSession : TCPSession, IRecording, new()
+    {
+        Listen<TSession>();
+        var (peer, session) = ConnectRaw<TSession>();
+        peer.Send(Hex(frame));
+        DrainUntil(() => session.Events.Contains("disconnect"));
+        peer.Close();
+        return session.Events;
+    }
+
     [Fact]
     public void Noise_and_resets_cost_only_their_own_connections()
     {

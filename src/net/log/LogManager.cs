@@ -53,6 +53,14 @@ public sealed class LogManager : Singleton<LogManager>
         WriterFor(LOG_TYPE_EXCEPTION, formatString)
             ?.OnWrite(LOG_TYPE_EXCEPTION, $"{Format(formatString, values)}\n **[Exception]**{e}");
 
+    /// <summary>
+    /// An exception entry of the failure's type and message alone, for what a peer's bytes cause: where this program was
+    /// when it found them out says nothing about the peer, and a trace for each bad frame would fill the log.
+    /// </summary>
+    public void WritePeerFault(Exception e, string formatString, params ReadOnlySpan<object?> values) =>
+        WriterFor(LOG_TYPE_EXCEPTION, formatString)
+            ?.OnWrite(LOG_TYPE_EXCEPTION, $"{Format(formatString, values)}\n **[Exception]**{e.GetType()}: {e.Message}");
+
     /// <summary>The writer, when the entry is to be written: its type is in the mask, and it is no repeat in a flood.</summary>
     private ILogWriter? WriterFor(ENUM_LOG_TYPE logType, string formatString)
     {

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace VKT.Message;
 
 /// <summary>Cuts frames out of one session's receive ring.</summary>
@@ -13,6 +16,12 @@ public abstract class Deserializer
         {
             _Deserialize(session, ref parsingResult);
             return true;
+        }
+        catch (Exception e) when (e is JsonException or CryptographicException or InvalidDataException)
+        {
+            // A body that is no JSON of its type, too short for its layout, or a ciphertext that does not decrypt: the peer's doing.
+            LogManager.Instance.WritePeerFault(e, "deserialize failed, {0}", session);
+            return false;
         }
         catch (Exception e)
         {

@@ -51,4 +51,6 @@ public sealed class Handlers : DefaultDispatchHelper<TCPSession, Protocol, Proto
 public interface IRecording
 {
     ConcurrentQueue<object> Inbox { get; }
+
+    string Events { get; }
 }

@@ -38,3 +38,5 @@ public class RecordingSession<TSerializer, TDeserializer> : TCPSession<TSerializ
 public sealed class SmallSession : RecordingSession<BinaryMessageSerializer, BinaryMessageDeserializer>;
 
 public sealed class LargeSession : RecordingSession<VideoStreamMessageSerializer, VideoStreamMessageDeserializer>;
+
+public sealed class TextSession : RecordingSession<JsonMessageSerializer, JsonMessageDeserializer>;

@@ -176,7 +176,10 @@ public static partial class AsyncIO
 
     private static void EndReceiving(TCPSession session, SocketAsyncEventArgs record, Exception reason)
     {
-        if (!IsOrdinaryEnd(reason))
+        // Bytes that make no frame are the peer's fault, not this program's: they are told without a trace.
+        if (reason is InvalidDataException)
+            Log.WritePeerFault(reason, "TCPSession({0}) recv callback proc failed", record.GetType());
+        else if (!IsOrdinaryEnd(reason))
             Log.WriteException(reason, "TCPSession({0}) recv callback proc failed", record.GetType());
         record.Dispose();
         ProcSessionDisconnect(session);
