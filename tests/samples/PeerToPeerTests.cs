@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text;
+using LiteNetLib;
 using static UdpMessageDefine;
 
 namespace Skavel.Samples.Tests;
@@ -39,6 +41,22 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void APeerThatSendsFasterThanFramesTakeItsMessagesIsCutOffAndTheOthersGoOn()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // Messages are taken one a frame; without a bound this peer's backlog grew by gigabytes in seconds.
+        Peer flooder = Open(SampleScenes.Starter);
+        Assert.Equal("Disconnected", flooder.Ask(static _ => FloodUntilCutOff()));
+        peers[0].AwaitLog(@"DisconnectEvent : .* connectionId:2 .*error:NoResources");
+
+        peers[1].Enter("Nickname", "Ada").Enter("Message", "still here").Click("Send");
+        peers[0].AwaitText("Chat", "Ada : still here\n");
+        Assert.Equal(1, peers[0].Ask(static rig => rig.Get<P2PController>().GetConnectList().Count()));
+    }
+
+    [PrivateNetworkFact]
     public void AServerWhosePortCannotBeOpenedSaysSoAndCanBeStartedAgain()
     {
         Peer peer = Open(SampleScenes.PeerToPeer).Enter("Port", "none").Click("Start as the first peer").AwaitLog(@"Init\(.*\) failed");
@@ -67,6 +85,31 @@ public sealed class PeerToPeerTests : Lan
     [InlineData("x#UdpMessageDefine+PACK_P2P_CHAT#{}", false)]
     public void OnlyRegisteredFramesAreRead(string frame, bool accepted) =>
         Assert.Equal(accepted, new Talker().ParseMessage(frame).Ok);
+
+    /// <summary>Joins the first peer on its default port and sends to it as fast as the socket goes, until it hangs up.</summary>
+    private static string FloodUntilCutOff()
+    {
+        NetManager manager = new(new EventBasedNetListener()) { AutoRecycle = true, IPv6Enabled = false };
+        manager.Start();
+        try
+        {
+            NetPeer peer = manager.Connect("127.0.0.1", 10050, "")!;
+            byte[] junk = new byte[1000];
+            for (Stopwatch clock = Stopwatch.StartNew(); clock.Elapsed < Lan.Patience; Thread.Sleep(1))
+            {
+                manager.PollEvents();
+                if (peer.ConnectionState == ConnectionState.Disconnected)
+                    break;
+                for (int n = 0; n < 100 && peer.ConnectionState == ConnectionState.Connected; n++)
+                    peer.Send(junk, DeliveryMethod.Unreliable);
+            }
+            return $"{peer.ConnectionState}";
+        }
+        finally
+        {
+            manager.Stop();
+        }
+    }
 
     private static void All(Peer[] peers, Func<Rig, bool> condition) => Array.ForEach(peers, peer => peer.Await(condition));
 

@@ -9,12 +9,20 @@ internal sealed class TransportHost : IDisposable
     /// <summary>Of about a kilobyte each: it bounds what a peer can make us hold for one message.</summary>
     private const ushort MostFragments = 64;
 
+    /// <summary>
+    /// Messages of one peer that may wait to be taken. They are taken one a frame, so a peer that sends faster than that
+    /// for seconds on end is disconnected before its backlog can fill the memory.
+    /// </summary>
+    public const int MostUnreadPerPeer = 256;
+
     private readonly int id;
     private readonly List<QosType> channels;
     private readonly int maxConnections;
     private readonly NetManager manager;
     private readonly Dictionary<int, NetPeer> peers = [];
     private readonly Queue<(TransportEvent Event, byte[] Data)> events = [];
+    private readonly Dictionary<int, int> unread = [];
+    private readonly HashSet<int> cutOff = [];
     private int lastConnectionId;
 
     /// <param name="channels">A channel's id is its place in this list.</param>
@@ -25,12 +33,13 @@ internal sealed class TransportHost : IDisposable
         manager = new(listener) { AutoRecycle = true, IPv6Enabled = false, UpdateTime = 10, MaxFragmentsCount = MostFragments };
         listener.ConnectionRequestEvent += Admit;
         listener.PeerConnectedEvent += peer => Queue(TransportEventKind.ConnectEvent, peer);
-        listener.NetworkReceiveEvent += (peer, reader, _, method) =>
-            Queue(TransportEventKind.DataEvent, peer, reader.GetRemainingBytes(), ChannelOf(method));
+        listener.NetworkReceiveEvent += (peer, reader, _, method) => Take(peer, reader, method);
         listener.PeerDisconnectedEvent += (peer, info) =>
         {
             bool orderly = info.Reason is DisconnectReason.RemoteConnectionClose or DisconnectReason.DisconnectPeerCalled;
-            Queue(TransportEventKind.DisconnectEvent, peer, error: orderly ? TransportError.Ok : TransportError.Timeout);
+            TransportError error = cutOff.Remove(IdOf(peer)) ? TransportError.NoResources
+                : orderly ? TransportError.Ok : TransportError.Timeout;
+            Queue(TransportEventKind.DisconnectEvent, peer, error: error);
             peers.Remove(IdOf(peer));
         };
     }
@@ -83,6 +92,8 @@ internal sealed class TransportHost : IDisposable
         manager.PollEvents();
         if (!events.TryDequeue(out (TransportEvent Event, byte[] Data) next))
             return null;
+        if (next.Event.Kind == TransportEventKind.DataEvent && --unread[next.Event.ConnectionId] == 0)
+            unread.Remove(next.Event.ConnectionId);
         return next.Data.AsSpan().TryCopyTo(buffer) ? next.Event : next.Event with { Error = TransportError.MessageTooLong };
     }
 
@@ -95,6 +106,21 @@ internal sealed class TransportHost : IDisposable
             request.Reject();
         else if (request.Accept() is NetPeer peer)
             IdOf(peer);
+    }
+
+    private void Take(NetPeer peer, NetPacketReader reader, DeliveryMethod method)
+    {
+        int connectionId = IdOf(peer);
+        if (cutOff.Contains(connectionId))
+            return;
+        if (unread.GetValueOrDefault(connectionId) >= MostUnreadPerPeer)
+        {
+            cutOff.Add(connectionId);
+            peer.Disconnect();
+            return;
+        }
+        unread[connectionId] = unread.GetValueOrDefault(connectionId) + 1;
+        Queue(TransportEventKind.DataEvent, peer, reader.GetRemainingBytes(), ChannelOf(method));
     }
 
     private int ChannelOf(DeliveryMethod method) =>
