@@ -41,10 +41,15 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
-    public void APeerThatSendsFasterThanFramesTakeItsMessagesIsCutOffAndTheOthersGoOn()
+    public void AnUnreadableFrameCostsAnEntryWithoutATraceAndAFloodingPeerIsCutOffWhileTheOthersGoOn()
     {
         Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
         All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // A frame that cannot be read is told of in a line, not with this program's calls.
+        peers[1].Do(static rig => rig.Get<P2PController>().Broadcast(QosType.Reliable, 77, new PACK_P2P_CHAT(), false));
+        peers[0].AwaitLog(@"ParseMessage Failed:77#UdpMessageDefine\+PACK_P2P_CHAT#.*\n \*\*\[Exception\]\*\*System.Collections.Generic.KeyNotFoundException: ");
+        Assert.DoesNotMatch(@"(?m)^\s+at ", peers[0].Log);
 
         // Messages are taken one a frame; without a bound this peer's backlog grew by gigabytes in seconds.
         Peer flooder = Open(SampleScenes.Starter);

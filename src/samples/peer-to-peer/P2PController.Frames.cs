@@ -55,7 +55,8 @@ public abstract partial class P2PController
         }
         catch (Exception e)
         {
-            NetworkLog.WriteException(e, "ParseMessage Failed:{0}", text);
+            // The frame came from the network: its fault is told without this program's calls.
+            NetworkLog.WritePeerFault(e, "ParseMessage Failed:{0}", text);
             return default;
         }
     }
