@@ -30,6 +30,17 @@ public sealed class VideoTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void ACommandForASecondThatNoClockReadsIsIgnoredWithALine()
+    {
+        (Peer server, Peer client) = OpenPair(SampleScenes.VideoServer, SampleScenes.VideoClient);
+        server.Do(static _ => Array.ForEach([long.MaxValue, long.MinValue], second => TcpHelper.Instance.SendToAll(
+            0, new VideoPlayMessageDefine.PACK_SC_VIDEO_CONTROL { reservedTime = second })));
+
+        client.AwaitLog($@"(?s)LOG_TYPE_ERROR : control:PLAY for the second {long.MaxValue}, .*second {long.MinValue}, which no clock reads");
+        Assert.False(client.Ask(static rig => rig.Get<VideoPlayer>().IsPlaying));
+    }
+
+    [PrivateNetworkFact]
     public void TheFilmStopsAtItsEndAndWithoutFfmpegTheSceneSaysSo()
     {
         Peer server = Open(SampleScenes.VideoServer).Await(static rig => rig.Get<VideoPlayer>().Frame == 100 && ShowsItsPosition(rig));
