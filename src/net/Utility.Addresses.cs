@@ -24,7 +24,8 @@ public static partial class Utility
         }
         catch (Exception e) when (e is FormatException or OverflowException or ArgumentException)
         {
-            LogManager.Instance.WriteException(e, "IP({0}) Port({1}) Error", ipString, portString);
+            // The texts come from a field or a peer's beacon, so where they were found unreadable tells nothing.
+            LogManager.Instance.WritePeerFault(e, "IP({0}) Port({1}) Error", ipString, portString);
             return null;
         }
     }

@@ -134,6 +134,18 @@ public sealed class DiscoveryTests : NetworkTest
     }
 
     [PrivateNetworkFact]
+    public void A_beacon_whose_port_does_not_read_is_logged_without_a_trace_of_this_programs_calls()
+    {
+        discovery.Start("1", false, Timeout.Infinite);
+        Say("@LOOKAROUND@#1#notaport#False");
+        Say("@LOOKAROUND@#2#99999999999#False");
+        AssertNextMessageGetsThrough();
+
+        Assert.Equal((1, 1), (Logged("Port(notaport) Error"), Logged("Port(99999999999) Error")));
+        Assert.Equal(0, Logged("   at "));
+    }
+
+    [PrivateNetworkFact]
     public void Noise_and_invented_peers_leave_it_working_and_bounded()
     {
         discovery.Start("1", false, Timeout.Infinite);
