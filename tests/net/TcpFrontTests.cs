@@ -71,6 +71,9 @@ public sealed class TcpFrontTests : TcpTest
         Assert.False(Tcp.StartAccept<SmallSession, Handlers>(ip, port, 1));
         Assert.Null(Tcp.AsyncConnect<SmallSession, Handlers>(ip, port));
         Assert.Equal((1, 1), (Logged("startAaccept failed!"), Logged($"Connect failed, IP({ip}), Port({port})")));
+
+        // A forged beacon can name such an address: the connect's lines carry no trace of this program's calls.
+        Assert.DoesNotContain(LinesWith("onnect "), line => line.Contains("\n   at "));
     }
 
     [Fact]

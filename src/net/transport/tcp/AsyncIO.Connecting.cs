@@ -43,6 +43,12 @@ public static partial class AsyncIO
                 ProcessConnect(record);
             return true;
         }
+        catch (Exception e) when (e is FormatException or ArgumentException)
+        {
+            // An address that does not read, which a beacon may have named: the text is at fault, not this program.
+            Log.WritePeerFault(e, "TCPSession({0}) connect begin failed, IP({1}), Port({2})", session, ipString, portString);
+            return false;
+        }
         catch (Exception e)
         {
             Log.WriteException(e, "TCPSession({0}) connect begin failed, IP({1}), Port({2})", session, ipString, portString);

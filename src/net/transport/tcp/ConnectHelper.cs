@@ -12,7 +12,13 @@ public static class ConnectHelper
     {
         try
         {
-            return _Connect<TSession, TDispatcher>(ipString, portString);
+            if (_Connect<TSession, TDispatcher>(ipString, portString) is { } session)
+                return session;
+
+            // What kept the connect from beginning has been logged already.
+            LogManager.Instance.WritePeerFault(
+                new IOException("Async Connect failed"), "Connect failed, IP({0}), Port({1})", ipString, portString);
+            return null;
         }
         catch (Exception e)
         {
@@ -21,7 +27,7 @@ public static class ConnectHelper
         }
     }
 
-    private static TSession _Connect<TSession, TDispatcher>(string? ipString, string? portString) where TSession : class, new()
+    private static TSession? _Connect<TSession, TDispatcher>(string? ipString, string? portString) where TSession : class, new()
     {
         var helper = DispatchExporterCollection.Instance.GetBound(typeof(TDispatcher));
         var made = new TSession();
@@ -32,6 +38,6 @@ public static class ConnectHelper
             return made;
 
         session.Disconnect();
-        throw new IOException("Async Connect failed");
+        return null;
     }
 }
