@@ -54,6 +54,37 @@ public sealed class FileTransferTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void AServerThatSendsAChunkOfAnImpossibleSizeOrEndsAFileNeverBegunIsHungUpOn()
+    {
+        (Peer server, Peer client) = OpenPair(SampleScenes.FileServer, SampleScenes.FileClient);
+        foreach ((string send, string refusal) in new[]
+        {
+            ("chunk", "A chunk that claims -5 bytes cannot be"),
+            ("end", "file:x - ended, but it never began"),
+        })
+        {
+            if (send == "end")
+            {
+                server.ClearLog();
+                client.ClearLog().Click("Connect").AwaitLog("onConnectSuccess");
+                server.AwaitLog("OnAccept");
+            }
+            server.Do(static (_, send) =>
+            {
+                if (send == "end")
+                {
+                    TcpHelper.Instance.SendToAll(2, new PACK_SC_FILE_TRANS_END { fileName = "x" });
+                    return;
+                }
+                TcpHelper.Instance.SendToAll(0, new PACK_SC_FILE_TRANS_START { fileSize = 6 });
+                TcpHelper.Instance.SendToAll(1, new PACK_SC_FILE_TRANS_SEND { sendSize = -5 });
+            }, send);
+            client.AwaitText("RawImage", refusal).AwaitLog("onDisconnect");
+            Assert.Contains($"LOG_TYPE_ERROR : {refusal}", client.Log);
+        }
+    }
+
+    [PrivateNetworkFact]
     public void BytesOutsideTheAnnouncedFileAreRefused()
     {
         FileTransClientSession session = new();

@@ -24,6 +24,12 @@ public sealed class ScreenShareTests : Lan
             Assert.All(TcpHelper.Instance.GetClientSessionEnumerator(), pair => Assert.InRange(pair.Value.PendingSends, 0, 2));
         });
 
+        // A picture that claims more bytes than its field holds, or fewer than none, is passed over.
+        server.Do(static _ => Array.ForEach([-1, ChunkPayload.Capacity + 1], size =>
+            TcpHelper.Instance.SendToAll(0, new ScreenShareMessageDefine.PACK_SC_SCREEN_SHARE { sendSize = size })));
+        client.AwaitLog($"(?s)A picture that claims -1 bytes cannot be.*claims {ChunkPayload.Capacity + 1} bytes")
+            .Await(() => client.Text("RawImage"), @"^w:320 - h:180 - s:\d{4}");
+
         server.Do(static rig =>
         {
             Swap(rig, new ScreenCapture_EXR());

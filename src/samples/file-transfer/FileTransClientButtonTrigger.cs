@@ -73,7 +73,10 @@ public sealed class FileTransClientMessageDispatcher
 
     public int onSC_FILE_TRANS_SEND(FileTransClientSession session, object message)
     {
-        ReadOnlySpan<byte> chunk = ((PACK_SC_FILE_TRANS_SEND)message).Bytes;
+        PACK_SC_FILE_TRANS_SEND send = (PACK_SC_FILE_TRANS_SEND)message;
+        if (!send.HasPossibleSize)
+            return HangUp(session, $"A chunk that claims {send.sendSize} bytes cannot be");
+        ReadOnlySpan<byte> chunk = send.Bytes;
         if (!session.Fits(chunk.Length))
         {
             return HangUp(session, session.rawImageBytes is null
@@ -94,7 +97,8 @@ public sealed class FileTransClientMessageDispatcher
     public int onSC_FILE_TRANS_END(FileTransClientSession session, object message)
     {
         string name = ((PACK_SC_FILE_TRANS_END)message).fileName;
-        byte[] file = session.rawImageBytes ?? throw new InvalidOperationException("A file has ended that never began.");
+        if (session.rawImageBytes is not { } file)
+            return HangUp(session, $"file:{name} - ended, but it never began");
         if (session.recvedSize < session.AnnouncedSize)
             return Refuse($"file:{name} - incomplete, {session.recvedSize} of {session.AnnouncedSize} bytes");
         if (Texture.Decode(file) is not { } texture)

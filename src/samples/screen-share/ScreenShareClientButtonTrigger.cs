@@ -27,7 +27,13 @@ public sealed class ScreenShareClientMessageDispatcher
     {
         if (rawImage is null or { IsDestroyed: true })
             rawImage = PictureFrame.In(World.Scene);
-        ReadOnlySpan<byte> file = ((ChunkPayload)message).Bytes;
+        ChunkPayload picture = (ChunkPayload)message;
+        if (!picture.HasPossibleSize)
+        {
+            Log.WriteError("A picture that claims {0} bytes cannot be, and is ignored", picture.sendSize);
+            return 0;
+        }
+        ReadOnlySpan<byte> file = picture.Bytes;
         if (Texture.Decode(file, reused: texture) is { } decoded)
         {
             decoded.Mipmapped = false;

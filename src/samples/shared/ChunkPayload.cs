@@ -13,6 +13,9 @@ public abstract class ChunkPayload
 
     public int sendSize;
 
+    /// <summary>Whether <see cref="sendSize"/>, which the sender gave, is one that the field can have.</summary>
+    public bool HasPossibleSize => sendSize is >= 0 and <= Capacity;
+
     /// <summary>The bytes that count.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The sender gave a size that the field cannot have.</exception>
     public ReadOnlySpan<byte> Bytes
