@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.Versioning;
+using System.Text;
 using System.Text.RegularExpressions;
 using static VKT_Common.LoginMessageDefine;
 
@@ -79,6 +81,22 @@ public sealed class LoginTests : Lan
         Try(patient, "Log in", "ada", Password, "Login Respone : ada::True:1");
         Assert.InRange(Regex.Count(flooder.Log, "Login Respone"), 1, 3);
         flooder.AwaitLog("Login Respone : nobody::False:0");
+
+        // Four hundred connections that each ask once and hang up at once leave the patient one no longer a wait than that.
+        flooder.Do(static _ =>
+        {
+            byte[] body = Encoding.UTF8.GetBytes("""{"id":"ada","pwd":"x"}"""), frame = [(byte)body.Length, 0, (byte)ENUM_CS_.CS_LOGIN, 0, .. body];
+            for (int connection = 0; connection < 400; connection++)
+            {
+                using TcpClient hangsUp = new("127.0.0.1", 10090);
+                hangsUp.GetStream().Write(frame);
+                Thread.Sleep(10);
+            }
+        });
+        Stopwatch waited = Stopwatch.StartNew();
+        patient.ClearLog().Click("Log in").AwaitLog(Regex.Escape("Login Respone : ada::True:1"));
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
+        server.AwaitLog("has ended, and its request for ada is dropped");
     }
 
     [PrivateNetworkFact]

@@ -32,7 +32,7 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
     {
         if (message.messageData is not DBRegist job)
             return WrongRecord;
-        Run(job, Prepared(DB_MESSAGE_REGIST, Insert, "id", "pwd"), command =>
+        Run(message, job, Prepared(DB_MESSAGE_REGIST, Insert, "id", "pwd"), command =>
         {
             command.Parameters[1].Value = PasswordHash.Create(job.PWD!);
             int rows = command.ExecuteNonQuery();
@@ -101,9 +101,15 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
         return Director.TryQuery(statement, out _);
     }
 
-    private static void Run(AccountJob job, MySqlCommand? command, Action<MySqlCommand> execute)
+    private static void Run(CustomMessage message, AccountJob job, MySqlCommand? command, Action<MySqlCommand> execute)
     {
-        if (!job.IsWellFormed)
+        // A connection that has ended could send a request and hang up again and again, each time leaving a password hash
+        // to the database thread, faster than it can work them off; nobody would be waiting for those answers.
+        if (message.session is { Socket: not null, IsConnected: false })
+        {
+            Log.Write("session : {0} has ended, and its request for {1} is dropped", message.session, job.ID);
+        }
+        else if (!job.IsWellFormed)
         {
             Log.WriteError("Refused : an account needs a password, and an id of 1 to {0} characters", AccountJob.LongestId);
         }
@@ -118,7 +124,7 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
     private int? LookUp(DB_MESSAGE_TYPE kind, CustomMessage message, AccountJob job)
     {
         int? index = null;
-        Run(job, Prepared(kind, Select, "id"), command =>
+        Run(message, job, Prepared(kind, Select, "id"), command =>
         {
             using MySqlDataReader rows = command.ExecuteReader();
             bool found = rows.Read();
