@@ -124,11 +124,42 @@ public sealed class LoginTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void SettingsThatCannotBeSavedLeaveTheSavedOnes()
+    {
+        DirectoryInfo folder = Home.CreateSubdirectory("Skavel");
+        string settingsFile = Path.Combine(folder.FullName, "samplesDBInfo.inf"), filler = Path.Combine(folder.FullName, "filler");
+        Peer server = Open(SampleScenes.LoginServer);
+
+        // Two pages: the saved settings take one, and the filler the other.
+        Shell($"mount -t tmpfs -o size=8k tmpfs {folder.FullName}");
+        try
+        {
+            Assert.True(server.Ask(static _ => Save("old")));
+            using (FileStream fill = File.Create(filler))
+                Assert.Throws<IOException>(() => fill.Write(new byte[65536]));
+            Assert.False(server.Ask(static _ => Save(new string('x', 6000))));
+            Assert.Equal(["127.0.0.1", "vkt_db", "sample", "old"], File.ReadAllLines(settingsFile));
+            Assert.Equal([filler, settingsFile], Directory.GetFiles(folder.FullName).Order());
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(settingsFile));
+        }
+        finally
+        {
+            Shell($"umount {folder.FullName}");
+        }
+    }
+
+    [PrivateNetworkFact]
     public void EqualPasswordsAreStoredDifferentlyAndNoneMatchesTheDecoy()
     {
         Assert.NotEqual(PasswordHash.Create(Password), PasswordHash.Create(Password));
         Assert.False(PasswordHash.Verify("", PasswordHash.Decoy) || PasswordHash.Verify(Password, PasswordHash.Decoy));
         Assert.Equal(PasswordHash.Create(Password).Split('$')[1], PasswordHash.Decoy.Split('$')[1]);
+    }
+
+    private static bool Save(string password)
+    {
+        DBDirector.Instance.DBConnInfo = new() { server = "127.0.0.1", database = "vkt_db", uid = "sample", pwd = password };
+        return DBDirector.Instance.writeDBConnInfo();
     }
 
     private static void Try(Peer client, string button, string id, string password, string answer) =>

@@ -32,21 +32,41 @@ public sealed class DBDirector : Singleton<DBDirector>
         }, "DB Connection info read failed");
     }
 
-    public bool writeDBConnInfo() => Attempt(() =>
+    /// <summary>
+    /// Writes a draft beside the file and moves it over the file, so that a save that fails midway, on a full disk for one,
+    /// leaves the saved settings as they were, and no draft.
+    /// </summary>
+    public bool writeDBConnInfo()
     {
-        DBConnectionInfo info = DBConnInfo ?? throw new InvalidOperationException("There are no settings to write.");
-        Directory.CreateDirectory(Path.GetDirectoryName(dbConnectionInfo)!);
-        FileStreamOptions options = new() { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
+        string draft = "";
+        bool written = Attempt(() =>
         {
-            options.UnixCreateMode = OwnerOnly;
-            if (File.Exists(dbConnectionInfo))
-                File.SetUnixFileMode(dbConnectionInfo, OwnerOnly);
-        }
-        using StreamWriter file = new(dbConnectionInfo, options);
-        foreach (string? line in new[] { info.server, info.database, info.uid, info.pwd })
-            file.WriteLine(line);
-    }, "DB Connection info write failed");
+            DBConnectionInfo info = DBConnInfo ?? throw new InvalidOperationException("There are no settings to write.");
+            Directory.CreateDirectory(Path.GetDirectoryName(dbConnectionInfo)!);
+
+            // A file that is a link stays one: the file that it leads to is the one replaced.
+            string target = new FileInfo(dbConnectionInfo) is { LinkTarget: not null } link
+                ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
+                : dbConnectionInfo;
+            draft = $"{target}.{Environment.ProcessId}.tmp";
+            FileStreamOptions options = new() { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = OwnerOnly;
+            using (FileStream stream = new(draft, options))
+            {
+                using (StreamWriter file = new(stream, leaveOpen: true))
+                {
+                    foreach (string? line in new[] { info.server, info.database, info.uid, info.pwd })
+                        file.WriteLine(line);
+                }
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, target, overwrite: true);
+        }, "DB Connection info write failed");
+        if (!written && draft != "")
+            Attempt(() => File.Delete(draft), "DB Connection info draft could not be removed");
+        return written;
+    }
 
     public bool connectToDB()
     {
