@@ -32,7 +32,7 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
     {
         if (message.messageData is not DBRegist job)
             return WrongRecord;
-        Run(message, job, Prepared(DB_MESSAGE_REGIST, Insert, "id", "pwd"), command =>
+        Run(job, Prepared(DB_MESSAGE_REGIST, Insert, "id", "pwd"), command =>
         {
             command.Parameters[1].Value = PasswordHash.Create(job.PWD!);
             int rows = command.ExecuteNonQuery();
@@ -101,15 +101,9 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
         return Director.TryQuery(statement, out _);
     }
 
-    private static void Run(CustomMessage message, AccountJob job, MySqlCommand? command, Action<MySqlCommand> execute)
+    private static void Run(AccountJob job, MySqlCommand? command, Action<MySqlCommand> execute)
     {
-        // A connection that has ended could send a request and hang up again and again, each time leaving a password hash
-        // to the database thread, faster than it can work them off; nobody would be waiting for those answers.
-        if (message.session is { Socket: not null, IsConnected: false })
-        {
-            Log.Write("session : {0} has ended, and its request for {1} is dropped", message.session, job.ID);
-        }
-        else if (!job.IsWellFormed)
+        if (!job.IsWellFormed)
         {
             Log.WriteError("Refused : an account needs a password, and an id of 1 to {0} characters", AccountJob.LongestId);
         }
@@ -123,8 +117,16 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
     /// <summary>The account's index, if it exists and the password is its own.</summary>
     private int? LookUp(DB_MESSAGE_TYPE kind, CustomMessage message, AccountJob job)
     {
+        // A connection that has ended could ask and hang up again and again, each time leaving a password hash to the database
+        // thread, faster than it can work them off, for answers that nobody waits for. A registration still runs: it changes
+        // what is stored.
+        if (message.session is { Socket: not null, IsConnected: false })
+        {
+            Log.Write("session : {0} has ended, and its request for {1} is dropped", message.session, job.ID);
+            return null;
+        }
         int? index = null;
-        Run(message, job, Prepared(kind, Select, "id"), command =>
+        Run(job, Prepared(kind, Select, "id"), command =>
         {
             using MySqlDataReader rows = command.ExecuteReader();
             bool found = rows.Read();
