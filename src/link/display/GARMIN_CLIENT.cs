@@ -59,10 +59,17 @@ public sealed partial class GARMIN_CLIENT : Component
             pointer.SlideToward(0, 0, Calibration.ClimbPointerReach * share, 1);
     }
 
+    /// <summary>
+    /// The pointers slide, and so are given the shares within the ranges that a flight sends: a record of far larger numbers
+    /// pins them at the end of their scales, where it would have sent them to infinity, which no later record brings back from.
+    /// </summary>
     private void ShowEngine()
     {
         MFD.ShowEngine(Engine, skript.Throttle, skript.vertical_speed);
-        MFD.SlidePointers(skript.Throttle, skript.EnginePower / skript.maxEnginePower, skript.StarterEnginePower);
+        MFD.SlidePointers(
+            Math.Clamp(skript.Throttle, 0, 1),
+            Math.Clamp(skript.EnginePower / skript.maxEnginePower, 0, 1),
+            Math.Clamp(skript.StarterEnginePower, 0, AeroplaneController.EngineRunning));
         if (skript.StarterEnginePower is 0 or AeroplaneController.EngineRunning)
             Engine.Settle(running: skript.StarterEnginePower != 0, Clock.Delta);
     }

@@ -66,6 +66,18 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void TheEnginePointersComeBackFromARecordOfHugeNumbers()
+    {
+        Receive(string.Concat(FlightDataRecord.Letters.Select(letter => $"3.4E+38{letter}")));
+        rig.Run(1);
+        Receive("0a5.7b350c-10d45.3e950f359h0.05g30i0k0.75l150m-10n0.5o40p");
+        rig.Run(20);
+        GARMIN.MFD_parameters page = display.MFD;
+        Assert.All(
+            [page.FFLOW_GPH, page.OIL_PRES, page.OIL_TEMP, page.EGT, page.VAC], pointer => Assert.InRange(pointer.LocalPosition.X, -6, 0));
+    }
+
+    [Fact]
     public void TheKeysAnswerInAWindowOfAnyShape()
     {
         rig.World.ScreenSize = new(600, 900);
