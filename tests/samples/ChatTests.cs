@@ -36,6 +36,9 @@ public sealed class ChatTests : Lan
         client.Do(static _ => TcpHelper.Instance.SendToAll(124, new PACK_CS_BROADCAST_CHAT_MESSAGE { stringField = new('{', 120) }));
         client.AwaitText("Last broadcast", new('{', 99));
         server.AwaitLog(@"Clientden gelen mesaj: \{{99}");
+
+        client.Do(static _ => TcpHelper.Instance.SendToAll(124, new PACK_CS_BROADCAST_CHAT_MESSAGE { stringField = "a\nERROR b\u001b[31m" }));
+        server.AwaitLog(@"Clientden gelen mesaj: a\\u000aERROR b\\u001b\[31m");
     }
 
     [PrivateNetworkFact]
