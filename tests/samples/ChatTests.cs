@@ -31,6 +31,8 @@ public sealed class ChatTests : Lan
         server.AwaitText("Last text for the server alone", "{0}\n");
         server.Do(static _ => TcpHelper.Instance.SendToAll(234, new PACK_SC_SEND_CHAT_MESSAGE { stringField = "{1}" }));
         client.AwaitLog(@"NORMAL : \{1\}");
+        server.Do(static _ => TcpHelper.Instance.SendToAll(234, new PACK_SC_SEND_CHAT_MESSAGE { stringField = "c\rERROR d" }));
+        client.AwaitLog(@"NORMAL : c\\u000dERROR d");
 
         server.Do(static rig => rig.Get<BinaryChatServerScene>().Owner.Destroy());
         client.Do(static _ => TcpHelper.Instance.SendToAll(124, new PACK_CS_BROADCAST_CHAT_MESSAGE { stringField = new('{', 120) }));

@@ -27,7 +27,7 @@ internal sealed class ChatLog
     /// A peer's text with each control character written as its code, so that it can neither begin a line of its own nor steer
     /// a terminal.
     /// </summary>
-    private static string Printable(string text) => text.Any(char.IsControl)
+    public static string Printable(string text) => text.Any(char.IsControl)
         ? string.Concat(text.Select(static c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()))
         : text;
 }
