@@ -25,6 +25,16 @@ public sealed class LogTests : NetworkTest
     }
 
     [Fact]
+    public void A_text_given_as_an_argument_can_begin_no_line_of_its_own()
+    {
+        Manager.Write("id : {0}, {1}", "ada\nLOG_TYPE_ERROR : forged\u001b[31m", 7);
+        Manager.Write("kept as it is:\n{0}", "plain");
+
+        Assert.Equal(
+            ["LOG_TYPE_NORMAL : id : ada\\u000aLOG_TYPE_ERROR : forged\\u001b[31m, 7", "LOG_TYPE_NORMAL : kept as it is:\nplain"], Log);
+    }
+
+    [Fact]
     public void A_released_writer_hears_nothing_more()
     {
         Assert.True(Manager.Init());

@@ -20,14 +20,6 @@ internal sealed class ChatLog
         else if (paidUntil - clock.RealNow > Burst * SecondsPerLine)
             return;
         paidUntil = Math.Max(paidUntil, clock.RealNow) + SecondsPerLine;
-        LogManager.Instance.Write(lead + Printable(text));
+        LogManager.Instance.Write(lead + LogManager.Printable(text));
     }
-
-    /// <summary>
-    /// A peer's text with each control character written as its code, so that it can neither begin a line of its own nor steer
-    /// a terminal.
-    /// </summary>
-    public static string Printable(string text) => text.Any(char.IsControl)
-        ? string.Concat(text.Select(static c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()))
-        : text;
 }

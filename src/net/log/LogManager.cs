@@ -7,6 +7,7 @@ namespace VKT;
 /// The log front end. An entry whose type is masked out is dropped before it is formatted, and a text given without
 /// arguments is written as it stands, braces included. Entries of one kind (one format text) that come in a flood are
 /// thinned: the first few, then a count (<see cref="Repeats"/>), unless the writer asked for the traces too.
+/// A text given as an argument has its control characters written as their codes.
 /// </summary>
 public sealed class LogManager : Singleton<LogManager>
 {
@@ -78,6 +79,28 @@ public sealed class LogManager : Singleton<LogManager>
     private static void WriteSummaries(ILogWriter writer, List<(ENUM_LOG_TYPE Type, string Text)>? summaries) =>
         summaries?.ForEach(summary => writer.OnWrite(summary.Type, summary.Text));
 
-    private static string Format(string formatString, ReadOnlySpan<object?> values) =>
-        values.IsEmpty ? formatString : string.Format(CultureInfo.InvariantCulture, formatString, values);
+    /// <summary>
+    /// A text with each control character written as its code, so that a peer's text in an entry can neither begin a line of
+    /// its own nor steer a terminal.
+    /// </summary>
+    public static string Printable(string text) =>
+        text.AsSpan().ContainsAnyInRange('\0', '\x1f') || text.AsSpan().ContainsAnyInRange('\x7f', '\x9f')
+        ? string.Concat(text.Select(static c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()))
+        : text;
+
+    // The texts put into an entry come from anywhere, a peer's among them; the format text is the program's own.
+    private static string Format(string formatString, ReadOnlySpan<object?> values)
+    {
+        if (values.IsEmpty)
+            return formatString;
+        object?[]? printable = null;
+        for (var i = 0; i < values.Length; i++)
+        {
+            if (values[i] is string text && Printable(text) is var shown && !ReferenceEquals(shown, text))
+                (printable ??= values.ToArray())[i] = shown;
+        }
+        return printable is null
+            ? string.Format(CultureInfo.InvariantCulture, formatString, values)
+            : string.Format(CultureInfo.InvariantCulture, formatString, printable);
+    }
 }
