@@ -45,6 +45,8 @@ public sealed class LoginTests : Lan
             Try(client, button, id, password, answer);
         client.Do(static _ => TcpHelper.Instance.SendToAll((int)ENUM_CS_.CS_REGIST, new PACK_CS_REGIST { id = "bare" }));
         client.AwaitText("Result", "Regist Respone : bare::False");
+        server.Do(static _ => TcpHelper.Instance.SendToAll((int)ENUM_SC_.SC_LOGIN, new PACK_SC_LOGIN { id = "c\rERROR d" }));
+        client.AwaitLog(@"NORMAL : Login Respone : c\\u000dERROR d::False:0");
 
         server.Enter("Statement", "SELEKT").Click("Run the statement").AwaitLog("DB mysql query failed : SELEKT");
         server.Enter("Statement", "SELECT pwd FROM account").Click("Run the statement");

@@ -33,17 +33,19 @@ public sealed class LoginClientSession : JsonSession
 
 public sealed class LoginClientMessageDispatcher : SceneDispatchHelper<LoginClientSession, LoginMessageDefine, ENUM_SC_>
 {
-    public int onSC_REGIST(LoginClientSession session, object message) => Show($"Regist Respone : {Text((Answer)message)}");
+    public int onSC_REGIST(LoginClientSession session, object message) => Show("Regist Respone : {0}", Text((Answer)message));
 
     public int onSC_LOGIN(LoginClientSession session, object message) =>
-        Show($"Login Respone : {Text((Answer)message)}:{((PACK_SC_LOGIN)message).db_idx}");
+        Show("Login Respone : {0}", $"{Text((Answer)message)}:{((PACK_SC_LOGIN)message).db_idx}");
 
     // The password's place stays empty even if a server fills it.
     private static string Text(Answer answer) => $"{answer.id}::{answer.isSuccess}";
 
-    private int Show(string line)
+    // The server's text goes into the entry as a value, so that its control characters are logged as their codes.
+    private int Show(string format, string text)
     {
-        Log.Write(line);
+        Log.Write(format, text);
+        string line = string.Format(format, text);
         LoginScenes.ShowResult(World, line);
         return 0;
     }
