@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
 namespace Skavel.Samples.Tests;
 
 public sealed class SmallSampleTests : Lan
@@ -15,6 +19,16 @@ public sealed class SmallSampleTests : Lan
         }
         client.Load(SampleScenes.Starter);
         server.AwaitLog("OnDisconnect : ");
+
+        // A stranger on the server's port greets with a text that would begin a line of the log.
+        server.Load(SampleScenes.Starter).Do(static _ =>
+        {
+            TcpListener stranger = new(IPAddress.Loopback, 10000);
+            stranger.Start();
+            byte[] body = Encoding.UTF8.GetBytes("""{"msg":"c\rERROR d"}"""), frame = [(byte)body.Length, 0, 0, 0, .. body];
+            Task.Run(() => stranger.AcceptTcpClient().GetStream().Write(frame));
+        });
+        client.Load(SampleScenes.HelloClient).AwaitLog(@"c\\u000dERROR d");
     }
 
     [PrivateNetworkFact]

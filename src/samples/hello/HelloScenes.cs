@@ -24,7 +24,8 @@ internal static class HelloScenes
     {
         string text = greeting.msg ?? "";
         world.Scene.FindTagged(OutputTag)?.Find<TextField>()?.Text = text;
-        world.Log.Info(text);
+        // The greeting is the peer's text: its control characters are logged as their codes.
+        world.Log.Info(LogManager.Printable(text));
     }
 
     private static SamplePage Page(Scene scene, string role)
