@@ -33,19 +33,18 @@ public sealed class LoginClientSession : JsonSession
 
 public sealed class LoginClientMessageDispatcher : SceneDispatchHelper<LoginClientSession, LoginMessageDefine, ENUM_SC_>
 {
-    public int onSC_REGIST(LoginClientSession session, object message) => Show("Regist Respone : {0}", Text((Answer)message));
+    public int onSC_REGIST(LoginClientSession session, object message) => Show($"Regist Respone : {Text((Answer)message)}");
 
     public int onSC_LOGIN(LoginClientSession session, object message) =>
-        Show("Login Respone : {0}", $"{Text((Answer)message)}:{((PACK_SC_LOGIN)message).db_idx}");
+        Show($"Login Respone : {Text((Answer)message)}:{((PACK_SC_LOGIN)message).db_idx}");
 
     // The password's place stays empty even if a server fills it.
     private static string Text(Answer answer) => $"{answer.id}::{answer.isSuccess}";
 
-    // The server's text goes into the entry as a value, so that its control characters are logged as their codes.
-    private int Show(string format, string text)
+    // The line holds the server's text: its control characters are logged as their codes.
+    private int Show(string line)
     {
-        Log.Write(format, text);
-        string line = string.Format(format, text);
+        Log.Write(LogManager.Printable(line));
         LoginScenes.ShowResult(World, line);
         return 0;
     }
