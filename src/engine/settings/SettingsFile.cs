@@ -55,27 +55,11 @@ internal sealed class SettingsFile(string path, EngineLog log)
         if (mustNotOverwrite)
             return false;
 
-        // A file that is a link to one elsewhere stays one: the file that it leads to is the one replaced.
-        string target = path, draft = "";
         try
         {
-            if (new FileInfo(path) is { LinkTarget: not null } link)
-                target = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
-
-            // Two copies of the program may share the file, so each drafts under a name of its own, and keeps what the other
-            // saved in the meantime.
+            // Another copy of the program that shares the file keeps what it saved there in the meantime.
             (Dictionary<string, SettingValue> Values, Dictionary<string, string> Unread) merged = Merged(values, before) ?? (values, unread);
-            draft = $"{target}.{Environment.ProcessId}.tmp";
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
-            FileStreamOptions options = new() { Mode = FileMode.Create, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            using (FileStream stream = new(draft, options))
-            {
-                WriteJson(stream, merged.Values, merged.Unread);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, target, overwrite: true);
+            SavedFile.Replace(path, stream => WriteJson(stream, merged.Values, merged.Unread));
             unread = merged.Unread;
             forgotten.Clear();
             return true;
@@ -83,7 +67,6 @@ internal sealed class SettingsFile(string path, EngineLog log)
         catch (Exception e) when (IsFileError(e))
         {
             log.Warning($"The settings could not be saved to {path}: {e.Message}");
-            Discard(draft);
             return false;
         }
     }
@@ -203,19 +186,6 @@ internal sealed class SettingsFile(string path, EngineLog log)
         {
             mustNotOverwrite = true;
             log.Warning($"The settings in {path} could not be read, and changes will not be saved.");
-        }
-    }
-
-    /// <summary>A draft that could not become the file, such as one cut short on a full disk, is not left behind.</summary>
-    private static void Discard(string draft)
-    {
-        try
-        {
-            if (draft != "")
-                File.Delete(draft);
-        }
-        catch (Exception e) when (IsFileError(e))
-        {
         }
     }
 

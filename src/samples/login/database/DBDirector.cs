@@ -8,8 +8,6 @@ namespace Skavel.Samples;
 /// </summary>
 public sealed class DBDirector : Singleton<DBDirector>
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     /// <summary>The settings' file: four lines, the last of which is the password.</summary>
     public readonly string dbConnectionInfo = VeldUtility.GetDataPath("DBInfo.inf");
 
@@ -33,40 +31,19 @@ public sealed class DBDirector : Singleton<DBDirector>
     }
 
     /// <summary>
-    /// Writes a draft beside the file and moves it over the file, so that a save that fails midway, on a full disk for one,
-    /// leaves the saved settings as they were, and no draft.
+    /// Replaces the file as a whole, so that a save that fails midway, on a full disk for one, leaves the saved settings as they
+    /// were, and no draft.
     /// </summary>
-    public bool writeDBConnInfo()
+    public bool writeDBConnInfo() => Attempt(() =>
     {
-        string draft = "";
-        bool written = Attempt(() =>
+        DBConnectionInfo info = DBConnInfo ?? throw new InvalidOperationException("There are no settings to write.");
+        SavedFile.Replace(dbConnectionInfo, stream =>
         {
-            DBConnectionInfo info = DBConnInfo ?? throw new InvalidOperationException("There are no settings to write.");
-            Directory.CreateDirectory(Path.GetDirectoryName(dbConnectionInfo)!);
-
-            // A file that is a link stays one: the file that it leads to is the one replaced.
-            string target = new FileInfo(dbConnectionInfo) is { LinkTarget: not null } link
-                ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
-                : dbConnectionInfo;
-            draft = $"{target}.{Environment.ProcessId}.tmp";
-            FileStreamOptions options = new() { Mode = FileMode.Create, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-                options.UnixCreateMode = OwnerOnly;
-            using (FileStream stream = new(draft, options))
-            {
-                using (StreamWriter file = new(stream, leaveOpen: true))
-                {
-                    foreach (string? line in new[] { info.server, info.database, info.uid, info.pwd })
-                        file.WriteLine(line);
-                }
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, target, overwrite: true);
-        }, "DB Connection info write failed");
-        if (!written && draft != "")
-            Attempt(() => File.Delete(draft), "DB Connection info draft could not be removed");
-        return written;
-    }
+            using StreamWriter file = new(stream, leaveOpen: true);
+            foreach (string? line in new[] { info.server, info.database, info.uid, info.pwd })
+                file.WriteLine(line);
+        });
+    }, "DB Connection info write failed");
 
     public bool connectToDB()
     {
