@@ -153,12 +153,16 @@ public sealed class TcpStreamTests : TcpTest
     [InlineData(true, "0100 2301 7B")] // JSON cut short
     [InlineData(true, "0200 2301 FFFE")] // no JSON at all
     [InlineData(true, "0400 2301 6E756C6C")] // null
+    [InlineData(true, "1300 2301 7B22615C7530303061666F72676564223A5B7D")] // {"a\u000aforged":[}, named in the failure
     public void A_bad_frame_is_logged_without_a_trace_of_this_programs_calls(bool json, string frame)
     {
         Assert.Equal("accept disconnect", json ? SendBadFrame<TextSession>(frame) : SendBadFrame<SmallSession>(frame));
 
         Assert.Contains(LinesWith(" **[Exception]**"), line => line.Contains("recv callback proc failed"));
         Assert.Empty(LinesWith("\n   at "));
+
+        // The peer's text that the failure quotes cannot begin a line of its own.
+        Assert.All(LinesWith(" **[Exception]**"), line => Assert.Equal(1, line.Count(c => c == '\n')));
     }
 
     private string SendBadFrame<TSession>(string frame) where TSession : TCPSession, IRecording, new()

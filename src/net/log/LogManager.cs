@@ -56,11 +56,12 @@ public sealed class LogManager : Singleton<LogManager>
 
     /// <summary>
     /// An exception entry of the failure's type and message alone, for what a peer's bytes cause: where this program was
-    /// when it found them out says nothing about the peer, and a trace for each bad frame would fill the log.
+    /// when it found them out says nothing about the peer, and a trace for each bad frame would fill the log. The message
+    /// may quote the peer's bytes (a JSON reader names the member it was in), so it is shown printable.
     /// </summary>
     public void WritePeerFault(Exception e, string formatString, params ReadOnlySpan<object?> values) =>
         WriterFor(LOG_TYPE_EXCEPTION, formatString)
-            ?.OnWrite(LOG_TYPE_EXCEPTION, $"{Format(formatString, values)}\n **[Exception]**{e.GetType()}: {e.Message}");
+            ?.OnWrite(LOG_TYPE_EXCEPTION, $"{Format(formatString, values)}\n **[Exception]**{e.GetType()}: {Printable(e.Message)}");
 
     /// <summary>The writer, when the entry is to be written: its type is in the mask, and it is no repeat in a flood.</summary>
     private ILogWriter? WriterFor(ENUM_LOG_TYPE logType, string formatString)
