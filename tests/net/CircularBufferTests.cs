@@ -43,6 +43,8 @@ public sealed class CircularBufferTests : NetworkTest
             (() => ring.read(new byte[3], -1), "request readsize(-1)"),
             (() => ring.pop(4), "Request popSize invalid"),
             (() => ring.pop(-1), "pop able(3) request popSize(-1)"),
+            (() => ring.push(null!, 1), "push data(1) failed"),
+            (() => ring.read(null!, 1), "request readsize(1)"),
         ];
 
         foreach (var (call, reason) in refusals)

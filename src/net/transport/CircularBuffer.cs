@@ -82,8 +82,10 @@ public sealed class CircularBuffer(int circularBufferSize)
         return true;
     }
 
-    private static string? RangeRefusal(byte[] array, int index, int size) =>
-        index < 0 || size < 0 || size > array.Length - index ? "The range lies outside the caller's array" : null;
+    private static string? RangeRefusal(byte[]? array, int index, int size) =>
+        array is null ? "There is no array"
+        : index < 0 || size < 0 || size > array.Length - index ? "The range lies outside the caller's array"
+        : null;
 
     private static bool Refuse(string reason, string formatString, params ReadOnlySpan<object?> values)
     {
