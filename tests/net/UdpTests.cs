@@ -174,6 +174,27 @@ public sealed class UdpTests : UdpTest
     }
 
     [Fact]
+    public void A_peer_that_outruns_the_handlers_is_not_read_until_they_catch_up()
+    {
+        const int sent = 40_000, marker = -1;
+        using var gate = Holding = new ManualResetEventSlim();
+        for (var n = 0; n < sent; n++)
+        {
+            Peer.Send(Unreliable(Bytes(Short(n))));
+            if (n % 100 == 0)
+                Thread.Sleep(1);
+        }
+        Holding = null;
+        gate.Set();
+
+        // What the system dropped while the session was not reading includes some of the markers.
+        WaitUntil(() => Numbers(Session).Contains(marker), () => Peer.Send(Unreliable(Bytes(Short(marker)))));
+        var delivered = Numbers(Session).TakeWhile(n => n != marker).ToArray();
+        Assert.InRange(delivered.Length, 1, sent / 2);
+        Assert.Equal(delivered.Order(), delivered);
+    }
+
+    [Fact]
     public void A_taken_port_or_an_unreadable_address_makes_no_session()
     {
         Assert.Null(Udp.Create(typeof(UdpHandlers), Loopback, AddressOf(Session).Port.ToString()));

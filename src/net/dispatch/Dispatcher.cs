@@ -240,6 +240,8 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
     /// </summary>
     private void Done(IMessage message)
     {
+        if (message.Session is UdpSession udp)
+            AsyncIO_Udp.Handled(udp, message.Charge);
         if (message.Charge <= 0 || message.Session is not TCPSession session)
             return;
         if (session != releasing)

@@ -28,6 +28,9 @@ public abstract class UdpTest : NetworkTest
 
     protected IPEndPoint PeerAddress => (IPEndPoint)Peer.Client.LocalEndPoint!;
 
+    /// <summary>While set and not open, the handlers wait for it.</summary>
+    protected static ManualResetEventSlim? Holding { get; set; }
+
     public override void Dispose()
     {
         UdpControllHelper.Instance.SetDropRate(0, 0, 0);
@@ -117,6 +120,7 @@ public abstract class UdpTest : NetworkTest
     {
         private int onShort(UdpSession session, object message)
         {
+            Holding?.Wait(Patience);
             Inbox(session).Enqueue((UdpMessageInfo)message);
             return 0;
         }

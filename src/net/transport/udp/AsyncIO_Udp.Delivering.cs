@@ -109,6 +109,7 @@ internal static partial class AsyncIO_Udp
     {
         var entry = EntryFor(session, UdpMessageHeader.IDIn(message));
         var payload = MarshalHelper.RawDeSerialize(message, entry.messageType!) ?? throw BodyFormat.TooFewBytesFor(entry);
-        Deliver(session, entry, new UdpMessageInfo { UdpMessage = payload, RemoteIP = senderEndPoint });
+        var info = new UdpMessageInfo { UdpMessage = payload, RemoteIP = senderEndPoint };
+        Deliver(session, entry, info, message.Length + Inbox.Overhead);
     }
 }

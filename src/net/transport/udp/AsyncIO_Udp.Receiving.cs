@@ -46,9 +46,12 @@ internal static partial class AsyncIO_Udp
         }
     }
 
-    private static void RecvFromCallback(object? sender, SocketAsyncEventArgs record)
+    private static void RecvFromCallback(object? sender, SocketAsyncEventArgs record) =>
+        ReceiveLoop(((UdpDatagramRecv)record.UserToken!).LinkedSession!, record);
+
+    // Until a receive is pending, or the handlers are too far behind: then the record waits in the inbox.
+    private static void ReceiveLoop(UdpSession session, SocketAsyncEventArgs record)
     {
-        var session = ((UdpDatagramRecv)record.UserToken!).LinkedSession!;
         do
         {
             try
@@ -62,8 +65,17 @@ internal static partial class AsyncIO_Udp
             {
                 Log.WriteException(e, "UdpSession({0}) recv callback proc failed", record.GetType());
             }
+            if (session.Unhandled.Park(record))
+                return;
         }
         while (BeginReceive(session, record) == ReceiveStart.Completed);
+    }
+
+    /// <summary>Receives again for a session whose handlers have caught up.</summary>
+    private static void ResumeReceive(UdpSession session, SocketAsyncEventArgs record)
+    {
+        if (BeginReceive(session, record) == ReceiveStart.Completed)
+            ReceiveLoop(session, record);
     }
 
     /// <summary>Handles one datagram, and returns whether a control block has taken it over.</summary>

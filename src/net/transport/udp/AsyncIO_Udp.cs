@@ -38,16 +38,31 @@ internal static partial class AsyncIO_Udp
     public static bool SendMe<T>(UdpSession session, T managedData) where T : UdpMessageHeader
     {
         var info = new UdpMessageInfo { UdpMessage = managedData, RemoteIP = new IPEndPoint(IPAddress.Any, 0), IsSendMe = true };
-        return Deliver(session, EntryFor(session, managedData.messageID), info);
+        return Deliver(session, EntryFor(session, managedData.messageID), info, charge: 0);
     }
 
     private static DispatchInfo EntryFor(UdpSession session, int messageID) =>
         session.DispatchHelper.TryGetMessageDispatch(messageID)
         ?? throw new KeyNotFoundException($"No handler is bound to message id {messageID}");
 
-    private static bool Deliver(UdpSession session, DispatchInfo entry, UdpMessageInfo info) =>
-        DispatcherCollection.Instance.PushMessage(
-            DISPATCH_TYPE.DISPATCH_UDP, session.DispatchHelper.CreateMessage(session, entry.dispatcher, info));
+    /// <summary>Queues the message for its handler, charging the session's inbox with what a received one holds.</summary>
+    private static bool Deliver(UdpSession session, DispatchInfo entry, UdpMessageInfo info, int charge)
+    {
+        var message = session.DispatchHelper.CreateMessage(session, entry.dispatcher, info);
+        message.Charge = charge;
+        session.Unhandled.Charge(charge);
+        if (DispatcherCollection.Instance.PushMessage(DISPATCH_TYPE.DISPATCH_UDP, message))
+            return true;
+        Handled(session, charge);
+        return false;
+    }
+
+    /// <summary>A received message has been handled or dropped; a session that waited for that receives again.</summary>
+    internal static void Handled(UdpSession session, int charge)
+    {
+        if (charge > 0 && session.Unhandled.Release(charge) is { } record)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => ResumeReceive(session, record), null);
+    }
 
     private static Socket SocketOf(UdpSession session) => session.Socket ?? throw new ObjectDisposedException(nameof(UdpSession));
 

@@ -11,6 +11,9 @@ public sealed class UdpSession : SessionBase
     /// <summary>A control block takes 320 KB for the session's life, and any sender can ask for one.</summary>
     private const int MaxPeers = 256;
 
+    /// <summary>Bytes of received messages that may wait for their handlers before the session stops receiving.</summary>
+    private const int UnhandledBound = 1 << 20;
+
     private int unreliableSequence;
     private bool hasReportedFull;
 
@@ -26,6 +29,12 @@ public sealed class UdpSession : SessionBase
     public UdpDatagramSendPool UdpDatagramSendPool { get; } = new();
 
     public UdpDatagramRecvPool UdpDatagramRecvPool { get; } = new();
+
+    /// <summary>
+    /// What has been received and waits for its handlers. While it is full the socket is not read: the system drops what
+    /// comes meanwhile, and reliable peers send it again.
+    /// </summary>
+    internal Inbox Unhandled { get; } = new(UnhandledBound);
 
     public override void Init()
     {
