@@ -62,6 +62,18 @@ public sealed class LogTests : NetworkTest
     }
 
     [Fact]
+    public void Many_different_texts_of_peers_crowd_out_none_of_the_programs_own_entries()
+    {
+        for (var n = 0; n < 2000; n++)
+            Manager.WriteQuoted("chat: ", $"line {n}\n");
+        Manager.WriteError("CrowdedPeer({0}) disconnect", 1);
+
+        Assert.Equal(1, Logged("CrowdedPeer(1) disconnect"));
+        Assert.Equal(1, Logged("LOG_TYPE_NORMAL : chat: line 0\\u000a"));
+        Assert.InRange(Logged("chat: line"), 1, 1000);
+    }
+
+    [Fact]
     public void A_writer_that_asked_for_traces_gets_every_line()
     {
         Manager.SetLogWriter(this, (int)ENUM_LOG_TYPE.LOG_TYPE_ALL);

@@ -8,7 +8,7 @@ public sealed class ChatClientMessageDispatcher : SceneDispatchHelper<ChatClient
 
     public int onSC_SEND_CHAT_MESSAGE(ChatClientSession session, object message)
     {
-        Log.Write(LogManager.Printable(((ChatText)message).stringField));
+        Log.WriteQuoted("", ((ChatText)message).stringField);
         return 0;
     }
 

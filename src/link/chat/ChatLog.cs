@@ -20,6 +20,6 @@ internal sealed class ChatLog
         else if (paidUntil - clock.RealNow > Burst * SecondsPerLine)
             return;
         paidUntil = Math.Max(paidUntil, clock.RealNow) + SecondsPerLine;
-        LogManager.Instance.Write(lead + LogManager.Printable(text));
+        LogManager.Instance.WriteQuoted(lead, text);
     }
 }

@@ -15,6 +15,9 @@ public sealed class LogManager : Singleton<LogManager>
     private volatile int writeLogInfo_;
     private readonly Repeats repeats = new();
 
+    /// <summary>The texts of <see cref="WriteQuoted"/>, thinned apart from the program's own entries.</summary>
+    private readonly Repeats quoted = new();
+
     /// <summary>Installs a writer and the mask of <see cref="ENUM_LOG_TYPE"/> bits that reach it.</summary>
     public void SetLogWriter(ILogWriter logWriter, int writeLogInfo)
     {
@@ -29,6 +32,7 @@ public sealed class LogManager : Singleton<LogManager>
         if (logWriter_ is not { } writer)
             return;
         WriteSummaries(writer, repeats.Flush());
+        WriteSummaries(writer, quoted.Flush());
         writer.OnRelease();
         logWriter_ = null;
     }
@@ -63,8 +67,18 @@ public sealed class LogManager : Singleton<LogManager>
         WriterFor(LOG_TYPE_EXCEPTION, formatString)
             ?.OnWrite(LOG_TYPE_EXCEPTION, $"{Format(formatString, values)}\n **[Exception]**{e.GetType()}: {Printable(e.Message)}");
 
+    /// <summary>
+    /// A normal entry of the program's lead and a text from elsewhere, such as a peer's chat, with the text's control characters
+    /// written as their codes. Each text is a kind of its own for the thinning, but counted apart from the program's entries,
+    /// so that however many different texts a peer sends, they cannot crowd those out of the log.
+    /// </summary>
+    public void WriteQuoted(string lead, string text) =>
+        WriterFor(LOG_TYPE_NORMAL, lead + text, quoted)?.OnWrite(LOG_TYPE_NORMAL, lead + Printable(text));
+
     /// <summary>The writer, when the entry is to be written: its type is in the mask, and it is no repeat in a flood.</summary>
-    private ILogWriter? WriterFor(ENUM_LOG_TYPE logType, string formatString)
+    private ILogWriter? WriterFor(ENUM_LOG_TYPE logType, string formatString) => WriterFor(logType, formatString, repeats);
+
+    private ILogWriter? WriterFor(ENUM_LOG_TYPE logType, string formatString, Repeats repeats)
     {
         if (!IsWriteLog(logType) || logWriter_ is not { } writer)
             return null;

@@ -44,7 +44,7 @@ public sealed class LoginClientMessageDispatcher : SceneDispatchHelper<LoginClie
     // The line holds the server's text: its control characters are logged as their codes.
     private int Show(string line)
     {
-        Log.Write(LogManager.Printable(line));
+        Log.WriteQuoted("", line);
         LoginScenes.ShowResult(World, line);
         return 0;
     }
