@@ -104,6 +104,7 @@ public sealed class DiscoveryTests : NetworkTest
     [InlineData("hello {0}", "Not command : hello {0}")]
     [InlineData("@LOOKAROUND@# 99996 #7777# True ", "2. lookRecvThread")]
     [InlineData("@LOOKAROUND@#+5#1#True", "2. lookRecvThread")]
+    [InlineData("@LOOKAROUND@#1#2#Perhaps\nLOG_TYPE_ERROR : forged", "Perhaps\\u000aLOG_TYPE_ERROR : forged")]
     public void A_malformed_datagram_changes_nothing(string text, string? complaint)
     {
         discovery.Start("1", false, Timeout.Infinite);

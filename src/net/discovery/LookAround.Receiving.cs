@@ -86,7 +86,7 @@ public sealed partial class LookAround
         if (complaints.Admit(sender, "malformed", out var held))
         {
             var reason = e is FormatException ? e.Message : $"{e.GetType().Name}: {e.Message}";
-            Log.WriteException(new FormatException(reason), "2. lookRecvThread" + Complaints.Held(held));
+            Log.WritePeerFault(new FormatException(reason), "2. lookRecvThread" + Complaints.Held(held));
         }
     }
 
