@@ -62,6 +62,20 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void PeersThatFloodAndComeBackAgainAndAgainLeaveABoundedBacklog()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // Each came back with a fresh connection and left up to 256 messages behind it: 600 MB in 20 s.
+        Open(SampleScenes.Starter).Do(static _ => Parallel.For(0, 8, _ => FloodAgainAndAgain(TimeSpan.FromSeconds(12))));
+        Assert.InRange(peers[0].Ask(static _ => GC.GetTotalMemory(forceFullCollection: true)) >> 20, 0, 150);
+
+        peers[1].Enter("Nickname", "Ada").Enter("Message", "still here").Click("Send");
+        peers[0].AwaitText("Chat", "Ada : still here\n");
+    }
+
+    [PrivateNetworkFact]
     public void AServerWhosePortCannotBeOpenedSaysSoAndCanBeStartedAgain()
     {
         Peer peer = Open(SampleScenes.PeerToPeer).Enter("Port", "none").Click("Start as the first peer").AwaitLog(@"Init\(.*\) failed");
@@ -112,6 +126,27 @@ public sealed class PeerToPeerTests : Lan
         }
         finally
         {
+            manager.Stop();
+        }
+    }
+
+    /// <summary>Joins the first peer, sends it 300 messages of 30 KB as one, leaves, and joins again.</summary>
+    private static void FloodAgainAndAgain(TimeSpan time)
+    {
+        byte[] junk = new byte[30_000];
+        for (Stopwatch clock = Stopwatch.StartNew(); clock.Elapsed < time;)
+        {
+            NetManager manager = new(new EventBasedNetListener()) { AutoRecycle = true, IPv6Enabled = false };
+            manager.Start();
+            NetPeer peer = manager.Connect("127.0.0.1", 10050, "")!;
+            for (int sent = 0; sent < 300 && peer.ConnectionState != ConnectionState.Disconnected && clock.Elapsed < time; Thread.Sleep(1))
+            {
+                manager.PollEvents();
+                for (int n = 0; n < 50 && peer.ConnectionState == ConnectionState.Connected; n++, sent++)
+                    peer.Send(junk, DeliveryMethod.ReliableUnordered);
+            }
+            for (Stopwatch round = Stopwatch.StartNew(); round.Elapsed.TotalSeconds < 2 && peer.ConnectionState == ConnectionState.Connected;)
+                manager.PollEvents();
             manager.Stop();
         }
     }
