@@ -76,6 +76,20 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void APeerThatComesAndGoesAgainAndAgainKeepsNobodyWaiting()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // Two events a visit, taken one a frame: after these ten seconds a chat line used to wait 40 s and more.
+        Open(SampleScenes.Starter).Do(static _ => Parallel.For(0, 8, _ => ComeAndGoAgainAndAgain(TimeSpan.FromSeconds(10))));
+        Stopwatch waited = Stopwatch.StartNew();
+        peers[1].Enter("Nickname", "Ada").Enter("Message", "still here").Click("Send");
+        peers[0].AwaitText("Chat", "Ada : still here\n");
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
+    }
+
+    [PrivateNetworkFact]
     public void AServerWhosePortCannotBeOpenedSaysSoAndCanBeStartedAgain()
     {
         Peer peer = Open(SampleScenes.PeerToPeer).Enter("Port", "none").Click("Start as the first peer").AwaitLog(@"Init\(.*\) failed");
@@ -146,6 +160,19 @@ public sealed class PeerToPeerTests : Lan
                     peer.Send(junk, DeliveryMethod.ReliableUnordered);
             }
             for (Stopwatch round = Stopwatch.StartNew(); round.Elapsed.TotalSeconds < 2 && peer.ConnectionState == ConnectionState.Connected;)
+                manager.PollEvents();
+            manager.Stop();
+        }
+    }
+
+    private static void ComeAndGoAgainAndAgain(TimeSpan time)
+    {
+        for (Stopwatch clock = Stopwatch.StartNew(); clock.Elapsed < time;)
+        {
+            NetManager manager = new(new EventBasedNetListener()) { AutoRecycle = true, IPv6Enabled = false };
+            manager.Start();
+            NetPeer peer = manager.Connect("127.0.0.1", 10050, "")!;
+            for (Stopwatch visit = Stopwatch.StartNew(); visit.Elapsed.TotalSeconds < 1 && peer.ConnectionState != ConnectionState.Connected;)
                 manager.PollEvents();
             manager.Stop();
         }

@@ -106,7 +106,9 @@ internal sealed class TransportHost : IDisposable
 
     private void Admit(ConnectionRequest request)
     {
-        if (peers.Count >= maxConnections)
+        // Events are taken one a frame, so a peer that came and went again and again, faster than that, would leave the others
+        // waiting behind its comings and goings for minutes. While those of as many peers as the host takes wait, no more come.
+        if (peers.Count >= maxConnections || events.Count - waitingMessages >= 2 * maxConnections)
             request.Reject();
         else if (request.Accept() is NetPeer peer)
             IdOf(peer);
