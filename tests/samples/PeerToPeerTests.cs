@@ -90,6 +90,23 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void TheChatKeepsItsLatestLinesOnly()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // All of it was laid out in every frame: a minute of such lines took the frame to half a second.
+        peers[1].Do(static rig =>
+        {
+            for (int line = 0; line < 40; line++)
+                rig.Get<P2PController>().Broadcast(QosType.Reliable, 3, new PACK_P2P_CHAT { nickname = $"{line}", chat = new('y', 4000) }, false);
+        });
+        string chat = peers[0].Await(() => peers[0].Text("Chat"), "(?m)^39 : y+\n$").Text("Chat");
+        Assert.InRange(chat.Length, 4000, RuvoLLAPI_ButtonTrigger.MostChatCharacters);
+        Assert.Matches("^(\\d+ : y{4000}\n)+$", chat);
+    }
+
+    [PrivateNetworkFact]
     public void AServerWhosePortCannotBeOpenedSaysSoAndCanBeStartedAgain()
     {
         Peer peer = Open(SampleScenes.PeerToPeer).Enter("Port", "none").Click("Start as the first peer").AwaitLog(@"Init\(.*\) failed");
