@@ -150,6 +150,18 @@ public sealed class LoginTests : Lan
         }
     }
 
+    [PrivateNetworkTheory]
+    [InlineData("ln -s /dev/zero")]
+    [InlineData("mkfifo")]
+    public void SettingsThatAreADeviceOrAPipeAreNotReadAndTheSceneOpens(string make)
+    {
+        // A pipe kept the scene from opening at all, and /dev/zero took 8 GB and 12 s.
+        Shell($"mkdir -p Skavel && {make} Skavel/samplesDBInfo.inf");
+        Peer server = Open(SampleScenes.LoginServer);
+        Assert.Equal("", server.Text("Database host"));
+        Assert.InRange(server.Ask(static _ => Process.GetCurrentProcess().PeakWorkingSet64 >> 20), 0, 1024);
+    }
+
     [PrivateNetworkFact]
     public void EqualPasswordsAreStoredDifferentlyAndNoneMatchesTheDecoy()
     {

@@ -62,6 +62,51 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void PeersThatFloodAndComeBackAgainAndAgainLeaveABoundedBacklog()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // Each came back with a fresh connection and left up to 256 messages behind it: 600 MB in 20 s.
+        Open(SampleScenes.Starter).Do(static _ => Parallel.For(0, 8, _ => FloodAgainAndAgain(TimeSpan.FromSeconds(12))));
+        Assert.InRange(peers[0].Ask(static _ => GC.GetTotalMemory(forceFullCollection: true)) >> 20, 0, 150);
+
+        peers[1].Enter("Nickname", "Ada").Enter("Message", "still here").Click("Send");
+        peers[0].AwaitText("Chat", "Ada : still here\n");
+    }
+
+    [PrivateNetworkFact]
+    public void APeerThatComesAndGoesAgainAndAgainKeepsNobodyWaiting()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // Two events a visit, taken one a frame: after these ten seconds a chat line used to wait 40 s and more.
+        Open(SampleScenes.Starter).Do(static _ => Parallel.For(0, 8, _ => ComeAndGoAgainAndAgain(TimeSpan.FromSeconds(10))));
+        Stopwatch waited = Stopwatch.StartNew();
+        peers[1].Enter("Nickname", "Ada").Enter("Message", "still here").Click("Send");
+        peers[0].AwaitText("Chat", "Ada : still here\n");
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
+    }
+
+    [PrivateNetworkFact]
+    public void TheChatKeepsItsLatestLinesOnly()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // All of it was laid out in every frame: a minute of such lines took the frame to half a second.
+        peers[1].Do(static rig =>
+        {
+            for (int line = 0; line < 40; line++)
+                rig.Get<P2PController>().Broadcast(QosType.Reliable, 3, new PACK_P2P_CHAT { nickname = $"{line}", chat = new('y', 4000) }, false);
+        });
+        string chat = peers[0].Await(() => peers[0].Text("Chat"), "(?m)^39 : y+\n$").Text("Chat");
+        Assert.InRange(chat.Length, 4000, RuvoLLAPI_ButtonTrigger.MostChatCharacters);
+        Assert.Matches("^(\\d+ : y{4000}\n)+$", chat);
+    }
+
+    [PrivateNetworkFact]
     public void AServerWhosePortCannotBeOpenedSaysSoAndCanBeStartedAgain()
     {
         Peer peer = Open(SampleScenes.PeerToPeer).Enter("Port", "none").Click("Start as the first peer").AwaitLog(@"Init\(.*\) failed");
@@ -112,6 +157,40 @@ public sealed class PeerToPeerTests : Lan
         }
         finally
         {
+            manager.Stop();
+        }
+    }
+
+    /// <summary>Joins the first peer, sends it 300 messages of 30 KB as one, leaves, and joins again.</summary>
+    private static void FloodAgainAndAgain(TimeSpan time)
+    {
+        byte[] junk = new byte[30_000];
+        for (Stopwatch clock = Stopwatch.StartNew(); clock.Elapsed < time;)
+        {
+            NetManager manager = new(new EventBasedNetListener()) { AutoRecycle = true, IPv6Enabled = false };
+            manager.Start();
+            NetPeer peer = manager.Connect("127.0.0.1", 10050, "")!;
+            for (int sent = 0; sent < 300 && peer.ConnectionState != ConnectionState.Disconnected && clock.Elapsed < time; Thread.Sleep(1))
+            {
+                manager.PollEvents();
+                for (int n = 0; n < 50 && peer.ConnectionState == ConnectionState.Connected; n++, sent++)
+                    peer.Send(junk, DeliveryMethod.ReliableUnordered);
+            }
+            for (Stopwatch round = Stopwatch.StartNew(); round.Elapsed.TotalSeconds < 2 && peer.ConnectionState == ConnectionState.Connected;)
+                manager.PollEvents();
+            manager.Stop();
+        }
+    }
+
+    private static void ComeAndGoAgainAndAgain(TimeSpan time)
+    {
+        for (Stopwatch clock = Stopwatch.StartNew(); clock.Elapsed < time;)
+        {
+            NetManager manager = new(new EventBasedNetListener()) { AutoRecycle = true, IPv6Enabled = false };
+            manager.Start();
+            NetPeer peer = manager.Connect("127.0.0.1", 10050, "")!;
+            for (Stopwatch visit = Stopwatch.StartNew(); visit.Elapsed.TotalSeconds < 1 && peer.ConnectionState != ConnectionState.Connected;)
+                manager.PollEvents();
             manager.Stop();
         }
     }

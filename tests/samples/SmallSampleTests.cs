@@ -32,6 +32,26 @@ public sealed class SmallSampleTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void AFloodOfGreetingsIsThinnedInTheServersLog()
+    {
+        Peer server = Open(SampleScenes.HelloServer);
+
+        // Each was written as it came: 2,000 of 30 KB put 53 MB into the server's log.
+        Open(SampleScenes.Starter).Do(static rig =>
+        {
+            using TcpClient greeter = new("127.0.0.1", 10000);
+            NetworkStream stream = greeter.GetStream();
+            _ = Task.Run(() => stream.CopyToAsync(Stream.Null));
+            byte[] body = Encoding.UTF8.GetBytes($$"""{"msg":"{{new string('z', 30_000)}}"}""");
+            byte[] frame = [.. BitConverter.GetBytes((ushort)body.Length), 0, 0, .. body];
+            for (int greeting = 0; greeting < 300; greeting++)
+                stream.Write(frame);
+        });
+        server.AwaitLog("OnDisconnect : ").Await(() => server.Text("Last greeting").Length, "^30000$");
+        Assert.InRange(server.Log.Length, 0, 1 << 20);
+    }
+
+    [PrivateNetworkFact]
     public void DiscoveryListsThePeersAndCarriesAMessageToAll()
     {
         Peer first = Open(SampleScenes.Discovery).Enter("Port to announce", "7001").Click("Announce as a server").Click("Start");

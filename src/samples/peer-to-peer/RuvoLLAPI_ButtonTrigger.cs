@@ -9,6 +9,12 @@ public sealed class RuvoLLAPI_ButtonTrigger : P2PController, IApplicationListene
 {
     public const string ControlTag = "object";
 
+    /// <summary>
+    /// The chat that the output keeps, in characters: many screens of it. All that peers ever sent would be laid out again in
+    /// every frame, and a peer that chatted 4,000 characters at a time took the frame to half a second within a minute.
+    /// </summary>
+    public const int MostChatCharacters = 8192;
+
     private const float SpawnSeconds = 0.5f, SpawnDepth = 5, RocketSeconds = 120;
 
     public required Image buttonOperate, buttonSendChat;
@@ -88,7 +94,7 @@ public sealed class RuvoLLAPI_ButtonTrigger : P2PController, IApplicationListene
                 Operate(operate);
                 break;
             case PACK_P2P_CHAT line:
-                inputFieldOutputChat.Text += $"{line.nickname} : {line.chat}\n";
+                inputFieldOutputChat.Text = Latest(inputFieldOutputChat.Text + $"{line.nickname} : {line.chat}\n");
                 break;
             case SystemMessage:
                 connectionLabels = string.Join(
@@ -96,6 +102,15 @@ public sealed class RuvoLLAPI_ButtonTrigger : P2PController, IApplicationListene
                 break;
         }
         return true;
+    }
+
+    /// <summary>The chat from the first line that begins within the last characters that are kept.</summary>
+    private static string Latest(string chat)
+    {
+        if (chat.Length <= MostChatCharacters)
+            return chat;
+        int start = chat.IndexOf('\n', chat.Length - MostChatCharacters - 1) + 1;
+        return chat[(start > 0 && start < chat.Length ? start : chat.Length - MostChatCharacters)..];
     }
 
     private void Tell(MESSAGES id, object payload) => Broadcast(QosType.Reliable, (int)id, payload, loopback: true);

@@ -11,6 +11,9 @@ public sealed class DBDirector : Singleton<DBDirector>
     /// <summary>The settings' file: four lines, the last of which is the password.</summary>
     public readonly string dbConnectionInfo = VeldUtility.GetDataPath("DBInfo.inf");
 
+    /// <summary>Bytes that the settings' file may have: many times four lines of them.</summary>
+    private const int LargestFile = 64 << 10;
+
     private volatile MySqlConnection? connection;
 
     public DBConnectionInfo? DBConnInfo { get; set; }
@@ -25,9 +28,24 @@ public sealed class DBDirector : Singleton<DBDirector>
         DBConnectionInfo info = DBConnInfo = new();
         return Attempt(() =>
         {
-            using StreamReader file = new(dbConnectionInfo);
+            using StreamReader file = new(new MemoryStream(ReadBounded(dbConnectionInfo)));
             (info.server, info.database, info.uid, info.pwd) = (file.ReadLine(), file.ReadLine(), file.ReadLine(), file.ReadLine());
         }, "DB Connection info read failed");
+    }
+
+    /// <summary>
+    /// The file's bytes. What says it is empty is not opened: a pipe or a device says so, and a pipe would keep the scene from
+    /// starting, a device such as /dev/zero would be read without end.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is far larger than four lines of settings.</exception>
+    private static byte[] ReadBounded(string path)
+    {
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            return [];
+        using FileStream stream = new(path, FileMode.Open, FileAccess.Read);
+        byte[] bytes = new byte[LargestFile + 1];
+        int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length <= LargestFile ? bytes[..length] : throw new InvalidDataException($"{path} is larger than {LargestFile} bytes");
     }
 
     /// <summary>

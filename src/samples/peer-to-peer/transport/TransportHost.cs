@@ -23,7 +23,7 @@ internal sealed class TransportHost : IDisposable
     private readonly Queue<(TransportEvent Event, byte[] Data)> events = [];
     private readonly Dictionary<int, int> unread = [];
     private readonly HashSet<int> cutOff = [];
-    private int lastConnectionId;
+    private int lastConnectionId, waitingMessages;
 
     /// <param name="channels">A channel's id is its place in this list.</param>
     public TransportHost(int id, IEnumerable<QosType> channels, int maxConnections)
@@ -92,8 +92,12 @@ internal sealed class TransportHost : IDisposable
         manager.PollEvents();
         if (!events.TryDequeue(out (TransportEvent Event, byte[] Data) next))
             return null;
-        if (next.Event.Kind == TransportEventKind.DataEvent && --unread[next.Event.ConnectionId] == 0)
-            unread.Remove(next.Event.ConnectionId);
+        if (next.Event.Kind == TransportEventKind.DataEvent)
+        {
+            waitingMessages--;
+            if (--unread[next.Event.ConnectionId] == 0)
+                unread.Remove(next.Event.ConnectionId);
+        }
         return next.Data.AsSpan().TryCopyTo(buffer) ? next.Event : next.Event with { Error = TransportError.MessageTooLong };
     }
 
@@ -102,7 +106,9 @@ internal sealed class TransportHost : IDisposable
 
     private void Admit(ConnectionRequest request)
     {
-        if (peers.Count >= maxConnections)
+        // Events are taken one a frame, so a peer that came and went again and again, faster than that, would leave the others
+        // waiting behind its comings and goings for minutes. While those of as many peers as the host takes wait, no more come.
+        if (peers.Count >= maxConnections || events.Count - waitingMessages >= 2 * maxConnections)
             request.Reject();
         else if (request.Accept() is NetPeer peer)
             IdOf(peer);
@@ -119,8 +125,27 @@ internal sealed class TransportHost : IDisposable
             peer.Disconnect();
             return;
         }
+        if (waitingMessages >= MostUnreadPerPeer * maxConnections)
+            DropMessagesOfPeersGone();
         unread[connectionId] = unread.GetValueOrDefault(connectionId) + 1;
+        waitingMessages++;
         Queue(TransportEventKind.DataEvent, peer, reader.GetRemainingBytes(), ChannelOf(method));
+    }
+
+    /// <summary>
+    /// Forgets the waiting messages of peers that have gone. A peer that connects again and again could otherwise leave a full
+    /// backlog behind each time; the peers still connected can have no more waiting than the bound that calls this.
+    /// </summary>
+    private void DropMessagesOfPeersGone()
+    {
+        (TransportEvent Event, byte[] Data)[] kept =
+            [.. events.Where(next => next.Event.Kind != TransportEventKind.DataEvent || peers.ContainsKey(next.Event.ConnectionId))];
+        events.Clear();
+        foreach ((TransportEvent Event, byte[] Data) next in kept)
+            events.Enqueue(next);
+        foreach (int gone in unread.Keys.Where(connectionId => !peers.ContainsKey(connectionId)).ToList())
+            unread.Remove(gone);
+        waitingMessages = unread.Values.Sum();
     }
 
     private int ChannelOf(DeliveryMethod method) =>
