@@ -240,10 +240,14 @@ public sealed class Dispatcher(EventNofier eventNotifier, DISPATCH_TYPE dispatch
     /// </summary>
     private void Done(IMessage message)
     {
-        if (message.Session is UdpSession udp)
-            AsyncIO_Udp.Handled(udp, message.Charge);
-        if (message.Charge <= 0 || message.Session is not TCPSession session)
+        if (message.Charge <= 0)
             return;
+        if (message.Session is not TCPSession session)
+        {
+            if (message.Session is UdpSession udp)
+                AsyncIO_Udp.Handled(udp, message.Charge);
+            return;
+        }
         if (session != releasing)
             Release();
         releasing = session;
