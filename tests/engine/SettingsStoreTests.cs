@@ -185,6 +185,18 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_number_that_no_float_can_hold_reads_as_the_fallback_of_a_float()
+    {
+        File.WriteAllText(FilePath, """{"SOUND": 1e39, "HLVX_lensDistance": -1e39, "largest": 3.4028234663852886e38, "FPS": 1e39}""");
+        SettingsStore store = Open();
+        Assert.Equal((0f, 60f, float.MaxValue), (store.GetFloat("SOUND"), store.GetFloat("HLVX_lensDistance", 60), store.GetFloat("largest")));
+        Assert.Equal(int.MaxValue, store.GetInt("FPS"));
+
+        store.SetParsed("cam_sensitivity", "1e39");
+        Assert.Equal(0f, store.GetFloat("cam_sensitivity"));
+    }
+
+    [Fact]
     public void What_cannot_be_a_settings_file_is_refused_and_left_alone()
     {
         Assert.Throws<SettingsFileException>(() => new SettingsStore(folder.FullName, new()));
