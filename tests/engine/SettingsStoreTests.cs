@@ -185,6 +185,26 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void Many_entries_of_no_known_kind_are_named_in_a_few_lines_and_all_kept()
+    {
+        string odd = string.Join(',', Enumerable.Range(0, 1000).Select(n => $"\"{(n == 0 ? new string('x', 100_000) : "")}odd{n}\": true"));
+        File.WriteAllText(FilePath, $"{{{odd}, \"STARTED\": 1}}");
+        EngineLog log = new();
+        List<string> lines = [];
+        log.Written += (_, line) => lines.Add(line);
+
+        SettingsStore store = new(FilePath, log);
+        Assert.Equal(11, lines.Count);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 300));
+        Assert.Contains("\"odd9\"", lines[9]);
+        Assert.Contains("990 more", lines[10]);
+
+        store.SetInt("STARTED", 2);
+        store.Save();
+        Assert.Contains("\"odd999\": true", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void A_number_that_no_float_can_hold_reads_as_the_fallback_of_a_float()
     {
         File.WriteAllText(FilePath, """{"SOUND": 1e39, "HLVX_lensDistance": -1e39, "largest": 3.4028234663852886e38, "FPS": 1e39}""");
