@@ -217,6 +217,23 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_never_makes_a_file_too_large_to_be_read_again()
+    {
+        // Compact, just below the largest size; laid out as a save lays it out, well above.
+        string entries = string.Join(',', Enumerable.Range(0, SettingsStore.LargestFile / 12).Select(n => $"\"{n:x6}\":1"));
+        File.WriteAllText(FilePath, $"{{{entries}}}");
+        EngineLog log = new();
+        List<string> lines = [];
+        log.Written += (_, line) => lines.Add(line);
+        SettingsStore store = new(FilePath, log);
+
+        store.SetInt("STARTED", 1);
+        store.Save();
+        Assert.Equal((1, 0), (Open().GetInt("000000"), Open().GetInt("STARTED")));
+        Assert.Contains(lines, line => line.Contains("too large"));
+    }
+
+    [Fact]
     public void What_cannot_be_a_settings_file_is_refused_and_left_alone()
     {
         Assert.Throws<SettingsFileException>(() => new SettingsStore(folder.FullName, new()));

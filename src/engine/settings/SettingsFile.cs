@@ -62,7 +62,12 @@ internal sealed class SettingsFile(string path, EngineLog log)
         {
             // Another copy of the program that shares the file keeps what it saved there in the meantime.
             (Dictionary<string, SettingValue> Values, Dictionary<string, string> Unread) merged = Merged(values, before) ?? (values, unread);
-            SavedFile.Replace(path, stream => WriteJson(stream, merged.Values, merged.Unread));
+            // Laid out for reading, a file can come out larger than the one read; it must stay one that can be read again.
+            using MemoryStream json = new();
+            WriteJson(json, merged.Values, merged.Unread);
+            if (json.Length > LargestSize)
+                throw new SettingsFileException($"they would be too large to be read again ({json.Length} bytes).");
+            SavedFile.Replace(path, json.WriteTo);
             unread = merged.Unread;
             forgotten.Clear();
             return true;
