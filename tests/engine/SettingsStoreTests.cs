@@ -185,6 +185,55 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void Many_entries_of_no_known_kind_are_named_in_a_few_lines_and_all_kept()
+    {
+        string odd = string.Join(',', Enumerable.Range(0, 1000).Select(n => $"\"{(n == 0 ? new string('x', 100_000) : "")}odd{n}\": true"));
+        File.WriteAllText(FilePath, $"{{{odd}, \"STARTED\": 1}}");
+        EngineLog log = new();
+        List<string> lines = [];
+        log.Written += (_, line) => lines.Add(line);
+
+        SettingsStore store = new(FilePath, log);
+        Assert.Equal(11, lines.Count);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 300));
+        Assert.Contains("\"odd9\"", lines[9]);
+        Assert.Contains("990 more", lines[10]);
+
+        store.SetInt("STARTED", 2);
+        store.Save();
+        Assert.Contains("\"odd999\": true", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_number_that_no_float_can_hold_reads_as_the_fallback_of_a_float()
+    {
+        File.WriteAllText(FilePath, """{"SOUND": 1e39, "HLVX_lensDistance": -1e39, "largest": 3.4028234663852886e38, "FPS": 1e39}""");
+        SettingsStore store = Open();
+        Assert.Equal((0f, 60f, float.MaxValue), (store.GetFloat("SOUND"), store.GetFloat("HLVX_lensDistance", 60), store.GetFloat("largest")));
+        Assert.Equal(int.MaxValue, store.GetInt("FPS"));
+
+        store.SetParsed("cam_sensitivity", "1e39");
+        Assert.Equal(0f, store.GetFloat("cam_sensitivity"));
+    }
+
+    [Fact]
+    public void A_save_never_makes_a_file_too_large_to_be_read_again()
+    {
+        // Compact, just below the largest size; laid out as a save lays it out, well above.
+        string entries = string.Join(',', Enumerable.Range(0, SettingsStore.LargestFile / 12).Select(n => $"\"{n:x6}\":1"));
+        File.WriteAllText(FilePath, $"{{{entries}}}");
+        EngineLog log = new();
+        List<string> lines = [];
+        log.Written += (_, line) => lines.Add(line);
+        SettingsStore store = new(FilePath, log);
+
+        store.SetInt("STARTED", 1);
+        store.Save();
+        Assert.Equal((1, 0), (Open().GetInt("000000"), Open().GetInt("STARTED")));
+        Assert.Contains(lines, line => line.Contains("too large"));
+    }
+
+    [Fact]
     public void What_cannot_be_a_settings_file_is_refused_and_left_alone()
     {
         Assert.Throws<SettingsFileException>(() => new SettingsStore(folder.FullName, new()));

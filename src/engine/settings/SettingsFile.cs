@@ -14,6 +14,9 @@ internal sealed class SettingsFile(string path, EngineLog log)
 {
     private const int LargestSize = SettingsStore.LargestFile;
 
+    /// <summary>How many of the entries that hold neither a number nor a text are named one by one; a file can hold thousands.</summary>
+    private const int OddEntriesNamed = 10;
+
     /// <summary>Set when a file that could not be read could not be moved away either.</summary>
     private bool mustNotOverwrite;
 
@@ -59,7 +62,12 @@ internal sealed class SettingsFile(string path, EngineLog log)
         {
             // Another copy of the program that shares the file keeps what it saved there in the meantime.
             (Dictionary<string, SettingValue> Values, Dictionary<string, string> Unread) merged = Merged(values, before) ?? (values, unread);
-            SavedFile.Replace(path, stream => WriteJson(stream, merged.Values, merged.Unread));
+            // Laid out for reading, a file can come out larger than the one read; it must stay one that can be read again.
+            using MemoryStream json = new();
+            WriteJson(json, merged.Values, merged.Unread);
+            if (json.Length > LargestSize)
+                throw new SettingsFileException($"they would be too large to be read again ({json.Length} bytes).");
+            SavedFile.Replace(path, json.WriteTo);
             unread = merged.Unread;
             forgotten.Clear();
             return true;
@@ -127,6 +135,7 @@ internal sealed class SettingsFile(string path, EngineLog log)
             return values;
 
         using JsonDocument document = JsonDocument.Parse(content);
+        int odd = 0;
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind == JsonValueKind.String)
@@ -137,10 +146,15 @@ internal sealed class SettingsFile(string path, EngineLog log)
             {
                 values.Remove(entry.Name);
                 unread[entry.Name] = entry.Value.GetRawText();
-                if (tell)
-                    log.Warning($"The setting \"{entry.Name}\" in {path} holds {Abridged(entry.Value.GetRawText())}, which is neither a "
-                        + "number nor a text; it is left out, and kept in the file until it is set again.");
+                if (tell && ++odd <= OddEntriesNamed)
+                    log.Warning($"The setting \"{Abridged(entry.Name)}\" in {path} holds {Abridged(entry.Value.GetRawText())}, which is "
+                        + "neither a number nor a text; it is left out, and kept in the file until it is set again.");
             }
+        }
+        if (odd > OddEntriesNamed)
+        {
+            log.Warning($"{odd - OddEntriesNamed} more settings in {path} hold neither a number nor a text; they are left out too, and "
+                + "kept in the file until they are set again.");
         }
         foreach (string key in values.Keys)
             unread.Remove(key);

@@ -36,7 +36,9 @@ public sealed class SettingsStore
 
     public int GetInt(string key, int fallback = 0) => Read(key) is { Text: null } value ? (int)value.Number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Read(key) is { Text: null } value ? (float)value.Number : fallback;
+    /// <summary>A number beyond a float's range, which only a typed or hand-written value can be, reads as the fallback too.</summary>
+    public float GetFloat(string key, float fallback = 0) =>
+        Read(key) is { Text: null, Number: var number } && float.IsFinite((float)number) ? (float)number : fallback;
 
     public string GetText(string key, string fallback = "") => Read(key)?.Text ?? fallback;
 
