@@ -61,6 +61,17 @@ public sealed class TcpFrontTests : TcpTest
         ConnectRaw<SmallSession>().Peer.Close();
     }
 
+    [Fact]
+    public void A_connect_that_nothing_answers_gives_one_fail_notice_and_one_line_without_a_trace()
+    {
+        var session = Tcp.AsyncConnect<SmallSession, Handlers>(Loopback, Port)!;
+        DrainUntil(() => session.Events == "fail");
+
+        Assert.Equal(1, Logged("Connected session("));
+        Assert.Equal(0, Logged("   at "));
+        Assert.False(session.IsConnected);
+    }
+
     [Theory]
     [InlineData("999", "4000")]
     [InlineData("localhost", "4000")]

@@ -117,7 +117,11 @@ public static partial class AsyncIO
         }
         catch (Exception e)
         {
-            Log.WriteException(e, "Connected session({0} is invalid", record.GetType());
+            // Nothing that listens, or no way there, is an answer of the network's, and this program's calls say nothing of it.
+            if (e is SocketException { SocketErrorCode: var error } && (error == SocketError.ConnectionRefused || IsOrdinaryError(error)))
+                Log.WritePeerFault(e, "Connected session({0} is invalid", record.GetType());
+            else
+                Log.WriteException(e, "Connected session({0} is invalid", record.GetType());
             session.Disconnect();
             SystemMessageCollection?.pushConnectFailMessage(session);
             return;
