@@ -24,8 +24,8 @@ internal static class HelloScenes
     {
         string text = greeting.msg ?? "";
         world.Scene.FindTagged(OutputTag)?.Find<TextField>()?.Text = text;
-        // The greeting is the peer's text: its control characters are logged as their codes, and a flood of greetings is
-        // thinned, where each in the engine's log as it came let one client write megabytes a second into the server's.
+        // The greeting is the peer's text. The network log writes its control characters as their codes and thins a flood
+        // of greetings, so that one client cannot write megabytes a second into the server's log.
         LogManager.Instance.Write("{0}", text);
     }
 
