@@ -162,6 +162,24 @@ public sealed class PanelTests : IDisposable
         Assert.Equal((false, true), (bar.SpeedGauge.Owner.Active, bar.HeadingGauge.Owner.Active));
     }
 
+    [Fact]
+    public void OnlyAPressOnAReadoutWithAGaugeStartsTheLongPressAgain()
+    {
+        ReadoutBar bar = Hud.Readouts;
+        Rig.Click(bar.Altitude, 10);
+        Assert.True(bar.AltitudeGauge.Owner.Active);
+
+        // A press on the wind, held on into the altitude: the count goes on from the long press before, past ten.
+        Rig.Feed.MovePointer(bar.Weather.ScreenRect.Centre);
+        Rig.Feed.SetPointer(true);
+        Rig.Step();
+        Rig.Feed.MovePointer(bar.Altitude.ScreenRect.Centre);
+        Rig.Step(12);
+        Rig.Feed.SetPointer(false);
+        Rig.Step();
+        Assert.Equal((true, "Temp OAT"), (bar.AltitudeGauge.Owner.Active, bar.Weather.Text.Split('\n')[0]));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -58,9 +58,10 @@ public sealed class AeroplaneGUI : Component
 
     private void Switch(Label readout, ref bool secondMeaning, SceneObject? gauge = null)
     {
+        // Only a press on a readout with a gauge starts the count again; one on the weather or the clock leaves it alone.
         if (readout.Tapped)
         {
-            (secondMeaning, saygac) = (!secondMeaning, 0);
+            (secondMeaning, saygac) = (!secondMeaning, gauge is null ? saygac : 0);
             Device.Play(Haptic.LightImpact);
         }
 
