@@ -13,9 +13,13 @@ public static class FlightScene
         settings.SetInt(airport, 1);
         settings.SetText(Keys.AirportName, airport);
 
+        // The variation is set before the displays are built, since the on-screen rose is laid out by it.
         StartLocation start = null!;
-        AircraftParts parts = Build(scene, (scenery, aircraft) => start = region.Build(scenery, aircraft), type, region.CloudBase);
-        parts.Plane.compass_slip = region.CompassSlip;
+        AircraftParts parts = Build(scene, (scenery, aircraft) =>
+        {
+            start = region.Build(scenery, aircraft);
+            aircraft.Get<AeroplaneController>().compass_slip = region.CompassSlip;
+        }, type, region.CloudBase);
 
         // The autopilot starts set to the runway's heading and to a thousand feet over the field, so that either hold, once
         // engaged after the take-off, flies a circuit's first leg.

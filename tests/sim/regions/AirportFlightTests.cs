@@ -126,6 +126,24 @@ public sealed class AirportFlightTests
     }
 
     [Theory]
+    [InlineData("TFFJ")]
+    [InlineData("PAJN")]
+    public void TheOnScreenRoseShowsUnderItsLubberLineTheHeadingThatItsFiguresRead(string code)
+    {
+        using TestFlight flight = new(airport: code);
+        AeroplaneController plane = flight.Plane;
+        GARMIN_for_UI cards = flight.Rig.Get<GARMIN_for_UI>();
+        plane.hdgdeg = MathF.Truncate(plane.hdgreal);
+        flight.Rig.Step();
+
+        Assert.Equal($"{(int)plane.hdgreal:000}°", cards.degree.Text);
+        Assert.InRange(Maths.AngleBetween(-plane.hdgreal, Clockwise(cards.compass)), -0.5f, 0.5f);
+        Assert.InRange(Maths.AngleBetween(plane.hdgdeg - plane.hdgreal, Clockwise(cards.heading_bug)), -1, 1);
+
+        static float Clockwise(SceneObject part) => MathF.Atan2(part.Up.X, part.Up.Y) * Maths.DegreesPerRadian;
+    }
+
+    [Theory]
     [InlineData(0, 20_000, 0)]
     [InlineData(-35_400, -23_900, 600)]
     public void WaterAndLandAreGroundOnEveryTile(float x, float z, float leastHeight)

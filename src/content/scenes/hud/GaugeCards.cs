@@ -15,7 +15,10 @@ internal static class GaugeCards
     {
         Widget speed = bar.SpeedGauge, heading = bar.HeadingGauge, height = bar.AltitudeGauge;
         Image dial = Picture(speed, "Tachometer", 0, 18, Tachometer.Radius + 1, Tachometer.PaintDial);
-        Image rose = Picture(heading, "Rose", 0, -11, RoseRadius + 1, sheet => sheet.Rose(RoseRadius, 10, letters: true));
+        // The rose follows the aircraft's true yaw; turned back by the variation, it reads magnetic like the figures.
+        Widget variation = heading.Place("Variation", 0, -11, new Widget());
+        variation.Owner.LocalEuler = new(0, 0, -plane.compass_slip);
+        Image rose = Picture(variation, "Rose", 0, 0, RoseRadius + 1, sheet => sheet.Rose(RoseRadius, 10, letters: true));
         Picture(heading, "Lubber line", 0, RoseRadius - 7, 5, sheet => sheet.Fill(Arrowhead(0, -4, 9, -8), White));
         Image scale = Picture(height, "Climb scale", -6, -5, 50, PaintClimbScale);
         Widget box = height.Place("Altitude box", 0, 56, new Widget());
