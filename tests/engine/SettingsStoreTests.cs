@@ -184,6 +184,23 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("set", Open().GetText("odd"));
     }
 
+    /// <summary>A choice is made by a key that holds 1: a hand-written 1.5 under it chooses nothing.</summary>
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("1.0", 1)]
+    [InlineData("-2", -2)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("1.5", 7)]
+    [InlineData("0.999", 7)]
+    [InlineData("-1.5", 7)]
+    [InlineData("1e10", int.MaxValue)]
+    [InlineData("-2147483649", int.MinValue)]
+    public void An_int_is_read_only_from_a_whole_number(string written, int read)
+    {
+        File.WriteAllText(FilePath, $$"""{"Rainy": {{written}}}""");
+        Assert.Equal(read, Open().GetInt("Rainy", 7));
+    }
+
     [Fact]
     public void Many_entries_of_no_known_kind_are_named_in_a_few_lines_and_all_kept()
     {

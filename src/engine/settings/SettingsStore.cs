@@ -34,7 +34,14 @@ public sealed class SettingsStore
 
     public bool Has(string key) => Read(key) is not null;
 
-    public int GetInt(string key, int fallback = 0) => Read(key) is { Text: null } value ? (int)value.Number : fallback;
+    /// <summary>
+    /// A number with a fraction, which a float or a hand-written value can be, reads as the fallback too. A whole number beyond
+    /// an int's range reads as the nearest end of it.
+    /// </summary>
+    public int GetInt(string key, int fallback = 0) =>
+        Read(key) is { Text: null, Number: var number } && double.IsInteger(number)
+            ? (int)Math.Clamp(number, int.MinValue, int.MaxValue)
+            : fallback;
 
     /// <summary>A number beyond a float's range, which only a typed or hand-written value can be, reads as the fallback too.</summary>
     public float GetFloat(string key, float fallback = 0) =>
