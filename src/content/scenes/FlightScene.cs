@@ -40,6 +40,7 @@ public static class FlightScene
     {
         // A flight may be opened without the menu.
         OneHotKeyGroup.FillEmptyChoices(scene.World.Settings);
+        bool chosenInMenu = type is null;
         type ??= Fleet.Chosen(scene.World.Settings);
 
         // Roots run in the order in which they are made: the aircraft moves first, and the readouts show the result.
@@ -56,12 +57,16 @@ public static class FlightScene
         LinkKey.Add(hud.Toolbar, root);
         FlightHeadset.Build(aircraft);
 
-        scene.Create("Aircraft choice").Add(new PlayerPrefsControl
+        // A scene that brings an aircraft of its own keeps it, whatever the menu chose last.
+        if (chosenInMenu)
         {
-            Cessna_172 = aircraft.Setup is cessnaconfig ? root : null,
-            Diamond_da42 = aircraft.Setup is DA42_config ? root : null,
-            Boeing_737 = aircraft.Setup is b737_800config ? root : null,
-        });
+            scene.Create("Aircraft choice").Add(new PlayerPrefsControl
+            {
+                Cessna_172 = aircraft.Setup is cessnaconfig ? root : null,
+                Diamond_da42 = aircraft.Setup is DA42_config ? root : null,
+                Boeing_737 = aircraft.Setup is b737_800config ? root : null,
+            });
+        }
         return aircraft;
     }
 }

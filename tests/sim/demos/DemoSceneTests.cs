@@ -181,6 +181,17 @@ public sealed class DemoSceneTests : IDisposable
         Assert.InRange(Vector2.Distance(new(balloon.Position.X, balloon.Position.Z), new(line.To.X, line.To.Z)), 0, 5);
     }
 
+    [Theory]
+    [InlineData(Keys.DiamondDA42)]
+    [InlineData(Keys.Boeing737)]
+    public void TheDriversSceneKeepsItsCessnaWhicheverAircraftTheMenuLastChose(string chosen)
+    {
+        OneHotKeyGroup.Aircraft.Choose(rig.Settings, chosen);
+        rig.Load("Drivers").Run(1);
+        Assert.False(rig.Get<AeroplaneController>().Owner.IsDestroyed);
+        Assert.True(rig.Settings.IsChosen(chosen));
+    }
+
     private Vector2 FromTop(float x, float y) => new(x, rig.World.ScreenSize.Y - y);
 
     private void Hold(Vector2 from, Vector2 to)
