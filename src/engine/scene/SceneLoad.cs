@@ -25,6 +25,9 @@ public sealed class SceneLoad
     /// <summary>The scene is current, or its load has failed or was overtaken by another.</summary>
     public bool IsDone { get; internal set; }
 
+    /// <summary>The scene was built and has become current; never so for a load that failed or was overtaken.</summary>
+    public bool IsActivated { get; internal set; }
+
     /// <summary>
     /// While it is being built, the share of its objects made so far, scaled to stay below <see cref="Built"/>; then
     /// <see cref="Built"/> while it waits for activation, and 1 when done.

@@ -76,7 +76,7 @@ public sealed class SceneLoader
         else if (background is { Building.IsCompleted: true } load && Prepared(load) && load.AllowActivation)
         {
             background = null;
-            Activate(load.Building.Result);
+            load.IsActivated = Activate(load.Building.Result);
             load.IsDone = true;
         }
     }
@@ -129,10 +129,11 @@ public sealed class SceneLoader
         }
     }
 
-    private void Activate(Scene? next)
+    /// <summary>Makes a built scene the current one; a scene that could not be built leaves the current one as it is.</summary>
+    private bool Activate(Scene? next)
     {
         if (next is null)
-            return;
+            return false;
         sizes[next.Name] = next.Made;
         kept.RemoveAll(root => root.IsDestroyed || root.Parent is not null);
         Current.DestroyAll(except: kept);
@@ -146,5 +147,6 @@ public sealed class SceneLoader
         // Keys pressed while the scene was built were lost to it, and so are those still held: none acts before it starts.
         world.Input.ForgetHeld();
         next.GoLive(survivors: kept);
+        return true;
     }
 }

@@ -56,6 +56,46 @@ public sealed class LoaderTests
     }
 
     [Fact]
+    public void OnlyALoadThatLetsItsSceneInIsReportedComplete()
+    {
+        bool fails = true;
+        using SemaphoreSlim goOn = new(0);
+        using Rig rig = new(new SceneCatalog
+        {
+            [DemoControl.RestartScene] = _ =>
+            {
+                if (fails)
+                    throw new InvalidOperationException("No water");
+                goOn.Wait(TimeSpan.FromSeconds(30));
+            },
+        });
+        rig.ExpectError("No water");
+        rig.Scene.Create("Loader").Add(new progress { pas = new("", new(12, Anchors.Centre)), yukle = rig.Scene.Create("Loading") });
+        rig.Click(new Vector2(40, rig.World.ScreenSize.Y - 20));
+        rig.Step(3);
+        Assert.DoesNotContain("load Complete!", rig.Lines);
+
+        // A second press overtakes the first load, which never lets a scene in.
+        fails = false;
+        PressStart();
+        PressStart();
+        goOn.Release(2);
+        rig.RunUntil(() => rig.Scene.Name == DemoControl.RestartScene, within: 1);
+        rig.Step(3);
+        Assert.Single(rig.Lines, line => line.Contains("load Complete!"));
+
+        // Without waiting for the scene to be built.
+        void PressStart()
+        {
+            rig.Feed.MovePointer(new Vector2(40, rig.World.ScreenSize.Y - 20));
+            rig.Feed.SetPointer(true);
+            rig.World.Step(rig.FrameSeconds);
+            rig.Feed.SetPointer(false);
+            rig.World.Step(rig.FrameSeconds);
+        }
+    }
+
+    [Fact]
     public void TheLoadersSceneStartsEachLoad()
     {
         using Rig rig = new(new SceneCatalog { ["PAJN"] = _ => { } }.AddDemoScenes());

@@ -17,7 +17,10 @@ public abstract class OceanLoader : Component
         SceneLoad load = asyncOperation = World.Scenes.LoadInBackground(DemoControl.RestartScene);
         while (!load.IsDone)
             yield return Wait.NextFrame;
-        Log.Info("load Complete!");
+
+        // A load that failed has been reported by the engine, and one that another overtook has brought nothing.
+        if (load.IsActivated)
+            Log.Info("load Complete!");
     }
 
     protected void ShowPercentage()
