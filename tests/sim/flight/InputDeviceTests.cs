@@ -41,6 +41,28 @@ public sealed class InputDeviceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(TiltInput.AxisOptions.ForwardAxis, 0.7f, 0, 0)]
+    [InlineData(TiltInput.AxisOptions.ForwardAxis, -0.7f, 0, 0)]
+    [InlineData(TiltInput.AxisOptions.ForwardAxis, 0, 0, 0)]
+    [InlineData(TiltInput.AxisOptions.ForwardAxis, 0.8f, 0, -64.2f * -0.6f - 90)]
+    [InlineData(TiltInput.AxisOptions.SidewaysAxis, 0, -0.7f, 0)]
+    [InlineData(TiltInput.AxisOptions.SidewaysAxis, 0, -0.8f, 64.2f * -0.6f + 90)]
+    public void ATapAtTheEdgeOfTheSteepPoseLeavesTheCentreAsItWas(TiltInput.AxisOptions around, float x, float z, float offset)
+    {
+        Widget screen = canvas.Place("Screen", 0, 0, new Widget { Stretch = Vector2.One });
+        TiltInput tilt = canvas.Owner.Add(new TiltInput
+        {
+            mapping = new(TiltInput.MappingType.NamedAxis, "Tilt"),
+            tiltAroundAxis = around,
+            tap_screen = screen,
+        });
+        rig.World.Input.Acceleration = new(x, -0.6f, z);
+        rig.Run(10);
+        rig.Click(Middle);
+        Assert.Equal(offset, tilt.centreAngleOffset, 0.01f);
+    }
+
+    [Theory]
     [InlineData(joystik.Axes.Both, false, 30, 40, 0.3f, 0.4f)]
     [InlineData(joystik.Axes.Both, false, 150, 200, 0.6f, 0.8f)]
     [InlineData(joystik.Axes.Both, false, 5, 5, 0, 0)]

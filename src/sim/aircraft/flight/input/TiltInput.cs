@@ -73,9 +73,10 @@ public sealed class TiltInput : Component
                 Input.Virtual.PointerPosition.WithElement((int)mapping.type - 1, axisValue * World.ScreenSize.X);
     }
 
+    // A pose exactly at the steep limit, or exactly upright, fits neither rule, and keeps the centre that there was.
     private float Roll(float rawX)
     {
-        if (tap_screen.Tapped && rawX != 0)
+        if (tap_screen.Tapped && rawX != 0 && MathF.Abs(rawX) != Steep)
             centreAngleOffset = MathF.Abs(rawX) < Steep ? -DegreesPerG * a.X : -MathF.Sign(rawX) * (DegreesPerG * a.Y + 90);
         return AngleOf(a.X);
     }
@@ -84,7 +85,8 @@ public sealed class TiltInput : Component
     {
         if (tap_screen.Tapped)
         {
-            centreAngleOffset = rawZ > -Steep ? -DegreesPerG * a.Z : DegreesPerG * a.Y + 90;
+            if (rawZ != -Steep)
+                centreAngleOffset = rawZ > -Steep ? -DegreesPerG * a.Z : DegreesPerG * a.Y + 90;
             tap_screen.Owner.Active = false;
         }
 
