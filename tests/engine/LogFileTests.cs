@@ -43,4 +43,27 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("anew", File.ReadAllLines(FilePath)[^1]);
         Assert.Equal(2, folder.GetFiles("*", SearchOption.AllDirectories).Length - 1);
     }
+
+    [Fact]
+    public void A_file_that_cannot_be_kept_is_given_up_and_said_so_once()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "state"), "a file where the folder should be");
+        List<string> paths = [FilePath];
+
+        // A full disk takes the lines into the file's buffer and refuses them only as they are written out.
+        if (File.Exists("/dev/full"))
+            paths.Add("/dev/full");
+        foreach (string path in paths)
+        {
+            StringWriter errors = new();
+            LogFile log = new(path) { Errors = errors };
+            for (int n = 0; n < 3; n++)
+                log.Write($"line {n}");
+
+            Assert.True(log.ErrorStreamOnly, path);
+            string[] told = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(["line 0", "line 1", "line 2"], told.Where(line => line.StartsWith("line", StringComparison.Ordinal)));
+            Assert.Single(told, line => line.StartsWith($"The log cannot be kept in {path}: ", StringComparison.Ordinal));
+        }
+    }
 }

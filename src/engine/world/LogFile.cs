@@ -14,6 +14,9 @@ public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
 
     public string Path => path;
 
+    /// <summary>The error stream; <see cref="Console.Error"/> unless a test gives another.</summary>
+    public TextWriter? Errors { get; init; }
+
     /// <summary>Whether the lines go to the error stream only, as they do once the file has failed.</summary>
     public bool ErrorStreamOnly
     {
@@ -22,18 +25,12 @@ public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
     }
 
     /// <summary>
-    /// Writes a line to the error stream and to the file. A file that cannot be written is given up quietly, and an error stream
-    /// that cannot take the line, as when it is closed or on a full disk, leaves it to the file.
+    /// Writes a line to the error stream and to the file. A file that cannot be written is given up, which the error stream is
+    /// told once, and an error stream that cannot take the line, as when it is closed or on a full disk, leaves it to the file.
     /// </summary>
     public void Write(string line)
     {
-        try
-        {
-            Console.Error.WriteLine(line);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-        }
+        WriteToErrorStream(line);
         WriteToFileOnly(line);
     }
 
@@ -55,7 +52,7 @@ public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
             {
-                GiveUp();
+                GiveUp(e);
             }
         }
     }
@@ -87,10 +84,29 @@ public sealed class LogFile(string path, long largestSize = LogFile.LargestSize)
         File.Move(path, $"{path}.1", overwrite: true);
     }
 
-    private void GiveUp()
+    private void GiveUp(Exception reason)
     {
-        stream?.Dispose();
-        stream = null;
-        failed = true;
+        FileStream? given = stream;
+        (stream, failed) = (null, true);
+        try
+        {
+            // What the disk refused is still in the buffer, and closing the file tries to write it out once more.
+            given?.Dispose();
+        }
+        catch (IOException)
+        {
+        }
+        WriteToErrorStream($"The log cannot be kept in {path}: {reason.Message}; it goes to the error stream only.");
+    }
+
+    private void WriteToErrorStream(string line)
+    {
+        try
+        {
+            (Errors ?? Console.Error).WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }
