@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using VKT_Common;
 using static VKT.Tests.Protocol;
 
 namespace VKT.Tests;
@@ -96,6 +97,48 @@ public sealed class BoundsTests : TcpTest
         Assert.Equal(1, Logged("messages waiting to be sent, and is disconnected"));
         Assert.All(pairs[..^1], pair => Assert.True(pair.Session.IsConnected));
         pairs.ForEach(pair => pair.Peer.Close());
+    }
+
+    [Fact]
+    public void Connections_past_what_the_receive_rings_may_hold_in_all_are_closed_at_once_until_one_ends()
+    {
+        Listen<LargeSession>();
+        var room = (int)((AsyncIO.MostAcceptedRingBytes - AsyncIO.AcceptedRingBytes) / VideoStreamMessageBuffer.MaxMessageSize());
+        var peers = Enumerable.Range(0, room).Select(_ => ConnectRaw<LargeSession>()).ToList();
+
+        // Each would have its megabyte of ring, and as much again of receive area, for a peer to fill with one unfinished frame.
+        using var refused = Dial();
+        Assert.Equal(0, ReceiveOrReset(refused));
+        WaitUntil(() => Logged("refuses the connection") == 1);
+        Assert.Equal(room, peers.Count(pair => pair.Session.IsConnected));
+
+        peers[0].Peer.Close();
+        DrainUntil(() => peers[0].Session.Events == "accept disconnect");
+        var (again, session) = ConnectRaw<LargeSession>();
+        Assert.True(session.IsConnected);
+
+        again.Close();
+        peers.ForEach(pair => pair.Peer.Close());
+        DrainUntil(() => peers.TrueForAll(pair => !pair.Session.IsConnected) && !session.IsConnected);
+    }
+
+    private Socket Dial()
+    {
+        var peer = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = (int)Patience.TotalMilliseconds };
+        peer.Connect(System.Net.IPAddress.Loopback, int.Parse(Port));
+        return peer;
+    }
+
+    private static int ReceiveOrReset(Socket peer)
+    {
+        try
+        {
+            return peer.Receive(new byte[1]);
+        }
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return 0;
+        }
     }
 
     [Theory]

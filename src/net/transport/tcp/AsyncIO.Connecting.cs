@@ -73,17 +73,39 @@ public static partial class AsyncIO
     private static void ProcessAccept(SocketAsyncEventArgs record)
     {
         var listener = (IAcceptHelper)record.UserToken!;
-        TCPSession session;
+        TCPSession? session = null;
+        var reserved = 0;
         try
         {
             ThrowIfFailed(record);
+
+            // The size of its sessions' rings is known from the listener's first session on, so that a connection that is
+            // to be refused costs no buffers.
+            reserved = listener.SessionRingBytes;
+            if (reserved > 0 && !ReserveRing(ref reserved))
+            {
+                Refuse(listener, record.AcceptSocket!);
+                return;
+            }
             session = NewAcceptedSession(listener, record.AcceptSocket!);
+            if (reserved == 0)
+            {
+                reserved = listener.SessionRingBytes = session.RecvCircularBuffer.capacity();
+                if (!ReserveRing(ref reserved))
+                {
+                    Refuse(listener, record.AcceptSocket!);
+                    return;
+                }
+            }
+            session.ReservedRingBytes = reserved;
+            reserved = 0;
             Notices.pushAcceptMessage(session);
         }
         catch (Exception e)
         {
             if (!listener.IsDisposed)
                 Log.WriteException(e, "Acceptor({0}) accept result failed", record.GetType());
+            ReleaseRing(session is { ReservedRingBytes: > 0 } ? session.ReservedRingBytes : reserved);
             record.AcceptSocket?.Close();
             return;
         }
@@ -91,6 +113,54 @@ public static partial class AsyncIO
         var peer = session.EndPoint!;
         Log.WriteSystem("Acceptor({0}) session({1}) IP:Port({2}:{3}) accepted", listener, session, peer.Address, peer.Port);
         StartReceive(session);
+    }
+
+    /// <summary>
+    /// Receive ring that the accepted sessions still connected may have, all listeners together. Each session also has a
+    /// receive area of its ring's size, and a peer can fill both with one frame that it never finishes: past this, a new
+    /// connection is closed at once, so that however many a peer opens, they cannot take the program's memory.
+    /// </summary>
+    public const long MostAcceptedRingBytes = 256L << 20;
+
+    private static long acceptedRingBytes;
+
+    /// <summary>Receive ring that the accepted sessions still connected have.</summary>
+    internal static long AcceptedRingBytes => Interlocked.Read(ref acceptedRingBytes);
+
+    /// <summary>Counts the bytes against the bound; sets them to 0 and returns false when they do not fit.</summary>
+    private static bool ReserveRing(ref int bytes)
+    {
+        if (Interlocked.Add(ref acceptedRingBytes, bytes) <= MostAcceptedRingBytes)
+            return true;
+        ReleaseRing(bytes);
+        bytes = 0;
+        return false;
+    }
+
+    private static void ReleaseRing(int bytes)
+    {
+        if (bytes > 0)
+            Interlocked.Add(ref acceptedRingBytes, -bytes);
+    }
+
+    private static void Refuse(IAcceptHelper listener, Socket socket)
+    {
+        Log.WriteSystem("Acceptor({0}) refuses the connection from {1}: accepted sessions have {2} bytes of receive ring",
+            listener, PeerOf(socket), AcceptedRingBytes);
+        socket.Close();
+    }
+
+    /// <summary>The far end, or null for a peer that has gone again already.</summary>
+    private static EndPoint? PeerOf(Socket socket)
+    {
+        try
+        {
+            return socket.RemoteEndPoint;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
     }
 
     private static TCPSession NewAcceptedSession(IAcceptHelper listener, Socket socket)

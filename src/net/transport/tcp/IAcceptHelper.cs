@@ -18,6 +18,9 @@ public abstract class IAcceptHelper : IDisposable
 
     public Socket? ListenSocket { get; set; }
 
+    /// <summary>The receive ring of each session made here, known once the first has been made; 0 until then.</summary>
+    internal int SessionRingBytes { get; set; }
+
     /// <summary>Set by the first disposal. A listener closed on purpose ends its accepts quietly.</summary>
     protected bool disposedValue;
 

@@ -61,6 +61,9 @@ public abstract class TCPSession : SessionBase
 
     internal Outbox Outbox { get; } = new();
 
+    /// <summary>What an accepted session counts of the receive ring that all accepted sessions may have; 0 for others.</summary>
+    internal int ReservedRingBytes { get; set; }
+
     /// <summary>The record of this session's sends, made with its first one; one send is under way at a time.</summary>
     internal SocketAsyncEventArgs? SendRecord { get; set; }
 
