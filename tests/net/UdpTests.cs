@@ -108,6 +108,9 @@ public sealed class UdpTests : UdpTest
 
         Assert.Equal([1, 2, 3], Settle());
         Assert.Equal((4, 1), (Logged("Deserialize and dispatch failed"), Logged("messageID(-25536)")));
+
+        // The peer's bytes are at fault, and where this program found that out says nothing of them.
+        Assert.DoesNotContain(LinesWith("Deserialize and dispatch failed"), line => line.Contains("\n   at "));
     }
 
     [Theory]

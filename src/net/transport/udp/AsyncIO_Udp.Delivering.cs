@@ -16,6 +16,10 @@ internal static partial class AsyncIO_Udp
                 throw new InvalidDataException($"The message was cut short after {message.Length} bytes");
             DeSerialize(session, message, senderEndPoint);
         }
+        catch (Exception e) when (IsPeerFault(e))
+        {
+            Log.WritePeerFault(e, "Deserialize and dispatch failed");
+        }
         catch (Exception e)
         {
             Log.WriteException(e, "Deserialize and dispatch failed");
@@ -97,6 +101,10 @@ internal static partial class AsyncIO_Udp
             {
                 DeSerialize(session, message.AsSpan(0, size), sender);
             }
+            catch (Exception e) when (IsPeerFault(e))
+            {
+                Log.WritePeerFault(e, "Deserialize and dispatch failed, messageID({0})", UdpMessageHeader.IDIn(message));
+            }
             catch (Exception e)
             {
                 Log.WriteException(e, "Deserialize and dispatch failed, messageID({0})", UdpMessageHeader.IDIn(message));
@@ -104,6 +112,12 @@ internal static partial class AsyncIO_Udp
             block.popFromRecvQueue(size);
         }
     }
+
+    /// <summary>
+    /// A message that the peer cut short or gave an id that nothing handles: it is told without a trace of this program's
+    /// calls, which say nothing of the peer.
+    /// </summary>
+    private static bool IsPeerFault(Exception e) => e is InvalidDataException or KeyNotFoundException;
 
     private static void DeSerialize(UdpSession session, ReadOnlySpan<byte> message, IPEndPoint senderEndPoint)
     {
