@@ -100,26 +100,34 @@ public sealed class BoundsTests : TcpTest
     }
 
     [Fact]
-    public void Connections_past_what_the_receive_rings_may_hold_in_all_are_closed_at_once_until_one_ends()
+    public void Connections_past_what_the_receive_rings_may_hold_in_all_are_closed_at_once_until_the_end_of_one_is_handled()
     {
         Listen<LargeSession>();
-        var room = (int)((AsyncIO.MostAcceptedRingBytes - AsyncIO.AcceptedRingBytes) / VideoStreamMessageBuffer.MaxMessageSize());
-        var peers = Enumerable.Range(0, room).Select(_ => ConnectRaw<LargeSession>()).ToList();
+        var peers = new List<(Socket Peer, LargeSession Session)>();
+
+        // Ends of earlier tests' sessions that are handled meanwhile make room, which is filled too.
+        while (AsyncIO.AcceptedRingBytes + VideoStreamMessageBuffer.MaxMessageSize() <= AsyncIO.MostAcceptedRingBytes)
+            peers.Add(ConnectRaw<LargeSession>());
 
         // Each would have its megabyte of ring, and as much again of receive area, for a peer to fill with one unfinished frame.
         using var refused = Dial();
         Assert.Equal(0, ReceiveOrReset(refused));
         WaitUntil(() => Logged("refuses the connection") == 1);
-        Assert.Equal(room, peers.Count(pair => pair.Session.IsConnected));
+        Assert.All(peers, pair => Assert.True(pair.Session.IsConnected));
 
+        // A session that has ended keeps its buffers until its notice has been handled, which a stalled game may not do for
+        // a while: until then, its room is not given to another.
         peers[0].Peer.Close();
+        WaitUntil(() => !peers[0].Session.IsConnected);
+        using var stillRefused = Dial();
+        Assert.Equal(0, ReceiveOrReset(stillRefused));
         DrainUntil(() => peers[0].Session.Events == "accept disconnect");
         var (again, session) = ConnectRaw<LargeSession>();
         Assert.True(session.IsConnected);
 
         again.Close();
         peers.ForEach(pair => pair.Peer.Close());
-        DrainUntil(() => peers.TrueForAll(pair => !pair.Session.IsConnected) && !session.IsConnected);
+        DrainUntil(() => peers.Select(pair => pair.Session).Append(session).All(ended => ended.Events == "accept disconnect"));
     }
 
     private Socket Dial()

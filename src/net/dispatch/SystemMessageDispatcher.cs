@@ -26,10 +26,23 @@ public sealed class SystemMessageDispatcher
                 SYSTEM_MESSAGE_CONNECT_SUCCESS => target.OnConnectSuccess(),
                 SYSTEM_MESSAGE_CONNECT_FAILED => target.OnConnectFail(),
                 SYSTEM_MESSAGE_ACCEPT => target.OnAccept(),
-                SYSTEM_MESSAGE_DISCONNECT => target.OnDisconnect(),
+                SYSTEM_MESSAGE_DISCONNECT => Disconnected(target),
                 _ => 0,
             };
             return 0;
+        }
+
+        private static int Disconnected(SessionBase target)
+        {
+            try
+            {
+                return target.OnDisconnect();
+            }
+            finally
+            {
+                if (target is TCPSession session)
+                    AsyncIO.ReleaseReservedRing(session);
+            }
         }
     }
 

@@ -105,7 +105,7 @@ public static partial class AsyncIO
         {
             if (!listener.IsDisposed)
                 Log.WriteException(e, "Acceptor({0}) accept result failed", record.GetType());
-            ReleaseRing(session is { ReservedRingBytes: > 0 } ? session.ReservedRingBytes : reserved);
+            ReleaseRing(reserved + (session?.TakeReservedRing() ?? 0));
             record.AcceptSocket?.Close();
             return;
         }
@@ -116,16 +116,21 @@ public static partial class AsyncIO
     }
 
     /// <summary>
-    /// Receive ring that the accepted sessions still connected may have, all listeners together. Each session also has a
-    /// receive area of its ring's size, and a peer can fill both with one frame that it never finishes: past this, a new
-    /// connection is closed at once, so that however many a peer opens, they cannot take the program's memory.
+    /// Receive ring that accepted sessions may have, all listeners together, from their accept until the notice of their end
+    /// has been handled, which is when their buffers can go. Each session has as much again of receive area and of frame
+    /// buffers, and a peer can fill ring and area with one frame that it never finishes: past this, a new connection is
+    /// closed at once, so that however many a peer opens, and however long the notices wait, they cannot take the program's
+    /// memory.
     /// </summary>
-    public const long MostAcceptedRingBytes = 256L << 20;
+    public const long MostAcceptedRingBytes = 128L << 20;
 
     private static long acceptedRingBytes;
 
-    /// <summary>Receive ring that the accepted sessions still connected have.</summary>
+    /// <summary>Receive ring that accepted sessions have, until the notices of their ends have been handled.</summary>
     internal static long AcceptedRingBytes => Interlocked.Read(ref acceptedRingBytes);
+
+    /// <summary>Gives an accepted session's ring back to the bound, once its disconnect notice has been handled.</summary>
+    internal static void ReleaseReservedRing(TCPSession session) => ReleaseRing(session.TakeReservedRing());
 
     /// <summary>Counts the bytes against the bound; sets them to 0 and returns false when they do not fit.</summary>
     private static bool ReserveRing(ref int bytes)

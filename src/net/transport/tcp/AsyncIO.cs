@@ -43,7 +43,6 @@ public static partial class AsyncIO
 
         Log.WriteSystem("TCPSession({0}) disconnect", session);
         session.Disconnect();
-        ReleaseRing(session.ReservedRingBytes);
         session.Outbox.Abandon();
         session.Unhandled.Abandon()?.Dispose();
         SystemMessageCollection?.pushDisconnectMessage(session);

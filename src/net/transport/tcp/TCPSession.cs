@@ -61,8 +61,13 @@ public abstract class TCPSession : SessionBase
 
     internal Outbox Outbox { get; } = new();
 
+    private int reservedRingBytes;
+
     /// <summary>What an accepted session counts of the receive ring that all accepted sessions may have; 0 for others.</summary>
-    internal int ReservedRingBytes { get; set; }
+    internal int ReservedRingBytes { get => Volatile.Read(ref reservedRingBytes); set => Volatile.Write(ref reservedRingBytes, value); }
+
+    /// <summary>The reserved ring, once: 0 afterwards.</summary>
+    internal int TakeReservedRing() => Interlocked.Exchange(ref reservedRingBytes, 0);
 
     /// <summary>The record of this session's sends, made with its first one; one send is under way at a time.</summary>
     internal SocketAsyncEventArgs? SendRecord { get; set; }
