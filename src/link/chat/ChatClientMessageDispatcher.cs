@@ -15,7 +15,10 @@ public sealed class ChatClientMessageDispatcher : SceneDispatchHelper<ChatClient
     public int onSC_BROADCAST_CHAT_MESSAGE(ChatClientSession session, object message)
     {
         string text = ((ChatText)message).stringField;
-        Client.NoteHeard(World.Clock.RealNow);
+
+        // Other clients' chat is relayed too, and is no sign that the flight is still being sent.
+        if (FlightDataRecord.IsWhole(text))
+            Client.NoteHeard(World.Clock.RealNow);
         Client.ChatLog.Write(World.Clock, "Serverdenn gelen mesaj: ", text);
         Client.BinaryChatClientScenePoint?.Message.Text = text;
         return 0;

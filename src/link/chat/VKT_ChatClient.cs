@@ -17,7 +17,7 @@ public sealed class VKT_ChatClient : NetworkSingleton<VKT_ChatClient>
 
     internal ChatLog ChatLog { get; } = new();
 
-    /// <summary>The real time at which the last message from the server came, or -infinity before the first.</summary>
+    /// <summary>The real time at which the last flight-data record from the server came, or -infinity before the first.</summary>
     public double LastHeardAt { get; private set; } = double.NegativeInfinity;
 
     internal void NoteHeard(double realNow) => LastHeardAt = realNow;

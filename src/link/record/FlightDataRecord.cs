@@ -50,6 +50,19 @@ public static class FlightDataRecord
         return new(text[..length]);
     }
 
+    /// <summary>Whether a text holds every item's letter, in order, as a record that can be read must.</summary>
+    public static bool IsWhole(ReadOnlySpan<char> text)
+    {
+        foreach (char letter in Letters)
+        {
+            int end = text.IndexOf(letter);
+            if (end < 0)
+                return false;
+            text = text[(end + 1)..];
+        }
+        return true;
+    }
+
     private static int Write(ReadOnlySpan<(float Value, int Decimals)> items, Span<char> text)
     {
         int length = 0;

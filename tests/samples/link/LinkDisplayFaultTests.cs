@@ -1,5 +1,6 @@
 using Skavel.Content;
 using Skavel.Sim;
+using static VKT_Common.BinaryChatMessageDefine;
 
 namespace Skavel.Samples.Tests;
 
@@ -21,6 +22,25 @@ public sealed class LinkDisplayFaultTests : LinkTest
         }
         flight.Await(static _ => TcpHelper.Instance.GetClientSessionCount() == 1);
         AssertFollows(sound, flight.Do(static rig => rig.Get<AeroplaneController>().hdgdeg = 200));
+    }
+
+    [PrivateNetworkFact]
+    public void ChatThatAnotherClientHasRelayedIsNoRecordToTheDisplay()
+    {
+        Peer flight = OpenFlight(), display = Open(DisplayScene.Name);
+        Assert.Equal("", Caption(PressLink(PressLink(flight))));
+        AwaitStatus(display.Click("CONNECT"), GARMIN_CLIENT.StaleText);
+
+        Peer chat = Open(SampleScenes.ChatClient).Await(static _ => LookAround.Instance.IsFoundServer).Click("Connect");
+        chat.AwaitLog("onConnectSuccess").Do(static _ => new Thread(static () =>
+        {
+            for (int text = 0; text < 100; text++, Thread.Sleep(100))
+                TcpHelper.Instance.SendToAll(124, new PACK_CS_BROADCAST_CHAT_MESSAGE { stringField = $"hello {text}" });
+        }).Start());
+
+        // Some seconds into the chat, the display still says that no record has come.
+        display.AwaitLog("hello 40");
+        Assert.Equal(GARMIN_CLIENT.StaleText, display.Ask(static rig => rig.Get<GARMIN_CLIENT>().connection_status.Text));
     }
 
     private static IEnumerable<int> PendingSends() =>
