@@ -90,6 +90,31 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void ASpawnWithoutAPlaceIsRefusedAndOneWithoutAWayToTurnStandsUpright()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // A rocket of no place or turn made its body, and the scene's bounds, not a number.
+        peers[1].Do(static rig =>
+        {
+            (Position, Rotation)[] spawns =
+            [
+                (new() { x = float.NaN, y = 1 }, default),
+                (new() { x = 1, y = 1 }, new() { x = 1e-30f, y = 1e-30f }),
+                (new() { x = 2, y = 1 }, new() { x = 3e38f, y = 3e38f, z = 3e38f, w = 3e38f }),
+                (new() { x = 3, y = 1 }, new() { x = float.PositiveInfinity }),
+            ];
+            foreach ((Position position, Rotation rotation) in spawns)
+                rig.Get<P2PController>().Broadcast(QosType.Reliable, 1, new PACK_SPAWN_OBJECT { position = position, rotation = rotation }, false);
+        });
+        peers[0].AwaitLog("messageId:1(.|\n)*messageId:1(.|\n)*messageId:1(.|\n)*messageId:1").AwaitLog("LOG_TYPE_ERROR : A rocket at");
+        Assert.Equal([1, 2, 3], peers[0].Ask(static rig => rig.Scene.Roots
+            .Where(root => root.Name == "Rocket" && float.IsFinite(root.Position.Length()) && MathF.Abs(root.Rotation.Length() - 1) < 1e-3f)
+            .Select(root => MathF.Round(root.Position.X))));
+    }
+
+    [PrivateNetworkFact]
     public void TheChatKeepsItsLatestLinesOnly()
     {
         Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];

@@ -127,17 +127,32 @@ public sealed class RuvoLLAPI_ButtonTrigger : P2PController, IApplicationListene
 
     private void Spawn(Position at, Rotation turn)
     {
-        SceneObject rocket = Scene.Create("Rocket", new(at.x, at.y, at.z));
-
-        // Peers send four zeros, which is no rotation at all: such a rocket stands upright.
-        Quaternion rotation = new(turn.x, turn.y, turn.z, turn.w);
-        rocket.Rotation = rotation == default ? Quaternion.Identity : Quaternion.Normalize(rotation);
+        Vector3 place = new(at.x, at.y, at.z);
+        if (!float.IsFinite(place.X) || !float.IsFinite(place.Y) || !float.IsFinite(place.Z))
+        {
+            NetworkLog.WriteError("A rocket at {0} has no place, and is not spawned", place);
+            return;
+        }
+        SceneObject rocket = Scene.Create("Rocket", place);
+        rocket.Rotation = Upright(turn);
 
         Model looks = rocketInstance.Owner.Get<Model>();
         rocket.Add(new Model(looks.Mesh, looks.Material) { CastsShadow = true });
         RigidBody body = rocket.Add(new RigidBody { Inertia = rocketInstance.Inertia, AngularDrag = rocketInstance.AngularDrag });
         body.Hull = rocket.Add(new PointsCollider(RocketRange.RocketExtremities));
         rocket.DestroyAfter(RocketSeconds);
+    }
+
+    /// <summary>
+    /// The turn made of unit length. Peers send four zeros, which is no rotation at all; that, and a turn that has no length
+    /// even when reckoned in doubles, as of infinite parts, leaves the rocket upright.
+    /// </summary>
+    private static Quaternion Upright(Rotation turn)
+    {
+        double length = Math.Sqrt(((double)turn.x * turn.x) + ((double)turn.y * turn.y) + ((double)turn.z * turn.z) + ((double)turn.w * turn.w));
+        return double.IsFinite(length) && length > 0
+            ? new((float)(turn.x / length), (float)(turn.y / length), (float)(turn.z / length), (float)(turn.w / length))
+            : Quaternion.Identity;
     }
 
     private void Operate(PACK_OPERATE_OBJECT order)
