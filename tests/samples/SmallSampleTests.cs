@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -65,6 +66,26 @@ public sealed class SmallSampleTests : Lan
 
         first.Load(SampleScenes.Starter);
         second.Await(static rig => rig.Get<DropDown>().Options.Count == 0);
+    }
+
+    [PrivateNetworkFact]
+    public void MessagesOfManyObjectsThatTheDemoCannotTakeSoFastKeepItsMemoryBounded()
+    {
+        Peer demo = Open(SampleScenes.Discovery).Click("Start").AwaitText("This device", "My Info : IP:127.0.0.1 - Port:10060");
+
+        // Each datagram reads as ten thousand sandwiches: the demo takes one a frame, and held 2.6 GB of them after 15 s.
+        Open(SampleScenes.Starter).Do(static _ =>
+        {
+            StringBuilder message = new("@MESSAGE@#1#0#False#100#VKT_Common.JsonMessageDefine+PACK_CS_JSON_ECHO#{\"sandwiches\":[{}");
+            while (message.Length < 32_000)
+                message.Append(",{}");
+            byte[] datagram = Encoding.Unicode.GetBytes(message.Append("]}").ToString());
+            using UdpClient stranger = new();
+            for (Stopwatch clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 10; Thread.Sleep(1))
+                stranger.Send(datagram, new IPEndPoint(IPAddress.Parse("224.0.0.224"), 5100));
+        });
+        Assert.InRange(demo.Ask(static _ => GC.GetTotalMemory(forceFullCollection: true)) >> 20, 0, 200);
+        demo.AwaitLog("new ones are dropped");
     }
 
     [PrivateNetworkFact]

@@ -12,6 +12,14 @@ public sealed partial class LookAround
     /// <summary>A program that never takes its messages must not keep all that the network sends.</summary>
     private const int MaxUnreadMessages = 4096;
 
+    /// <summary>
+    /// Characters of the datagrams of the messages not yet taken. A datagram's JSON can read as many times its size in objects,
+    /// so that a count alone let a few thousand of them take gigabytes.
+    /// </summary>
+    private const int MaxUnreadCharacters = 1 << 21;
+
+    private long unreadCharacters;
+
     private readonly SwapableMessgeQueue<RecvMessage> recvSwapableMessgeQueue = new();
     private readonly ConcurrentDictionary<string, Type> messageTypes = new();
     private readonly Complaints complaints = new();
@@ -26,7 +34,13 @@ public sealed partial class LookAround
     public void RegisterMessageType<T>() => messageTypes[typeof(T).FullName!] = typeof(T);
 
     /// <summary>The oldest bus message not yet taken, or null.</summary>
-    public RecvMessage? PopReponseMessage() => recvSwapableMessgeQueue.Refill().TryDequeue(out var message) ? message : null;
+    public RecvMessage? PopReponseMessage()
+    {
+        if (!recvSwapableMessgeQueue.Refill().TryDequeue(out var message))
+            return null;
+        Interlocked.Add(ref unreadCharacters, -message.Size);
+        return message;
+    }
 
     private async Task ReceiveUntilClosed(Socket socket)
     {
@@ -126,13 +140,29 @@ public sealed partial class LookAround
         var isMine = ProcessId(fields) == Utility.GetProcessID();
         var id = int.Parse(fields[(int)MESSAGE_ID], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
         var type = messageTypes[fields[(int)MESSAGE_TYPE]];
-        var payload = JsonSupport.DeSerialize(fields[(int)MESSAGE_JSON], type);
-        var message = new RecvMessage(isMine, id, type, payload);
-        if (!recvSwapableMessgeQueue.Append(message, MaxUnreadMessages) && !hasReportedUnread)
+
+        // The one receive loop adds messages one at a time, so the room seen here is still there when this one goes in.
+        if (Interlocked.Read(ref unreadCharacters) + recvString.Length > MaxUnreadCharacters)
         {
-            hasReportedUnread = true;
-            Log.WriteError("LookAround holds {0} unread messages already, new ones are dropped", MaxUnreadMessages);
+            ReportUnread("LookAround holds {0} characters of unread messages already, new ones are dropped", MaxUnreadCharacters);
+            return;
         }
+        var payload = JsonSupport.DeSerialize(fields[(int)MESSAGE_JSON], type);
+        var message = new RecvMessage(isMine, id, type, payload) { Size = recvString.Length };
+        if (!recvSwapableMessgeQueue.Append(message, MaxUnreadMessages))
+        {
+            ReportUnread("LookAround holds {0} unread messages already, new ones are dropped", MaxUnreadMessages);
+            return;
+        }
+        Interlocked.Add(ref unreadCharacters, message.Size);
+    }
+
+    private void ReportUnread(string text, int bound)
+    {
+        if (hasReportedUnread)
+            return;
+        hasReportedUnread = true;
+        Log.WriteError(text, bound);
     }
 
     private static string[]? FieldsOf(string text, SPLIT_INDEX last) =>
