@@ -41,6 +41,24 @@ public sealed class VideoTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void CommandsForMomentsFarAheadWaitOnlySoManyAndGiveWayToSoonerOnes()
+    {
+        (Peer server, Peer client) = OpenPair(SampleScenes.VideoServer, SampleScenes.VideoClient);
+        server.Do(static _ =>
+        {
+            long tomorrow = Utility.ConvertToUnixTime(DateTime.Now.AddDays(1));
+            for (int command = 0; command < 200; command++)
+                TcpHelper.Instance.SendToAll(0, new VideoPlayMessageDefine.PACK_SC_VIDEO_CONTROL { reservedTime = tomorrow + command });
+            TcpHelper.Instance.SendToAll(0, new VideoPlayMessageDefine.PACK_SC_VIDEO_CONTROL { playTime = 10 });
+        });
+
+        client.Await(static rig => rig.Get<VideoPlayer>().IsPlaying).AwaitLog("64 commands wait already: the one for .* is dropped");
+
+        // The last took the place of the latest of those waiting, and acted at once.
+        Assert.Equal(VideoPlay.MostWaiting - 1, client.Ask(static rig => rig.Get<VideoPlay>().WaitingCommands));
+    }
+
+    [PrivateNetworkFact]
     public void TheFilmStopsAtItsEndAndWithoutFfmpegTheSceneSaysSo()
     {
         Peer server = Open(SampleScenes.VideoServer).Await(static rig => rig.Get<VideoPlayer>().Frame == 100 && ShowsItsPosition(rig));
