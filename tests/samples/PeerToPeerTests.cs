@@ -115,6 +115,21 @@ public sealed class PeerToPeerTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void OnlyTheSharedObjectCanBeSwitched()
+    {
+        Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];
+        All(peers, static rig => rig.Get<P2PController>().GetConnectList().Count() == 1);
+
+        // A peer that named the camera's tag switched every other peer's view off, and kept the tower from ever being switched.
+        peers[1].Do(static rig => rig.Get<P2PController>().Broadcast(
+            QosType.Reliable, 2, new PACK_OPERATE_OBJECT { active = false, target_tag = Camera.MainTag }, false));
+        peers[0].AwaitLog("LOG_TYPE_ERROR : An order to switch what is tagged MainCamera, which is not shared, is ignored");
+        Assert.True(peers[0].Ask(static rig => rig.World.MainCamera is not null));
+        peers[1].Click("Disable");
+        All(peers, static rig => rig.Scene.Find("Tower") is null && rig.World.MainCamera is not null);
+    }
+
+    [PrivateNetworkFact]
     public void TheChatKeepsItsLatestLinesOnly()
     {
         Peer[] peers = [Open(SampleScenes.PeerToPeer).Click("Start as the first peer"), Open(SampleScenes.PeerToPeer).Click("Join")];

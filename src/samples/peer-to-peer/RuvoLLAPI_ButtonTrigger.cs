@@ -155,10 +155,16 @@ public sealed class RuvoLLAPI_ButtonTrigger : P2PController, IApplicationListene
             : Quaternion.Identity;
     }
 
+    /// <summary>Only the shared object is switched: a peer that named the camera's tag would have taken every other's view away.</summary>
     private void Operate(PACK_OPERATE_OBJECT order)
     {
+        if (order.target_tag != ControlTag)
+        {
+            NetworkLog.WriteError("An order to switch what is tagged {0}, which is not shared, is ignored", order.target_tag);
+            return;
+        }
         activeFlag = order.active;
-        controlObject ??= string.IsNullOrEmpty(order.target_tag) ? null : Scene.FindTagged(order.target_tag);
+        controlObject ??= Scene.FindTagged(ControlTag);
         if (controlObject is null)
             return;
         controlObject.Active = order.active;
