@@ -71,6 +71,26 @@ public sealed class HeadsetFlightTests : IDisposable
     }
 
     [Fact]
+    public void TheOnScreenStickIsNotDrawnOverTheEyes()
+    {
+        // Tilt steering becomes the on-screen controls at the first entry, so from the second one on the stick was showing.
+        Enter();
+        Dwell("vr");
+        rig.Click("Resume");
+        Image knob = Plane.joystick!, disc = knob.Owner.Parent!.Get<Image>();
+        Assert.True(knob.Enabled && disc.Enabled);
+
+        rig.Press(Key.H);
+        Gesture();
+        Assert.True(InHeadset);
+        Assert.Equal((false, false), (knob.Enabled, disc.Enabled));
+
+        rig.Press(Key.H);
+        rig.Run(0.5f);
+        Assert.Equal((true, true), (knob.Enabled, disc.Enabled));
+    }
+
+    [Fact]
     public void TheAirlinerHasNoHeadsetView()
     {
         rig.Settings.SetInt(Keys.Boeing737, 1);

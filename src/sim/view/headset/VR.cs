@@ -129,6 +129,9 @@ public sealed class VR : Component
         if (Settings.IsChosen(Keys.Tilt))
             OneHotKeyGroup.ControlMode.Choose(Settings, Keys.OnScreenControls);
         (vrcol.Color, coystik.Enabled, vr.Color) = (On, false, Color.Bytes(0, 128, 0, 60));
+
+        // The stick's disc goes with its knob, or it would stay over an eye once the on-screen controls had shown it.
+        coystik.Owner.Parent?.FindAbove<Image>()?.Enabled = false;
         Show(headset: true);
     }
 
