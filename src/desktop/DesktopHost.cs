@@ -84,6 +84,9 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     /// <summary>For tests: how many shader programs have been compiled.</summary>
     internal int CompiledPrograms => renderer.CompiledPrograms;
 
+    /// <summary>For tests: how many textures OpenGL holds copies of.</summary>
+    internal int GpuTextures => renderer.CachedTextures;
+
     /// <summary>For tests: metres within which things are drawn as close by, 0 for nothing.</summary>
     internal float CloseReach { get => renderer.CloseReach; set => renderer.CloseReach = value; }
 

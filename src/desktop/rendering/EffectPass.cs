@@ -3,13 +3,17 @@ namespace Skavel.Desktop;
 /// <summary>Redraws a camera's part of the finished picture through the camera's post effect.</summary>
 internal sealed class EffectPass(Gpu gpu)
 {
+    /// <summary>Sizes of copy kept: two eyes can differ by a pixel, and a window being dragged takes a new size each frame.</summary>
+    private const int CopiesKept = 4;
+
     private readonly Mesh wholeView = Mesh.Quad(2, 2);
-    private RenderTexture? copy;
+
+    /// <summary>The copies of the pictures, the last used last. OpenGL's copy of one that is dropped goes at once.</summary>
+    private readonly List<RenderTexture> copies = [];
 
     public void Draw(Material effect, Surface picture, Rect area)
     {
-        if (copy is null || new Vector2(copy.Width, copy.Height) != area.Size)
-            copy = new((int)area.Width, (int)area.Height);
+        RenderTexture copy = CopyOfSize((int)area.Width, (int)area.Height);
         picture.CopyTo(gpu.SurfaceOf(copy), area);
         picture.Bind(area);
         Cover(effect, copy);
@@ -21,5 +25,20 @@ internal sealed class EffectPass(Gpu gpu)
         effect.Texture = source;
         if (gpu.Use(effect, 0, changed: true) is { } program)
             gpu.Draw(program, wholeView, Matrix4x4.Identity);
+    }
+
+    private RenderTexture CopyOfSize(int width, int height)
+    {
+        int place = copies.FindIndex(copy => copy.Width == width && copy.Height == height);
+        RenderTexture found = place >= 0 ? copies[place] : new(width, height);
+        if (place >= 0)
+            copies.RemoveAt(place);
+        copies.Add(found);
+        if (copies.Count > CopiesKept)
+        {
+            gpu.Release(copies[0]);
+            copies.RemoveAt(0);
+        }
+        return found;
     }
 }

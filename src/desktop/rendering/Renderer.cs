@@ -52,6 +52,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <inheritdoc cref="Gpu.CompiledPrograms"/>
     public int CompiledPrograms => gpu.CompiledPrograms;
 
+    /// <inheritdoc cref="Gpu.CachedTextures"/>
+    public int CachedTextures => gpu.CachedTextures;
+
     /// <inheritdoc cref="CameraPass.CloseReach"/>
     public float CloseReach { get => cameraPass.CloseReach; set => cameraPass.CloseReach = value; }
 

@@ -138,6 +138,12 @@ internal sealed unsafe class Gpu : IDisposable
         return textures.Get(target).Surface;
     }
 
+    /// <summary>For tests: how many textures OpenGL holds copies of.</summary>
+    public int CachedTextures => textures.Count;
+
+    /// <inheritdoc cref="GpuCache{TSource, TCopy}.Release"/>
+    public void Release(Texture texture) => textures.Release(texture);
+
     public void Dispose()
     {
         BeginFrame(releaseAll: true, kept: new HashSet<ShaderProgram>());

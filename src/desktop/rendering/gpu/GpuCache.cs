@@ -12,11 +12,21 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
     private readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> entries = [];
     private long frame;
 
+    /// <summary>How many copies are kept.</summary>
+    public int Count => entries.Count;
+
     public TCopy Get(TSource source)
     {
         ref (TCopy Copy, long LastUsed) entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out bool exists);
         entry = (exists ? entry.Copy : make(source), frame);
         return entry.Copy;
+    }
+
+    /// <summary>Releases the copy of a thing that will not be drawn again, at once.</summary>
+    public void Release(TSource source)
+    {
+        if (entries.Remove(source, out (TCopy Copy, long) entry))
+            entry.Copy.Dispose();
     }
 
     public void BeginFrame(bool releaseAll)
