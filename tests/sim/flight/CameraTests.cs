@@ -113,17 +113,21 @@ public sealed class CameraTests : IDisposable
             GreatestJolt(eye => eye.ToLocalDirection(flight.Plane.Owner.PrecisePosition - eye.PrecisePosition)), 0, 1e-3f);
     }
 
-    [Fact]
-    public void TheMapStaysUnderTwoFingers()
+    /// <summary>On the whole screen, and in a window of its own at the foot of the screen.</summary>
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0.5f, 0, 0.25f)]
+    public void TheMapStaysUnderTwoFingers(float left, float bottom, float side)
     {
-        Camera map = Rig.Scene.Create("Map camera").Add(new Camera { Orthographic = true });
+        Camera map = Rig.Scene.Create("Map camera").Add(new Camera { Orthographic = true, Viewport = new(left, bottom, side, side) });
         map.Owner.Add(new TouchCamera());
-        Fingers fingers = new() { At = [new(300, 200), new(500, 200)] };
+        Vector2 corner = map.PixelRect.Min, scale = map.PixelRect.Size / Rig.World.ScreenSize;
+        Fingers fingers = new() { At = [.. ((Vector2[])[new(300, 200), new(500, 200)]).Select(at => corner + at * scale)] };
         Rig.World.Input.Mapper = fingers;
         Rig.Step();
         Vector3[] held = [.. fingers.At.Select(finger => map.RayThrough(finger).Origin)];
 
-        fingers.At = [new(350, 250), new(700, 420)];
+        fingers.At = [.. ((Vector2[])[new(350, 250), new(700, 420)]).Select(at => corner + at * scale)];
         Rig.Step();
         Assert.All(
             held.Zip(fingers.At), pair => Assert.InRange(Vector2.Distance(map.ToScreen(pair.First), pair.Second), 0, 0.1f));
@@ -136,6 +140,28 @@ public sealed class CameraTests : IDisposable
             Rig.Step();
         }
         Assert.Equal(before, (map.Owner.Position, map.OrthographicSize));
+    }
+
+    [Fact]
+    public void AMapShownInAPictureStaysUnderTheFingersOnThePicture()
+    {
+        RenderTexture drawn = new(304, 171);
+        Camera map = Rig.Scene.Create("Map camera").Add(new Camera { Orthographic = true, Target = drawn });
+        Canvas canvas = Rig.Scene.Create("Canvas").Add(new Canvas());
+        Image shown = canvas.Place("Map", 0, 20, new Image { Anchor = Anchors.Bottom, Size = new(304, 171), Texture = drawn });
+        map.Owner.Add(new TouchCamera { Picture = shown });
+        Rig.Step();
+        Rect on = shown.ScreenRect;
+        Vector2 InPicture(Vector2 screen) => (screen - on.Min) * new Vector2(drawn.Width, drawn.Height) / on.Size;
+
+        Fingers fingers = new() { At = [on.Min + new Vector2(100, 60), on.Min + new Vector2(160, 60)] };
+        Rig.World.Input.Mapper = fingers;
+        Rig.Step();
+        Vector3[] held = [.. fingers.At.Select(finger => map.RayThrough(InPicture(finger)).Origin)];
+        fingers.At = [on.Min + new Vector2(80, 50), on.Min + new Vector2(200, 90)];
+        Rig.Step();
+        Assert.All(held.Zip(fingers.At),
+            pair => Assert.InRange(Vector2.Distance(map.ToScreen(pair.First), InPicture(pair.Second)), 0, 0.1f));
     }
 
     /// <summary>The greatest change of a point's movement from one frame to the next, in metres.</summary>

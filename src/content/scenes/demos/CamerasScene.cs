@@ -137,7 +137,7 @@ internal sealed class CamerasScene
 
         Camera map = Inset("Map", scene.Create("Map camera", new(0, 40, 0)));
         (map.Orthographic, map.OrthographicSize, map.Owner.LocalEuler) = (true, 9, new(90, 0, 0));
-        map.Owner.Add(new TouchCamera());
+        map.Owner.Add(new TouchCamera { Picture = stage.Canvas.Owner.AllBelow<Image>().First(shown => shown.Texture == map.Target) });
         SceneObject rose = scene.Create("Rose").Add(new compass { worldTarget = aeroplane.Parent!, player = aeroplane }).Owner;
         rose.Layer = Layers.Map;
         Shapes.Plate(Outline.Of((0, 3.2f), (0.7f, 1.8f), (-0.7f, 1.8f))).Turn(90, 0, 0)
