@@ -115,13 +115,15 @@ public sealed class DemoComponentTests : IDisposable
         Rig.Scene.Create("vr", new(0, 0, 10)).Add(new BoxCollider(Vector3.One));
         Rig.Scene.Create("VR", new(10, 0, 0)).Add(new BoxCollider(Vector3.One));
         Rig.Scene.Create("Test").Add(new ray_test());
-        int Said() => Rig.Lines.Count(line => line == "ay senii");
+        int Said() => Rig.Lines.Count(line => line.StartsWith("ay senii", StringComparison.Ordinal));
 
-        Rig.Step(3);
+        // Looked at for ten seconds of steps, it says so, but not with a line a step.
+        Rig.Step(300);
         int looking = Said();
         eye.LocalEuler = new(0, 90, 0);
-        Rig.Step(3);
-        Assert.Equal((true, looking), (looking > 0, Said()));
+        Rig.Step(300);
+        Assert.Equal((true, looking), (looking is > 0 and <= 3, Said()));
+        Assert.Equal("ay senii", Rig.Lines.First(line => line.StartsWith("ay senii", StringComparison.Ordinal)));
     }
 
     [Fact]
