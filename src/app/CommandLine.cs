@@ -122,7 +122,7 @@ internal static class CommandLine
         int[] sides = [.. result.Tokens[0].Value.Split('x').Select(WholeNumber)];
         if (sides is [> 0 and <= LargestSize, > 0 and <= LargestSize])
             return (sides[0], sides[1]);
-        result.AddError("--size takes a width and a height, such as 1280x720.");
+        result.AddError($"--size takes a width and a height of 1 to {LargestSize} pixels, such as 1280x720.");
         return null;
     }
 

@@ -35,6 +35,7 @@ truncate -s 5M large.json
 refused_naming large.json "$SKAVEL" --settings large.json
 [ "$(stat -c %s large.json)" = 5242880 ] || fail "A file too large to hold settings was changed."
 refused_naming --settings "$SKAVEL" --settings ''
+refused_naming 16384 "$SKAVEL" --size 20000x720
 refused_naming --settings "$SKAVEL" --frames 3 --settings
 refused_naming --scene "$SKAVEL" --scene --frames 3
 refused_naming --screenshot "$SKAVEL" --settings refused.json --screenshot ''
