@@ -11,8 +11,11 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private float appliedVolume;
 
-    /// <summary>The listener's volume, 0 to 1. It outlasts the scene.</summary>
-    public float Volume { get; set; } = 1;
+    /// <summary>
+    /// The listener's volume, 0 to 1. It outlasts the scene. A level outside that, which a hand-written setting can ask for, is
+    /// taken as the nearer end: louder than full would only drive the mix into its limiter, and a negative level would turn it over.
+    /// </summary>
+    public float Volume { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Set by whoever will keep calling <see cref="Mix"/>. Without an output, sources only keep time.</summary>
     public bool HasOutput { get; set; }

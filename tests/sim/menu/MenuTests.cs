@@ -83,6 +83,22 @@ public sealed class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData(50f, 1f)]
+    [InlineData(-3f, 0f)]
+    [InlineData(0.5f, 0.5f)]
+    public void AHandWrittenVolumeIsHeardWithinMutedAndFull(float stored, float heard)
+    {
+        SettingsStore settings = new();
+        settings.SetInt(Keys.Started, 1);
+        settings.SetFloat(Keys.Sound, stored);
+
+        using TestMenu test = new(settings);
+        Assert.Equal(heard, test.World.Sound.Volume);
+        test.Click("soundoff");
+        Assert.Equal(heard == 0 ? 1 : 0, settings.GetFloat(Keys.Sound));
+    }
+
     [Fact]
     public void TheGraphicsLevelsReachTheEngine()
     {
