@@ -99,6 +99,21 @@ public sealed class MenuTests
         Assert.Equal(heard == 0 ? 1 : 0, settings.GetFloat(Keys.Sound));
     }
 
+    [Theory]
+    [InlineData("Clear Rainy day night", "Rain  ·  Night")]
+    [InlineData("Foggy Stormy dawn", "Storm  ·  Dawn")]
+    [InlineData("", "Clear  ·  Day")]
+    public void TheWayToAFlightNamesTheWeatherAndTimeThatItWillShowOfHandWrittenKeys(string chosen, string named)
+    {
+        SettingsStore settings = new();
+        foreach (string key in chosen.Split(' ', StringSplitOptions.RemoveEmptyEntries).Append(Keys.Started))
+            settings.SetInt(key, 1);
+
+        using TestMenu test = new(settings);
+        test.Rig.Step();
+        Assert.Contains(named, test.Rig.Scene.AllObjects().Select(node => node.Find<Text3D>()?.Text));
+    }
+
     [Fact]
     public void TheGraphicsLevelsReachTheEngine()
     {

@@ -42,12 +42,12 @@ internal sealed class FlightBar
         Fill(airport, destination?.Name ?? "Airport", tooShort ? "Too short for this aircraft" : runway, tooShort || destination is null);
 
         SettingsStore settings = menu.World.Settings;
-        Option? weather = Option.Chosen(OneHotKeyGroup.Weather, settings), time = Option.Chosen(OneHotKeyGroup.TimeOfDay, settings);
-        Fill(conditions, $"{weather?.Name}  ·  {time?.Name}", Option.Chosen(OneHotKeyGroup.ControlMode, settings)?.Note ?? "", false);
+        Option weather = Option.Flown(OneHotKeyGroup.Weather, settings), time = Option.Flown(OneHotKeyGroup.TimeOfDay, settings);
+        Fill(conditions, $"{weather.Name}  ·  {time.Name}", Option.Chosen(OneHotKeyGroup.ControlMode, settings)?.Note ?? "", false);
 
         // Clear weather says nothing, so then the time of day gives the picture.
-        Icon? sky = OneHotKeyGroup.Weather.Chosen(settings) == Keys.Clear ? time?.Icon : weather?.Icon;
-        conditions.Icon.Material.Texture = (sky ?? MenuIcons.Sun).Picture(menu.World.Assets);
+        Icon sky = weather == Option.For(Keys.Clear) ? time.Icon : weather.Icon;
+        conditions.Icon.Material.Texture = sky.Picture(menu.World.Assets);
 
         advice.Text =
             onShow?.Flies == false ? "This aircraft is only on show"
