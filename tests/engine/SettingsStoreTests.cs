@@ -104,6 +104,25 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_link_to_a_file_not_made_yet_is_an_empty_store_whose_first_save_makes_it()
+    {
+        string target = Path.Combine(folder.FullName, "elsewhere", "real.json");
+        File.CreateSymbolicLink(FilePath, Path.Combine("elsewhere", "real.json"));
+        EngineLog log = new();
+        List<string> lines = [];
+        log.Written += (_, line) => lines.Add(line);
+
+        SettingsStore store = new(FilePath, log);
+        store.SetInt("b", 2);
+        store.Save();
+
+        Assert.Empty(lines);
+        Assert.Equal(target, new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true)?.FullName);
+        Assert.Equal(2, new SettingsStore(target, new()).GetInt("b"));
+        Assert.Equal(["settings.json"], folder.GetFileSystemInfos().Where(entry => entry is FileInfo).Select(file => file.Name));
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_no_draft_behind()
     {
         SettingsStore store = Open();

@@ -33,7 +33,7 @@ internal sealed class SettingsFile(string path, EngineLog log)
         FileInfo info = new(path);
         if (Directory.Exists(path))
             throw new SettingsFileException($"The settings file {path} is a folder.");
-        if (!info.Exists)
+        if (!info.Exists || LeadsNowhere(info))
             return [];
         if (info.Length > LargestSize)
             throw new SettingsFileException($"The settings file {path} is too large to be one ({info.Length} bytes).");
@@ -183,6 +183,23 @@ internal sealed class SettingsFile(string path, EngineLog log)
                 json.WriteStringValue(value.Text);
         }
         json.WriteEndObject();
+    }
+
+    /// <summary>
+    /// Whether the file is a link to a file that is not there yet, which is missing as much as a file is. The first save makes
+    /// that file, and the link stays.
+    /// </summary>
+    private static bool LeadsNowhere(FileInfo info)
+    {
+        try
+        {
+            return info.LinkTarget is not null && info.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            // Links in a ring, which the read that follows sets aside.
+            return false;
+        }
     }
 
     private void SetAside()
