@@ -23,11 +23,17 @@ public sealed class DesktopHost(Window window, World world) : IDisposable
     private Func<bool>? wouldLookTheSame;
     private volatile bool interrupted;
 
-    /// <summary>Runs in real time, with sound, until the window is closed or the process is told to stop.</summary>
+    /// <summary>
+    /// Runs in real time, with sound, until the window is closed or the process is told to stop, by an interrupt, a request to
+    /// end or a hang-up; each of those lets it save what it must, as closing the window does.
+    /// </summary>
     public void Run()
     {
         using PosixSignalRegistration onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using PosixSignalRegistration onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+
+        // The terminal that started the program going away, as when its window is closed.
+        using PosixSignalRegistration onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
         using Speaker? speaker = Speaker.Open(world.Sound);
         window.WaitsForDisplay = true;
 

@@ -20,6 +20,12 @@ grep -q '"Marker": 7' first.json || fail "The settings were not saved."
 grep -q 'not JSON' first.json.unreadable || fail "The unreadable file was not set aside."
 grep -Eq '"AES_KEY": "[^"]{44,}"' first.json || fail "A first start made no secret for encrypted sessions."
 
+# The terminal that it was started from going away is a request to stop like any other.
+start hangup --set Marker=8
+kill -HUP "$pid"
+wait "$pid" || fail "A hang-up ended the program with status $?."
+grep -q '"Marker": 8' hangup.json || fail "A hang-up lost the settings."
+
 # Paths that cannot hold settings or a picture, and options without their values, are told apart in one line each.
 # refused_naming WORD COMMAND...: refused in one line, which names the word.
 refused_naming() {
