@@ -16,6 +16,9 @@ internal static class KnownSettings
             .Where(field => field.IsLiteral && field.FieldType == typeof(string) && !Prefixes.Contains(field.GetRawConstantValue()))
             .Select(field => (string)field.GetRawConstantValue()!),
         .. OneHotKeyGroup.Airports.Values.SelectMany(group => group.Options),
+        .. MenuLink.All.Select(link => link.AddressKey),
+        VKT_Common.AESKey.KeySetting,
+        VKT_Common.AESKey.IVSetting,
         DemoControl.AudioKey,
         GARMIN_CLIENT.TutorialAddress,
         LoginServerButtonTrigger.TestIdSetting,

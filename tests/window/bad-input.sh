@@ -88,6 +88,11 @@ grep -q 'did you mean "Rainy"' odd.log || fail "The mistyped key was not pointed
 [ ! -e odd.json.unreadable ] || fail "A readable file was set aside."
 grep -qF "$(grep 'Rainy' odd.log)" "$XDG_STATE_HOME/Skavel/skavel.log" || fail "The log file lacks the warning."
 
+# A key that some part of the program reads is stored without a word, the addresses of the About page's links included.
+"$SKAVEL" --settings known.json --frames 1 --set website_address=https://example.org/ --set mail_address=help@example.org \
+    --set AES_KEY="$(head -c 32 /dev/urandom | base64)" >known.out 2>known.log
+if grep 'Nothing reads' known.log >&2; then fail "A key that is read was called unread."; fi
+
 : >empty.json
 "$SKAVEL" --settings empty.json --frames 1 >/dev/null 2>empty.log
 grep -q '"STARTED"' empty.json || fail "An empty file was not taken as a first start."

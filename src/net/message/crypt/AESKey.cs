@@ -8,6 +8,9 @@ namespace VKT_Common;
 /// <summary>The secret that both peers of an encrypted session share. Set before the first such session; never logged.</summary>
 public static class AESKey
 {
+    /// <summary>The settings that hold the key and the initialisation vector.</summary>
+    public const string KeySetting = "AES_KEY", IVSetting = "AES_IV";
+
     private const int SelfTestRounds = 100;
 
     /// <summary>The key, as Base64 text of 32 bytes.</summary>
@@ -19,8 +22,8 @@ public static class AESKey
     /// <summary>Reads the settings "AES_KEY" and "AES_IV". A missing one is made up at random and stored, to be shared.</summary>
     public static void Load(SettingsStore settings)
     {
-        KEY = Secret(settings, "AES_KEY", AESRef.KeyBytes);
-        IV = Secret(settings, "AES_IV", AESRef.IVBytes);
+        KEY = Secret(settings, KeySetting, AESRef.KeyBytes);
+        IV = Secret(settings, IVSetting, AESRef.IVBytes);
     }
 
     /// <summary>Whether a message comes through encryption and decryption unchanged with the current settings.</summary>

@@ -17,7 +17,10 @@ public sealed record MenuLink(string Command)
     /// <summary>Percent-encodes a text as UTF-8, blanks included.</summary>
     public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 
-    public string Address(SettingsStore settings) => settings.GetText($"{Command}_address");
+    /// <summary>The text setting that holds the address.</summary>
+    public string AddressKey => $"{Command}_address";
+
+    public string Address(SettingsStore settings) => settings.GetText(AddressKey);
 
     public void Open(SettingsStore settings, Device device)
     {
