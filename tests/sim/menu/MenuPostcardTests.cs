@@ -39,6 +39,19 @@ public sealed class MenuPostcardTests
     }
 
     [Fact]
+    public void OfTwoHandWrittenTimesOfDayTheWeatherIsSeenAtTheOneThatTheFlightShows()
+    {
+        SettingsStore settings = new();
+        foreach (string key in (string[])[Keys.Started, Keys.Day, Keys.Night])
+            settings.SetInt(key, 1);
+
+        using TestMenu test = new(settings);
+        test.Click("SETTINGS weather");
+        Postcard card = Assert.Single(test.Rig.Scene.Roots.SelectMany(root => root.AllBelow<Postcard>()), card => card.IsRunning);
+        Assert.Equal("clear-night-SABA", card.Picture);
+    }
+
+    [Fact]
     public void EveryRegionHasItsOwnPictureOfEachWeatherAtEachTimeOfDayAndOfEachTimeOfDay()
     {
         string[] airports = [.. Region.All.SelectMany(region => region.Airports).Select(airport => airport.Code), "LOGK", ""];

@@ -60,6 +60,12 @@ public sealed class OneHotKeyGroup(params string[] keys)
 
     /// <summary>The first chosen key, or null for an empty group.</summary>
     public string? Chosen(SettingsStore settings) => keys.FirstOrDefault(settings.IsChosen);
+
+    /// <summary>
+    /// The weather or time of day that a flight shows. Where a hand-written file has chosen two, the flight lays the later one
+    /// over the earlier, as rain over clear skies or night over day; where it has chosen none, it shows the first choice.
+    /// </summary>
+    public string? Flown(SettingsStore settings) => keys.LastOrDefault(settings.IsChosen) ?? FirstChoice;
 }
 
 public static class SettingsChoices

@@ -59,7 +59,7 @@ public sealed class Postcard : Component
 
     private void Match()
     {
-        string chosenTime = atTime ? OneHotKeyGroup.TimeOfDay.Chosen(Settings) ?? Keys.Day : Keys.Day;
+        string chosenTime = atTime ? OneHotKeyGroup.TimeOfDay.Flown(Settings)! : Keys.Day;
         if (Picture is not null && (!inRegion || Settings.GetText(Keys.AirportName) == airport) && chosenTime == time)
             return;
         (airport, time) = (Settings.GetText(Keys.AirportName), chosenTime);

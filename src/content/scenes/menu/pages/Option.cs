@@ -36,10 +36,6 @@ internal sealed record Option(string Name, string Note, Icon Icon, string Story)
     /// <summary>The stored choice of a group, if it has one.</summary>
     public static Option? Chosen(OneHotKeyGroup group, SettingsStore settings) => group.Chosen(settings) is { } key ? For(key) : null;
 
-    /// <summary>
-    /// The weather or time of day that a flight shows. Where a hand-written file has chosen two, the flight lays the later one
-    /// over the earlier, as rain over clear skies or night over day; where it has chosen none, the flight shows the first.
-    /// </summary>
-    public static Option Flown(OneHotKeyGroup group, SettingsStore settings) =>
-        For(group.Options.LastOrDefault(settings.IsChosen) ?? group.FirstChoice!);
+    /// <summary>The weather or time of day that a flight shows.</summary>
+    public static Option Flown(OneHotKeyGroup group, SettingsStore settings) => For(group.Flown(settings)!);
 }
