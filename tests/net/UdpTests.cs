@@ -206,6 +206,15 @@ public sealed class UdpTests : UdpTest
     }
 
     [Fact]
+    public void A_front_that_is_disposed_twice_stays_disposed()
+    {
+        var front = new UdpHelper();
+        Assert.True(front.Run(false));
+        front.Dispose();
+        front.Dispose();
+    }
+
+    [Fact]
     public void Stopping_tcp_leaves_udp_running()
     {
         TcpHelper.Instance.Start(false);

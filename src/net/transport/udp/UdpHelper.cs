@@ -16,6 +16,7 @@ public sealed class UdpHelper : Singleton<UdpHelper>, IDisposable
     private readonly Lock sessionsLock = new();
     private readonly ThreadAdapter udpSendThreadAdapter;
     private readonly DoEventNotifier udpSendThreadEventNotifier;
+    private int isDisposed;
 
     public UdpHelper()
     {
@@ -27,9 +28,11 @@ public sealed class UdpHelper : Singleton<UdpHelper>, IDisposable
     /// <summary>A front that was never released closes its sockets when it is collected.</summary>
     ~UdpHelper() => Release();
 
-    /// <summary>Releases the sessions and ends the send worker.</summary>
+    /// <summary>Releases the sessions and ends the send worker. A second call does nothing.</summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref isDisposed, 1) == 1)
+            return;
         Release();
         udpSendThreadAdapter.Stop();
         udpSendThreadAdapter.Dispose();
