@@ -177,6 +177,30 @@ public sealed class UdpTests : UdpTest
     }
 
     [Fact]
+    public void Gaps_that_never_fill_hold_a_bounded_number_of_datagrams()
+    {
+        for (var sender = 0; sender < 20; sender++)
+        {
+            using var stranger = new UdpClient(IPEndPoint.Parse($"127.2.0.{sender + 1}:0"));
+            stranger.Connect(AddressOf(Session));
+            for (var number = 2; number <= 1000; number++)
+            {
+                stranger.Send(Data(number, new byte[998]));
+                if (number % 50 == 0)
+                    Thread.Sleep(1);
+            }
+            Settle();
+        }
+        Assert.InRange(Session.copyTCBforSACK().Values.Sum(block => block.RecvDatagramQueue.Count), 10_000, 16_384);
+
+        // A known peer's stream still goes on, one due datagram at a time.
+        Peer.Send(Data(2, Bytes(Short(2))));
+        Peer.Send(Data(1, Bytes(Short(1))));
+        Peer.Send(Data(2, Bytes(Short(2))));
+        Assert.Equal([1, 2], Settle());
+    }
+
+    [Fact]
     public void A_peer_that_outruns_the_handlers_is_not_read_until_they_catch_up()
     {
         const int sent = 40_000, marker = -1;

@@ -45,8 +45,13 @@ internal static partial class AsyncIO_Udp
 
         lock (block.RecvLock)
         {
+            // Gaps that never fill would otherwise keep a thousand datagrams for each peer. Unacknowledged, a refused one
+            // comes again; the one due next is always taken, so that each stream goes on.
+            if (session.HeldDatagrams >= UdpSession.MostHeldDatagrams && header.datagramSequence > block.RecvDatagramSeq)
+                return false;
             if (!block.tryPushRecvReliableDatagram(udpDatagram))
                 return false;
+            session.HeldDatagrams++;
 
             // More may wait than the ring holds, and all of it is acknowledged: no resend would set assembly going again.
             while (Assemble(session, block))
@@ -78,6 +83,7 @@ internal static partial class AsyncIO_Udp
         {
             block.RecvDatagramQueue.Remove(number, out var assembled);
             session.UdpDatagramRecvPool.free(assembled);
+            session.HeldDatagrams--;
         }
         return true;
     }
@@ -91,6 +97,7 @@ internal static partial class AsyncIO_Udp
             if (size < headerSize || size > TCBforSACK.BufferSize)
             {
                 Log.WriteError("UdpSession({0}) stream from {1} is broken, messageSize({2})", session, sender, size);
+                session.HeldDatagrams -= block.RecvDatagramQueue.Count;
                 block.BreakRecvStream();
                 return;
             }

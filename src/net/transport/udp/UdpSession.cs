@@ -14,6 +14,9 @@ public sealed class UdpSession : SessionBase
     /// <summary>Bytes of received messages that may wait for their handlers before the session stops receiving.</summary>
     private const int UnhandledBound = 1 << 20;
 
+    /// <summary>Received datagrams that all peers' streams may keep at once while they wait for earlier ones.</summary>
+    internal const int MostHeldDatagrams = 16_384;
+
     private int unreliableSequence;
     private bool hasReportedFull;
 
@@ -35,6 +38,9 @@ public sealed class UdpSession : SessionBase
     /// comes meanwhile, and reliable peers send it again.
     /// </summary>
     internal Inbox Unhandled { get; } = new(UnhandledBound);
+
+    /// <summary>Datagrams in the peers' reorder queues. Touched only by the receive loop, which runs one datagram at a time.</summary>
+    internal int HeldDatagrams { get; set; }
 
     public override void Init()
     {
