@@ -102,6 +102,38 @@ public sealed class LoginTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void AnEndedConnectionsRequestWithAnIdTooLongForAnAccountLogsNoId()
+    {
+        Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
+        Peer server = Open(SampleScenes.LoginServer), asker = Open(SampleScenes.LoginClient);
+        string databasePassword = (ReadLine(database) ?? throw new IOException(database.StandardError.ReadToEnd())).Split(' ')[^1];
+        server.Enter("Database host", "127.0.0.1").Enter("Database user", "sample").Enter("Database password", databasePassword);
+        server.Click("Connect and start").AwaitLog("Start Server Success").Click("Create the database anew").AwaitLog("init db success!");
+
+        // The last request waits behind the others' password hashes, and its connection has ended by the time it is taken.
+        // It wrote thirty thousand of the peer's bytes to the log.
+        asker.Do(static _ =>
+        {
+            static byte[] Frame(string id)
+            {
+                byte[] body = Encoding.UTF8.GetBytes($$"""{"id":"{{id}}","pwd":"x"}""");
+                return [(byte)body.Length, (byte)(body.Length >> 8), (byte)ENUM_CS_.CS_LOGIN, 0, .. body];
+            }
+            TcpClient[] busy = [.. Enumerable.Range(0, 3).Select(_ => new TcpClient("127.0.0.1", 10090))];
+            Array.ForEach(busy, connection => connection.GetStream().Write(Frame("nobody")));
+            using (TcpClient hangsUp = new("127.0.0.1", 10090))
+            {
+                hangsUp.GetStream().Write(Frame(new string('z', 30_000)));
+                Thread.Sleep(150);
+            }
+            Thread.Sleep(1000);
+            Array.ForEach(busy, connection => connection.Dispose());
+        });
+        server.AwaitLog("id : nobody, DB_IDX : 0").AwaitLog("Refused|dropped");
+        Assert.DoesNotContain(new string('z', 33), server.Log);
+    }
+
+    [PrivateNetworkFact]
     public void AConnectionsRequestsGoOneAtATimeAndTooManyAreRefused()
     {
         LoginServerSession one = new(), other = new();

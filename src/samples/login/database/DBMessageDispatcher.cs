@@ -119,8 +119,8 @@ public sealed class DBMessageDispatcher : CustomDispatchHelper<CustomMessage>
     {
         // A connection that has ended could ask and hang up again and again, each time leaving a password hash to the database
         // thread, faster than it can work them off, for answers that nobody waits for. A registration still runs: it changes
-        // what is stored.
-        if (message.session is { Socket: not null, IsConnected: false })
+        // what is stored. A request that no account could match is refused below without a hash, and without its id in the log.
+        if (job.IsWellFormed && message.session is { Socket: not null, IsConnected: false })
         {
             Log.Write("session : {0} has ended, and its request for {1} is dropped", message.session, job.ID);
             return null;
