@@ -134,6 +134,34 @@ public sealed class LoginTests : Lan
     }
 
     [PrivateNetworkFact]
+    public void RequestsThatWaitForTheDatabaseTakeABoundedMemory()
+    {
+        Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
+        Peer server = Open(SampleScenes.LoginServer), asker = Open(SampleScenes.LoginClient);
+        string databasePassword = (ReadLine(database) ?? throw new IOException(database.StandardError.ReadToEnd())).Split(' ')[^1];
+        server.Enter("Database host", "127.0.0.1").Enter("Database user", "sample").Enter("Database password", databasePassword);
+        server.Click("Connect and start").AwaitLog("Start Server Success").Click("Create the database anew").AwaitLog("init db success!");
+
+        // A hundred connections that each keep sixty-five long passwords waiting held 412 MiB, and the accepted connections'
+        // own bound lets twenty times as many in.
+        asker.Do(static _ =>
+        {
+            byte[] body = Encoding.UTF8.GetBytes($$"""{"id":"ada","pwd":"{{new string('p', 32_000)}}"}""");
+            byte[] frame = [(byte)body.Length, (byte)(body.Length >> 8), (byte)ENUM_CS_.CS_LOGIN, 0, .. body];
+            List<TcpClient> open = [];
+            for (int connection = 0; connection < 100; connection++)
+            {
+                open.Add(new("127.0.0.1", 10090));
+                for (int request = 0; request <= AccountLanes.MostWaiting; request++)
+                    open[^1].GetStream().Write(frame);
+            }
+            Thread.Sleep(3000);
+            GC.KeepAlive(open);
+        });
+        Assert.InRange(server.Ask(static _ => GC.GetTotalMemory(forceFullCollection: true) >> 20), 0, 100);
+    }
+
+    [PrivateNetworkFact]
     public void AConnectionsRequestsGoOneAtATimeAndTooManyAreRefused()
     {
         LoginServerSession one = new(), other = new();
@@ -155,6 +183,25 @@ public sealed class LoginTests : Lan
         AccountLanes.Forget(one);
         Assert.True(AccountLanes.Enter(one, Job("after")));
         Assert.Equal("after", posted[^1]);
+    }
+
+    [PrivateNetworkFact]
+    public void WhatRequestsHoldIsGivenBackWhenTheyAreDoneOrTheirConnectionEnds()
+    {
+        LoginServerSession one = new(), other = new();
+        int before = AccountLanes.HeldCharacters;
+        Assert.True(AccountLanes.Enter(one, static () => true, 10) && AccountLanes.Enter(one, static () => false, 20));
+        Assert.False(AccountLanes.Enter(other, static () => false, 5));
+        Assert.False(AccountLanes.Enter(other, static () => true, AccountLanes.MostHeldCharacters));
+        Assert.Equal(before + 30, AccountLanes.HeldCharacters);
+
+        // The waiting one cannot be posted: the lane ends with nothing held.
+        AccountLanes.Leave(one);
+        Assert.Equal(before, AccountLanes.HeldCharacters);
+        Assert.True(AccountLanes.Enter(other, static () => true, 7) && AccountLanes.Enter(other, static () => true, 8));
+        AccountLanes.Forget(other);
+        AccountLanes.Leave(other);
+        Assert.Equal(before, AccountLanes.HeldCharacters);
     }
 
     [PrivateNetworkFact]

@@ -30,7 +30,8 @@ public sealed class LoginServerMessageDispatcher : SceneDispatchHelper<LoginServ
         where TAnswer : Answer, new()
     {
         CustomMessage message = new(session, new TJob { ID = request?.id, PWD = request?.pwd });
-        if (!AccountLanes.Enter(session, () => message.Post(job)))
+        int characters = (request?.id?.Length ?? 0) + (request?.pwd?.Length ?? 0);
+        if (!AccountLanes.Enter(session, () => message.Post(job), characters))
             session.AsyncSend((int)answer, new TAnswer { id = request?.id });
         return 0;
     }
