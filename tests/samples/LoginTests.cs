@@ -159,6 +159,11 @@ public sealed class LoginTests : Lan
             GC.KeepAlive(open);
         });
         Assert.InRange(server.Ask(static _ => GC.GetTotalMemory(forceFullCollection: true) >> 20), 0, 100);
+
+        // Those connections end with the scene; what they held does not stay behind to refuse the next scene's requests.
+        server.Load(SampleScenes.Starter);
+        Thread.Sleep(1000);
+        Assert.Equal(0, server.Load(SampleScenes.LoginServer).Ask(static _ => AccountLanes.HeldCharacters));
     }
 
     [PrivateNetworkFact]

@@ -75,6 +75,15 @@ public static class AccountLanes
         lanes.Remove(session);
     }
 
+    /// <summary>
+    /// Forgets every connection, for a server that stops: the notices of its connections' ends may never be handled.
+    /// </summary>
+    public static void ForgetAll()
+    {
+        lanes.Clear();
+        heldCharacters = 0;
+    }
+
     /// <summary>Forgets a connection that has ended, with what it had waiting.</summary>
     public static void Forget(SessionBase session)
     {

@@ -51,6 +51,12 @@ public sealed class LoginServerButtonTrigger : DiscoveringStartup
     /// <summary>Drops the database, with every account, and creates it anew.</summary>
     public void OnInitDB() => Post(DB_MESSAGE_INIT_DB, new());
 
+    public override void Release()
+    {
+        base.Release();
+        AccountLanes.ForgetAll();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
