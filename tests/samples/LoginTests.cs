@@ -64,11 +64,7 @@ public sealed class LoginTests : Lan
     [PrivateNetworkFact]
     public void ConnectionsTakeTurnsAtTheDatabaseAndUnknownAccountsCostAHashToo()
     {
-        Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
-        Peer server = Open(SampleScenes.LoginServer), flooder = Open(SampleScenes.LoginClient), patient = Open(SampleScenes.LoginClient);
-        string databasePassword = (ReadLine(database) ?? throw new IOException(database.StandardError.ReadToEnd())).Split(' ')[^1];
-        server.Enter("Database host", "127.0.0.1").Enter("Database user", "sample").Enter("Database password", databasePassword);
-        server.Click("Connect and start").AwaitLog("Start Server Success").Click("Create the database anew").AwaitLog("init db success!");
+        Peer server = ServerOnAFreshDatabase(), flooder = Open(SampleScenes.LoginClient), patient = Open(SampleScenes.LoginClient);
         flooder.Click("Connect").AwaitLog("onConnectSuccess");
         patient.Click("Connect").AwaitLog("onConnectSuccess");
         Try(patient, "Register", "ada", Password, "Regist Respone : ada::True");
@@ -104,11 +100,7 @@ public sealed class LoginTests : Lan
     [PrivateNetworkFact]
     public void AnEndedConnectionsRequestWithAnIdTooLongForAnAccountLogsNoId()
     {
-        Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
-        Peer server = Open(SampleScenes.LoginServer), asker = Open(SampleScenes.LoginClient);
-        string databasePassword = (ReadLine(database) ?? throw new IOException(database.StandardError.ReadToEnd())).Split(' ')[^1];
-        server.Enter("Database host", "127.0.0.1").Enter("Database user", "sample").Enter("Database password", databasePassword);
-        server.Click("Connect and start").AwaitLog("Start Server Success").Click("Create the database anew").AwaitLog("init db success!");
+        Peer server = ServerOnAFreshDatabase(), asker = Open(SampleScenes.LoginClient);
 
         // The last request waits behind the others' password hashes, and its connection has ended by the time it is taken.
         // It wrote thirty thousand of the peer's bytes to the log.
@@ -136,11 +128,7 @@ public sealed class LoginTests : Lan
     [PrivateNetworkFact]
     public void RequestsThatWaitForTheDatabaseTakeABoundedMemory()
     {
-        Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
-        Peer server = Open(SampleScenes.LoginServer), asker = Open(SampleScenes.LoginClient);
-        string databasePassword = (ReadLine(database) ?? throw new IOException(database.StandardError.ReadToEnd())).Split(' ')[^1];
-        server.Enter("Database host", "127.0.0.1").Enter("Database user", "sample").Enter("Database password", databasePassword);
-        server.Click("Connect and start").AwaitLog("Start Server Success").Click("Create the database anew").AwaitLog("init db success!");
+        Peer server = ServerOnAFreshDatabase(), asker = Open(SampleScenes.LoginClient);
 
         // A hundred connections that each keep sixty-five long passwords waiting held 412 MiB, and the accepted connections'
         // own bound lets twenty times as many in.
@@ -262,4 +250,14 @@ public sealed class LoginTests : Lan
 
     private static void Try(Peer client, string button, string id, string password, string answer) =>
         client.Enter("Id", id).Enter("Password", password).Click(button).AwaitText("Result", answer);
+
+    /// <summary>A login server started on a database of its own, made anew.</summary>
+    private Peer ServerOnAFreshDatabase()
+    {
+        Process database = RunInside(Path.Combine(AppContext.BaseDirectory, "sample-database"));
+        Peer server = Open(SampleScenes.LoginServer);
+        string databasePassword = (ReadLine(database) ?? throw new IOException(database.StandardError.ReadToEnd())).Split(' ')[^1];
+        server.Enter("Database host", "127.0.0.1").Enter("Database user", "sample").Enter("Database password", databasePassword);
+        return server.Click("Connect and start").AwaitLog("Start Server Success").Click("Create the database anew").AwaitLog("init db success!");
+    }
 }
