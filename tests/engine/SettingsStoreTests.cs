@@ -108,11 +108,8 @@ public sealed class SettingsStoreTests : IDisposable
     {
         string target = Path.Combine(folder.FullName, "elsewhere", "real.json");
         File.CreateSymbolicLink(FilePath, Path.Combine("elsewhere", "real.json"));
-        EngineLog log = new();
-        List<string> lines = [];
-        log.Written += (_, line) => lines.Add(line);
 
-        SettingsStore store = new(FilePath, log);
+        SettingsStore store = OpenLogged(out List<string> lines);
         store.SetInt("b", 2);
         store.Save();
 
@@ -181,11 +178,8 @@ public sealed class SettingsStoreTests : IDisposable
     public void An_entry_that_is_neither_number_nor_text_is_left_out_alone_and_kept(string odd)
     {
         File.WriteAllText(FilePath, $$"""{"STARTED": 1, "odd": {{odd}}, "Airport_Name": "TFFJ", "later": {{odd}}}""");
-        EngineLog log = new();
-        List<string> lines = [];
-        log.Written += (_, line) => lines.Add(line);
 
-        SettingsStore store = new(FilePath, log);
+        SettingsStore store = OpenLogged(out List<string> lines);
         Assert.Equal((1, "TFFJ", false, 0), (store.GetInt("STARTED"), store.GetText("Airport_Name"), store.Has("odd"), store.GetInt("odd")));
         Assert.Equal(2, lines.Count(line => line.Contains("\"odd\"") || line.Contains("\"later\"")));
 
@@ -225,11 +219,8 @@ public sealed class SettingsStoreTests : IDisposable
     {
         string odd = string.Join(',', Enumerable.Range(0, 1000).Select(n => $"\"{(n == 0 ? new string('x', 100_000) : "")}odd{n}\": true"));
         File.WriteAllText(FilePath, $"{{{odd}, \"STARTED\": 1}}");
-        EngineLog log = new();
-        List<string> lines = [];
-        log.Written += (_, line) => lines.Add(line);
 
-        SettingsStore store = new(FilePath, log);
+        SettingsStore store = OpenLogged(out List<string> lines);
         Assert.Equal(11, lines.Count);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, 300));
         Assert.Contains("\"odd9\"", lines[9]);
@@ -258,10 +249,7 @@ public sealed class SettingsStoreTests : IDisposable
         // Compact, just below the largest size; laid out as a save lays it out, well above.
         string entries = string.Join(',', Enumerable.Range(0, SettingsStore.LargestFile / 12).Select(n => $"\"{n:x6}\":1"));
         File.WriteAllText(FilePath, $"{{{entries}}}");
-        EngineLog log = new();
-        List<string> lines = [];
-        log.Written += (_, line) => lines.Add(line);
-        SettingsStore store = new(FilePath, log);
+        SettingsStore store = OpenLogged(out List<string> lines);
 
         store.SetInt("STARTED", 1);
         store.Save();
@@ -282,4 +270,13 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     private SettingsStore Open() => new(FilePath, new());
+
+    /// <summary>Opens the store with a log whose lines are kept.</summary>
+    private SettingsStore OpenLogged(out List<string> lines)
+    {
+        EngineLog log = new();
+        List<string> kept = lines = [];
+        log.Written += (_, line) => kept.Add(line);
+        return new(FilePath, log);
+    }
 }
